@@ -1,0 +1,22 @@
+namespace Tamsora.Engine.Rendering;
+
+/// <summary>Shows one mesh at its node.</summary>
+public sealed class MeshVisual(Mesh mesh) : Visual
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>Casts a sun shadow. The shadow map is redrawn when a caster changes, so this is for things that stand still.</summary>
+    public bool CastsShadow { get; init; }
+
+    /// <summary>The half width and half length of a soft shadow on the ground beneath, for things that move.</summary>
+    public Vector2 BlobShadow { get; init; }
+
+    public override void Draw(DrawList list)
+    {
+        list.Add(Mesh, Node.WorldMatrix, Material, CastsShadow);
+        if (BlobShadow != Vector2.Zero)
+        {
+            list.AddBlobShadow(Node.WorldMatrix, BlobShadow);
+        }
+    }
+}

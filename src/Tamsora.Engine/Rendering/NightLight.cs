@@ -1,0 +1,7 @@
+namespace Tamsora.Engine.Rendering;
+
+/// <summary>A pool of light around a lantern or lamp, which shows as night falls.</summary>
+public sealed class NightLight(Color color, float radius) : Visual
+{
+    public override void Draw(DrawList list) => list.Lights.Add(new DrawList.Light(Node.Position, radius, color));
+}

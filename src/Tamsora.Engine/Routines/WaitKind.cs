@@ -1,0 +1,10 @@
+namespace Tamsora.Engine.Routines;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Scaled,
+    Unscaled,
+    Condition,
+}

@@ -1,0 +1,17 @@
+namespace Tamsora.Engine.Tweening;
+
+/// <summary>How a movement is spread over its time.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutBounce,
+    OutElastic,
+}
