@@ -7,3 +7,4 @@ global using Tamsora.Engine.Scenes;
 global using Tamsora.Engine.Storage;
 global using Tamsora.Engine.Tweening;
 global using Tamsora.Engine.Ui;
+global using Tamsora.Engine.Audio;
