@@ -1,9 +1,12 @@
+global using Tamsora.Engine.Collision;
 global using Tamsora.Engine.Geometry;
 global using Tamsora.Engine.Input;
+global using Tamsora.Engine.Navigation;
 global using Tamsora.Engine.Rendering;
 global using Tamsora.Engine.Routines;
 global using Tamsora.Engine.Running;
 global using Tamsora.Engine.Scenes;
+global using Tamsora.Engine.Splines;
 global using Tamsora.Engine.Storage;
 global using Tamsora.Engine.Tweening;
 global using Tamsora.Engine.Ui;
