@@ -45,6 +45,22 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The box around every vertex, as a viewer with this rotation measures it.</summary>
+    public Extent Measure(Quaternion rotation)
+    {
+        var extent = Extent.Empty;
+        foreach (var item in Items)
+        {
+            var toView = item.World * Viewpoint.Into(rotation);
+            foreach (var vertex in item.Mesh.Data.Vertices)
+            {
+                extent = extent.With(Vector3.Transform(vertex.Position, toView));
+            }
+        }
+
+        return extent;
+    }
+
     public readonly record struct Item(Mesh Mesh, Matrix4x4 World, Material Material, bool CastsShadow);
 
     public readonly record struct Light(Vector3 Position, float Radius, Color Color);

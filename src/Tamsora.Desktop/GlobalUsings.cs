@@ -1,0 +1,5 @@
+global using SDL;
+global using Silk.NET.OpenGL;
+global using SkiaSharp;
+global using Tamsora.Desktop.Graphics;
+global using Tamsora.Desktop.Hosting;

@@ -1,0 +1,72 @@
+using static SDL.SDL3;
+
+namespace Tamsora.Desktop.Graphics;
+
+/// <summary>A native window with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    readonly SDL_GLContextState* _context;
+
+    GlWindow(string title, SDL_WindowFlags flags)
+    {
+        NativeHeap.KeepFreedMemory();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+
+        Handle = SDL_CreateWindow(title, 540, 960, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            throw new StartupException($"Tamsora needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Opens a window, still hidden, on the player's display.</summary>
+    public static GlWindow OnDisplay(string title)
+    {
+        // With no display the library falls back on drivers that draw nowhere, which only an explicit request may choose.
+        bool driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        {
+            throw new StartupException("Tamsora needs a display, and found none.");
+        }
+
+        return new GlWindow(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    /// <summary>Opens a context for drawing into textures only. On Linux it needs no display.</summary>
+    public static GlWindow Offscreen()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
+        }
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"Drawing off screen is not possible here ({SDL_GetError()}).");
+        }
+
+        return new GlWindow("Tamsora", 0);
+    }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tamsora.Desktop.Graphics;
+
+/// <summary>The antialiased colours and depths that the world is drawn into.</summary>
+internal sealed class MultisampleTarget(GL gl)
+{
+    const int WantedSamples = 4;
+
+    readonly uint _samples = (uint)Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+    readonly uint _framebuffer = gl.GenFramebuffer();
+    readonly uint _colors = gl.GenRenderbuffer();
+    readonly uint _depths = gl.GenRenderbuffer();
+    (int Width, int Height) _size;
+
+    public void Begin(int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (_size != (width, height))
+        {
+            _size = (width, height);
+            Allocate(_colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            Allocate(_depths, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        }
+    }
+
+    /// <summary>Averages the samples into a texture, and leaves that as the target.</summary>
+    public void ResolveInto(RenderTexture target)
+    {
+        var (width, height) = _size;
+        target.Begin(width, height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, _samples, format, (uint)_size.Width, (uint)_size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Runtime.InteropServices;
+
+namespace Tamsora.Desktop.Graphics;
+
+/// <summary>
+/// The shade of all that stands still, drawn once and kept: a shadow map from the sun, and a blurred map of heights
+/// from above, which darkens corners and the floor around furniture.
+/// </summary>
+internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
+{
+    const float ShadowTexel = 0.075f;
+    const int LargestShadowMap = 3072;
+    const float GroundTexel = 0.25f;
+    const int LargestGroundMap = 1024;
+    const float GroundMapHeight = 3f;
+    const float Margin = 2f;
+    const float LowestCaster = 0.25f;
+    const int MostFramesStale = 45;
+
+    static readonly Quaternion FromAbove = Angles.Euler(90, 0, 0);
+
+    readonly ShaderProgram _program = new(gl, "Caster.vert", "Caster.frag");
+    readonly ScreenPass _blur = new(gl, "Blur.frag");
+    readonly RenderTexture _shadows = RenderTexture.OfShadows(gl);
+    readonly RenderTexture _depths = RenderTexture.OfDepths(gl);
+    readonly RenderTexture _halfBlurred = RenderTexture.OfColors(gl);
+    readonly RenderTexture _ground = RenderTexture.OfColors(gl);
+    Viewpoint _sunView;
+    Viewpoint _groundView;
+    float _shadowTexel;
+    int _drawnCasters;
+    int _lastCasters;
+    int _framesStale;
+
+    /// <summary>
+    /// Redraws the maps if the casters have changed. That takes as long as several frames, so unless told to hurry it
+    /// waits for them to come to rest: a station that bounces and settles where it was costs nothing.
+    /// </summary>
+    public void Update(DrawList list, Vector3 sunDirection, bool atOnce)
+    {
+        int casters = Fingerprint(list, sunDirection);
+        bool atRest = casters == _lastCasters;
+        _lastCasters = casters;
+        _framesStale = casters == _drawnCasters ? 0 : _framesStale + 1;
+        if (_framesStale > 0 && (atOnce || atRest || _framesStale > MostFramesStale))
+        {
+            (_drawnCasters, _framesStale) = (casters, 0);
+            DrawShadows(list, sunDirection);
+            DrawGround(list);
+        }
+    }
+
+    public void ApplyTo(ShaderProgram scene)
+    {
+        scene.Set("shadowMap", _shadows.Texture, unit: 0);
+        scene.Set("toShadowMap", _sunView.ToClip);
+        scene.Set("shadowTexel", new Vector2(1f / _shadows.Width, 1f / _shadows.Height));
+        scene.Set("shadowLift", _shadowTexel * 1.8f);
+        scene.Set("groundMap", _ground.Texture, unit: 1);
+        scene.Set("toGroundMap", _groundView.ToClip);
+        scene.Set("groundMapHeight", GroundMapHeight);
+    }
+
+    static bool Casts(in DrawList.Item item) => item.CastsShadow && item.Material.Tint.A >= 1;
+
+    static int Fingerprint(DrawList list, Vector3 sunDirection)
+    {
+        var hash = new HashCode();
+        hash.Add(sunDirection);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            if (Casts(item))
+            {
+                hash.Add(item.Mesh);
+                hash.Add(item.World);
+            }
+        }
+
+        return hash.ToHashCode();
+    }
+
+    void DrawShadows(DrawList list, Vector3 sunDirection)
+    {
+        float pitch = float.RadiansToDegrees(float.Asin(-Vector3.Normalize(sunDirection).Y));
+        var rotation = Angles.Euler(pitch, Angles.YawOf(sunDirection), 0);
+        var extent = Measure(list, rotation);
+        _sunView = Viewpoint.Around(extent, rotation, Margin);
+        _shadowTexel = Begin(_shadows, extent, ShadowTexel, LargestShadowMap);
+        DrawCasters(list, _sunView);
+    }
+
+    void DrawGround(DrawList list)
+    {
+        // Seen from above, depth runs down from the map's top to the floor; what is taller is clamped to the top.
+        var extent = Measure(list, FromAbove);
+        extent = new Extent(extent.Min with { Z = -GroundMapHeight + Margin }, extent.Max with { Z = -Margin });
+        _groundView = Viewpoint.Around(extent, FromAbove, Margin);
+        Begin(_depths, extent, GroundTexel, LargestGroundMap);
+        gl.Enable(EnableCap.DepthClamp);
+        DrawCasters(list, _groundView);
+        gl.Disable(EnableCap.DepthClamp);
+
+        Blur(_depths, _halfBlurred, Vector2.UnitX / _depths.Width);
+        Blur(_halfBlurred, _ground, Vector2.UnitY / _depths.Height);
+    }
+
+    /// <summary>The box around the casters, without wide flat ground, which would only spread the texels thin.</summary>
+    Extent Measure(DrawList list, Quaternion rotation)
+    {
+        var extent = Extent.Empty;
+        foreach (var item in list.Items.Where(item => Casts(item)))
+        {
+            foreach (var patch in meshes[item.Mesh].Patches.Where(patch => patch.Box.Transformed(item.World).Max.Y > LowestCaster))
+            {
+                extent = extent.With(patch.Box.Transformed(item.World * Viewpoint.Into(rotation)));
+            }
+        }
+
+        return extent.IsEmpty ? default : extent;
+    }
+
+    /// <summary>Sizes a map to cover a box, and returns how wide its texels came out.</summary>
+    static float Begin(RenderTexture map, Extent extent, float finestTexel, int mostTexels)
+    {
+        var size = extent.Size + new Vector3(2 * Margin);
+        float texel = Math.Max(finestTexel, Math.Max(size.X, size.Y) / mostTexels);
+        map.Begin((int)(size.X / texel) + 1, (int)(size.Y / texel) + 1);
+        return texel;
+    }
+
+    void DrawCasters(DrawList list, in Viewpoint view)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            if (Casts(item))
+            {
+                queue.AddSolid(meshes[item.Mesh], item.World, item.Material, view);
+            }
+        }
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        _program.Use();
+        _program.Set("toClip", view.ToClip);
+        queue.Flush();
+    }
+
+    void Blur(RenderTexture source, RenderTexture target, Vector2 texelStep)
+    {
+        target.Begin(source.Width, source.Height);
+        _blur.Program.Use();
+        _blur.Program.Set("source", source.Texture, unit: 0);
+        _blur.Program.Set("texelStep", texelStep);
+        _blur.Draw();
+    }
+}
