@@ -1,0 +1,20 @@
+namespace Tamsora.Engine.Storage;
+
+/// <summary>Tells this installation from others. It is made up at the first start and says nothing of the hardware.</summary>
+public static class DeviceId
+{
+    private const string Key = "DeviceUniqueIdentifier";
+
+    public static string Value
+    {
+        get
+        {
+            if (Store.GetString(Key).Length == 0)
+            {
+                Store.SetString(Key, Guid.NewGuid().ToString("N"));
+            }
+
+            return Store.GetString(Key);
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tamsora.Engine.Storage;
+
+/// <summary>One SQLite file with the table <c>kv(key, value)</c>.</summary>
+internal sealed class SaveDatabase : IDisposable
+{
+    private const int MissingTableOrColumn = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _put;
+    private readonly SqliteCommand _delete;
+
+    /// <summary>Opens the file for writing, making it if it isn't there.</summary>
+    public SaveDatabase(string path)
+    {
+        _connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            Run(_connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Run(_connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
+
+        _put = new SqliteCommand("INSERT OR REPLACE INTO kv (key, value) VALUES ($key, $value)", _connection);
+        _put.Parameters.AddWithValue("$key", "");
+        _put.Parameters.AddWithValue("$value", 0);
+        _delete = new SqliteCommand("DELETE FROM kv WHERE key = $key", _connection);
+        _delete.Parameters.AddWithValue("$key", "");
+    }
+
+    /// <summary>Checks and reads a file without writing to it. Null when it is damaged or holds no save.</summary>
+    public static Dictionary<string, object>? TryRead(string path)
+    {
+        // SQLite would take an empty file for a new database and delete the journal beside it.
+        if (new FileInfo(path) is { Exists: false } or { Length: 0 })
+        {
+            return null;
+        }
+
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+            return Run(connection, "PRAGMA integrity_check(1)") is "ok" ? ReadRows(connection) : null;
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is MissingTableOrColumn or Corrupt or NotADatabase)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes the changes in one transaction; a null value deletes its key.</summary>
+    public void Write(IReadOnlyDictionary<string, object?> changes)
+    {
+        using var transaction = _connection.BeginTransaction();
+        _put.Transaction = _delete.Transaction = transaction;
+        foreach (var (key, value) in changes)
+        {
+            // SQLite can't hold NaN; such a key reads as missing from the next start.
+            if (value is null or float.NaN)
+            {
+                _delete.Parameters[0].Value = key;
+                _delete.ExecuteNonQuery();
+            }
+            else
+            {
+                _put.Parameters[0].Value = key;
+                _put.Parameters[1].Value = value;
+                _put.ExecuteNonQuery();
+            }
+        }
+
+        transaction.Commit();
+    }
+
+    /// <summary>Writes a self-contained copy to a file that doesn't exist yet.</summary>
+    public void CopyTo(string path)
+    {
+        using var copy = new SqliteCommand("VACUUM INTO $path", _connection);
+        copy.Parameters.AddWithValue("$path", path);
+        copy.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        _put.Dispose();
+        _delete.Dispose();
+        _connection.Dispose();
+    }
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        // A pooled connection would keep the file open after it is closed.
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        return connection;
+    }
+
+    private static object? Run(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    /// <summary>Rows that the store could not have written are passed over, so their keys fall back to defaults.</summary>
+    private static Dictionary<string, object> ReadRows(SqliteConnection connection)
+    {
+        Dictionary<string, object> values = [];
+        using var select = new SqliteCommand("SELECT key, value FROM kv", connection);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            object? value = rows.GetValue(1) switch
+            {
+                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+                double real => (float)real,
+                string text => text,
+                _ => null,
+            };
+            if (rows.GetValue(0) is string key && value is not null)
+            {
+                values[key] = value;
+            }
+        }
+
+        return values;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Tamsora.Engine.Storage;
+
+/// <summary>The save, its last good copy and the damaged saves in a data folder.</summary>
+/// <remarks>The save and the copy are only ever replaced by a rename, so the game may be killed between any two lines.</remarks>
+internal sealed class SaveFiles(string folder)
+{
+    /// <summary>Holds the latest steps until SQLite moves them into the file proper, so it goes where the file goes.</summary>
+    private const string Journal = "-wal";
+
+    private const string JournalIndex = "-shm";
+
+    public string Save { get; } = Path.Combine(folder, "save.db");
+
+    private string LastGood { get; } = Path.Combine(folder, "save.last-good.db");
+
+    private string Draft { get; } = Path.Combine(folder, "save.draft");
+
+    /// <summary>Reads the save, or its last good copy when it is damaged.</summary>
+    /// <param name="notice">What to tell the player; null when nothing was wrong.</param>
+    public Dictionary<string, object> Load(out string? notice)
+    {
+        notice = null;
+        if (!File.Exists(Save))
+        {
+            return StartAfresh();
+        }
+
+        if (SaveDatabase.TryRead(Save) is { } saved)
+        {
+            return saved;
+        }
+
+        notice = $"Your save was damaged and has been set aside as {SetAside(Save)}. ";
+        if (SaveDatabase.TryRead(LastGood) is { } lastGood)
+        {
+            notice += "The game goes on from the last good copy.";
+            DeleteWithJournal(Draft);
+            File.Copy(LastGood, Draft);
+            PromoteDraftTo(Save);
+            return lastGood;
+        }
+
+        notice += "There is no good copy, so a new game begins.";
+        if (File.Exists(LastGood))
+        {
+            SetAside(LastGood);
+        }
+
+        return StartAfresh();
+    }
+
+    public void KeepAsLastGood(SaveDatabase database)
+    {
+        DeleteWithJournal(Draft);
+        database.CopyTo(Draft);
+        PromoteDraftTo(LastGood);
+    }
+
+    private Dictionary<string, object> StartAfresh()
+    {
+        DeleteWithJournal(Draft);
+        new SaveDatabase(Draft).Dispose();
+        PromoteDraftTo(Save);
+        return [];
+    }
+
+    private void PromoteDraftTo(string path)
+    {
+        DeleteJournal(path);
+        File.Move(Draft, path, overwrite: true);
+    }
+
+    /// <summary>Copies a file to a name that no earlier damaged file has, and gives that name.</summary>
+    private string SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
+            .First(candidate => !Path.Exists(candidate) && !Path.Exists(candidate + Journal));
+        File.Copy(path, aside);
+        if (File.Exists(path + Journal))
+        {
+            File.Copy(path + Journal, aside + Journal);
+        }
+
+        return aside;
+    }
+
+    private static void DeleteWithJournal(string path)
+    {
+        DeleteJournal(path);
+        File.Delete(path);
+    }
+
+    private static void DeleteJournal(string path)
+    {
+        File.Delete(path + Journal);
+        File.Delete(path + JournalIndex);
+    }
+}

@@ -1,0 +1,254 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tamsora.Tests.Engine;
+
+public sealed class SqliteBackendTests : IDisposable
+{
+    private const string RefuseChefs =
+        "CREATE TRIGGER refuse BEFORE INSERT ON kv WHEN NEW.key = 'chefs' BEGIN SELECT RAISE(ABORT, 'disk is full'); END";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("tamsora 'save'; ").FullName;
+    private readonly FakeTimeProvider _clock = new();
+
+    private string Save => Path.Combine(_folder, "save.db");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Values_come_back_with_their_types_and_foreign_rows_read_as_missing()
+    {
+        Play(store =>
+        {
+            store.SetInt("int", int.MinValue);
+            store.SetFloat("float", 0.1f);
+            store.SetFloat("round float", 3f);
+            store.SetString("digits", "007");
+            store.SetString("'; DROP TABLE kv; --", "Phở 🍜");
+            store.SetInt("deleted", 1);
+            store.SetFloat("nan", 1f);
+            store.Commit();
+            store.Delete("deleted");
+            store.SetFloat("nan", float.NaN);
+        });
+        Sql("INSERT INTO kv VALUES ('blob', x'00ff'), ('null', NULL), ('huge', 9000000000), (x'01', 1)");
+
+        using var reopened = Open();
+
+        Assert.Null(reopened.RecoveryNotice);
+        Assert.Equal(
+            new Dictionary<string, object>
+            {
+                ["int"] = int.MinValue,
+                ["float"] = 0.1f,
+                ["round float"] = 3f,
+                ["digits"] = "007",
+                ["'; DROP TABLE kv; --"] = "Phở 🍜",
+            },
+            reopened.ReadAll().ToDictionary());
+    }
+
+    [Fact]
+    public void Cut_off_at_any_byte_the_save_reopens_after_a_whole_step()
+    {
+        const int steps = 6;
+        using var backend = Open();
+        var store = new KeyValueStore(backend);
+        for (int step = 1; step <= steps; step++)
+        {
+            store.SetInt("chefs", step);
+            store.SetString("menu", new string('x', 3000 * step));
+            store.SetInt("spent", 100 * step);
+            store.Commit();
+        }
+
+        byte[] file = ReadOpenFile(Save);
+        byte[] journal = ReadOpenFile(Save + "-wal");
+        SortedSet<int> reached = [];
+        for (int kept = journal.Length; kept >= 0; kept -= 3001)
+        {
+            string killed = Directory.CreateDirectory(Path.Combine(_folder, $"killed-{kept}")).FullName;
+            File.WriteAllBytes(Path.Combine(killed, "save.db"), file);
+            File.WriteAllBytes(Path.Combine(killed, "save.db-wal"), journal[..kept]);
+
+            using var reopened = new SqliteBackend(killed, _clock);
+            var found = new KeyValueStore(reopened);
+            int chefs = found.GetInt("chefs");
+            Assert.Null(reopened.RecoveryNotice);
+            Assert.Equal((100 * chefs, 3000 * chefs), (found.GetInt("spent"), found.GetString("menu").Length));
+            reached.Add(chefs);
+        }
+
+        Assert.Equal(Enumerable.Range(0, steps + 1), reached);
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("header overwritten")]
+    [InlineData("page overwritten")]
+    [InlineData("table gone")]
+    public void A_damaged_save_is_set_aside_untouched_and_the_last_good_copy_is_used(string how)
+    {
+        List<byte[]> damaged = [];
+        for (int round = 1; round <= 2; round++)
+        {
+            Play(store => store.SetInt("chefs", round));
+            damaged.Add(Damage(how));
+
+            using var reopened = Open();
+            Assert.Contains($"save.damaged-{round}.db", reopened.RecoveryNotice);
+            Assert.Equal(round, new KeyValueStore(reopened).GetInt("chefs"));
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder, "save.damaged-?.db").Order().Select(File.ReadAllBytes));
+        using var mended = Open();
+        Assert.Null(mended.RecoveryNotice);
+    }
+
+    [Fact]
+    public void With_the_copy_damaged_too_both_are_kept_and_a_new_game_begins()
+    {
+        Play(store => store.SetInt("chefs", 1));
+        File.WriteAllText(Save, "first");
+        File.WriteAllText(Path.Combine(_folder, "save.last-good.db"), "second");
+
+        using var reopened = Open();
+
+        Assert.Empty(reopened.ReadAll());
+        Assert.Contains("new game", reopened.RecoveryNotice);
+        Assert.Equal(["first", "second"], Directory.GetFiles(_folder, "save.damaged-?.db").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void The_copy_keeps_up_while_the_game_runs()
+    {
+        using var backend = Open();
+        var store = new KeyValueStore(backend);
+        for (int chefs = 1; chefs <= 2; chefs++)
+        {
+            store.SetInt("chefs", chefs);
+            store.Commit();
+            _clock.Advance(TimeSpan.FromMinutes(5));
+        }
+
+        Assert.Equal(2L, Sql("SELECT value FROM kv", "save.last-good.db"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failing_write_is_reported_once_and_made_good_later(bool byQuitting)
+    {
+        using var backend = Open();
+        var store = new KeyValueStore(backend);
+        List<string> reports = [];
+        backend.WriteFailed += reports.Add;
+        Sql(RefuseChefs);
+        for (int step = 1; step <= 3; step++)
+        {
+            store.SetInt("spent", 100 * step);
+            store.SetInt("chefs", step);
+            _clock.Advance(TimeSpan.FromSeconds(3));
+            store.Commit();
+        }
+
+        Assert.Equal(0L, Sql("SELECT count(*) FROM kv"));
+        Sql("DROP TRIGGER refuse");
+        if (byQuitting)
+        {
+            store.SetInt("spent", 400); // Half a step, as a crash would leave it.
+            backend.Dispose();
+        }
+        else
+        {
+            _clock.Advance(TimeSpan.FromMinutes(1));
+            store.Commit();
+        }
+
+        Assert.Equal(303L, Sql("SELECT sum(value) FROM kv"));
+        Assert.Contains("disk is full", Assert.Single(reports));
+    }
+
+    [Fact]
+    public void A_folder_that_is_taken_or_unusable_is_refused_with_the_reason()
+    {
+        using (new DataFolderLock(_folder))
+        {
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolderLock(_folder)).Message);
+        }
+
+        new DataFolderLock(_folder).Dispose();
+        string underAFile = Path.Combine(_folder, "lock", "home");
+        Assert.Contains("can't save", Assert.Throws<DataFolderException>(() => new DataFolderLock(underAFile)).Message);
+        Directory.CreateDirectory(Save);
+        Assert.Contains(Save, Assert.Throws<DataFolderException>(Open).Message);
+    }
+
+    [Fact]
+    public void The_device_id_lasts_as_long_as_the_save_and_differs_between_saves()
+    {
+        List<string> ids = [];
+        Play(Start);
+        Play(Start);
+        File.Delete(Save);
+        Play(Start);
+
+        Assert.Equal(ids[0], ids[1]);
+        Assert.NotEqual(ids[0], ids[2]);
+
+        void Start(KeyValueStore store)
+        {
+            using var run = new Runtime(new RuntimeOptions { Clock = _clock, Store = store });
+            ids.Add(DeviceId.Value);
+        }
+    }
+
+    private SqliteBackend Open() => new(_folder, _clock);
+
+    private void Play(Action<KeyValueStore> play)
+    {
+        using var backend = Open();
+        var store = new KeyValueStore(backend);
+        play(store);
+        store.Commit();
+    }
+
+    private byte[] Damage(string how)
+    {
+        if (how == "table gone")
+        {
+            Sql("DROP TABLE kv");
+        }
+
+        byte[] file = File.ReadAllBytes(Save);
+        byte[] scribble = [.. Enumerable.Repeat((byte)0xA5, 100)];
+        byte[] damaged = how switch
+        {
+            "emptied" => [],
+            "cut short" => file[..(file.Length / 2)],
+            "header overwritten" => [.. scribble, .. file[100..]],
+            "page overwritten" => [.. file[..4096], .. scribble, .. file[4196..]],
+            _ => file,
+        };
+        File.WriteAllBytes(Save, damaged);
+        return damaged;
+    }
+
+    private object? Sql(string sql, string file = "save.db")
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(_folder, file), Pooling = false };
+        using var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    private static byte[] ReadOpenFile(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+}
