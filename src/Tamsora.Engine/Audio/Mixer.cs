@@ -14,9 +14,14 @@ public sealed class Mixer
     /// <summary>The mix passes unchanged up to this level and is bent towards 1 above it.</summary>
     private const float Knee = 0.8f;
 
+    private static readonly RunLocal<Mixer> OfRun = new(() => new Mixer());
+
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
     private Voice? _music;
+
+    /// <summary>The mixer of this run. Take it on the main thread before handing it to an audio device.</summary>
+    public static Mixer Current => OfRun.Value;
 
     /// <summary>The track that is looping, if any.</summary>
     public AudioClip? Music => _music?.Clip;
@@ -44,7 +49,9 @@ public sealed class Mixer
     public void PlayOnce(AudioClip effect, float volume)
     {
         lock (_gate)
+        {
             Add(new Voice(effect, volume, loops: false));
+        }
     }
 
     /// <summary>Overwrites <paramref name="output"/> with the next mono samples, all within ±1. Any thread may call it.</summary>
@@ -53,21 +60,28 @@ public sealed class Mixer
         output.Clear();
         lock (_gate)
         {
-            for (var i = _voices.Count - 1; i >= 0; i--)
+            for (int i = _voices.Count - 1; i >= 0; i--)
             {
                 if (!_voices[i].AddTo(output))
+                {
                     _voices.RemoveAt(i);
+                }
             }
         }
 
         foreach (ref var sample in output)
+        {
             sample = Limit(sample);
+        }
     }
 
     private void Add(Voice voice)
     {
         if (_voices.Count == MaxVoices)
+        {
             _voices.RemoveAt(_voices[0] == _music ? 1 : 0);
+        }
+
         _voices.Add(voice);
     }
 

@@ -19,17 +19,27 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops)
     {
         var rendering = clip.Render();
         if (!rendering.IsCompletedSuccessfully)
+        {
             return !rendering.IsCompleted && !_stopping;
+        }
 
         var samples = rendering.Result;
-        for (var i = 0; i < output.Length; i++)
+        for (int i = 0; i < output.Length; i++)
         {
             if (loops && _position == samples.Length)
+            {
                 _position = 0;
+            }
+
             if (_stopping)
+            {
                 _fade -= FadePerSample;
+            }
+
             if (_position == samples.Length || _fade <= 0)
+            {
                 return false;
+            }
 
             output[i] += samples[_position++] * volume * _fade;
         }

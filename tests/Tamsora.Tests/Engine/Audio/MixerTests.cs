@@ -1,4 +1,4 @@
-namespace Tamsora.Tests.Audio;
+namespace Tamsora.Tests.Engine;
 
 public class MixerTests
 {
