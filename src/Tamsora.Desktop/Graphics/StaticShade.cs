@@ -10,9 +10,10 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
 {
     const float ShadowTexel = 0.075f;
     const int LargestShadowMap = 3072;
-    const float GroundTexel = 0.25f;
+    const float GroundTexel = 0.2f;
     const int LargestGroundMap = 1024;
     const float GroundMapHeight = 3f;
+    const float WallLean = 0.15f;
     const float Margin = 2f;
     const float LowestCaster = 0.25f;
     const int MostFramesStale = 45;
@@ -86,19 +87,19 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         var extent = Measure(list, rotation);
         _sunView = Viewpoint.Around(extent, rotation, Margin);
         _shadowTexel = Begin(_shadows, extent, ShadowTexel, LargestShadowMap);
-        DrawCasters(list, _sunView);
+        DrawCasters(list, _sunView, Matrix4x4.Identity);
     }
 
     void DrawGround(DrawList list)
     {
-        // Seen from above, depth runs down from the map's top to the floor; what is taller is clamped to the top.
+        // The map ends at head height, so that treetops and lanterns leave no mark on it. That takes the tops off the
+        // walls too; leaning everything over a little lets their faces show from above instead.
+        var lean = Matrix4x4.Identity with { M21 = -WallLean, M23 = -WallLean };
         var extent = Measure(list, FromAbove);
         extent = new Extent(extent.Min with { Z = -GroundMapHeight + Margin }, extent.Max with { Z = -Margin });
         _groundView = Viewpoint.Around(extent, FromAbove, Margin);
         Begin(_depths, extent, GroundTexel, LargestGroundMap);
-        gl.Enable(EnableCap.DepthClamp);
-        DrawCasters(list, _groundView);
-        gl.Disable(EnableCap.DepthClamp);
+        DrawCasters(list, _groundView, lean);
 
         Blur(_depths, _halfBlurred, Vector2.UnitX / _depths.Width);
         Blur(_halfBlurred, _ground, Vector2.UnitY / _depths.Height);
@@ -128,7 +129,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         return texel;
     }
 
-    void DrawCasters(DrawList list, in Viewpoint view)
+    void DrawCasters(DrawList list, in Viewpoint view, Matrix4x4 lean)
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
         {
@@ -143,7 +144,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         _program.Use();
-        _program.Set("toClip", view.ToClip);
+        _program.Set("toClip", lean * view.ToClip);
         queue.Flush();
     }
 

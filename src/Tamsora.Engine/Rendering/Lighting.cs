@@ -8,7 +8,7 @@ public sealed class Lighting
 
     public Color Sun { get; init; } = Color.Hex(0xFFF8E8);
 
-    public Color Sky { get; init; } = Color.Hex(0xAEB6D6);
+    public Color Sky { get; init; } = Color.Hex(0xB9BEDA);
 
     public Color Moon { get; init; } = Color.Hex(0x93A4E0);
 

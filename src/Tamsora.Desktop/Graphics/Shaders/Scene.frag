@@ -16,10 +16,10 @@ in vec4 shape;
 out vec4 pixel;
 
 // Light that bounces off warm floors and walls keeps upright faces in the shade from turning grey.
-const vec3 bounce = vec3(0.13, 0.08, -0.03);
+const vec3 bounce = vec3(0.09, 0.06, -0.03);
 
 // A blue light alone would turn warm colours to mud, so a little blue is added wherever the light is low.
-const vec3 haze = vec3(0.03, 0.04, 0.24);
+const vec3 haze = vec3(0.02, 0.03, 0.22);
 
 float sunlit(float x, float y)
 {
@@ -30,7 +30,7 @@ void main()
 {
     float height = max(shape.x, 0.0), upright = shape.y, sky = shape.z, unlit = clamp(shape.w, 0.0, 1.0);
 
-    float sun = shadowAndSun.w * 0.25 * (sunlit(-0.4, -1.0) + sunlit(1.0, -0.4) + sunlit(0.4, 1.0) + sunlit(-1.0, 0.4));
+    float sun = shadowAndSun.w * 0.25 * (sunlit(-0.5, -1.2) + sunlit(1.2, -0.5) + sunlit(0.5, 1.2) + sunlit(-1.2, 0.5));
     vec3 light = mix((ambient + bounce * upright * (1.0 - night)) * sky, direct, sun);
 
     // Lamplight takes the place of the night's; it fades up a wall, so that it reads as a pool.
@@ -44,5 +44,5 @@ void main()
     light *= 1.0 - vec3(0.25, 0.26, 0.21) * min(hemmedIn + 0.45 * atFoot, 1.0);
 
     vec3 lit = surface.rgb * light + haze * (1.0 - light.r) * (1.0 - surface.b * 0.7);
-    pixel = vec4(mix(lit, surface.rgb * (1.0 + 0.15 * night) + 0.06 * night, unlit), surface.a);
+    pixel = vec4(mix(lit, surface.rgb, unlit), surface.a);
 }
