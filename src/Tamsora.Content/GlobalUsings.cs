@@ -1,1 +1,2 @@
 global using Tamsora.Content.Icons;
+global using Tamsora.Content.Models;

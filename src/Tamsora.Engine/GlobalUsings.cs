@@ -1,7 +1,10 @@
+global using Tamsora.Engine.Animation;
+global using Tamsora.Engine.Audio;
 global using Tamsora.Engine.Collision;
 global using Tamsora.Engine.Geometry;
 global using Tamsora.Engine.Input;
 global using Tamsora.Engine.Navigation;
+global using Tamsora.Engine.Particles;
 global using Tamsora.Engine.Rendering;
 global using Tamsora.Engine.Routines;
 global using Tamsora.Engine.Running;
@@ -10,4 +13,3 @@ global using Tamsora.Engine.Splines;
 global using Tamsora.Engine.Storage;
 global using Tamsora.Engine.Tweening;
 global using Tamsora.Engine.Ui;
-global using Tamsora.Engine.Audio;
