@@ -65,9 +65,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose() => _overlay.Dispose();
 
-    static void PaintScreens(SKCanvas canvas)
-    {
-    }
+    static void PaintScreens(SKCanvas canvas) => UiSystem.Current.Draw(canvas);
 
     uint DrawLayers(bool isStill)
     {

@@ -22,6 +22,7 @@ public sealed class Studio(FrameRenderer renderer, string folder) : IDisposable
     {
         _stage?.Dispose();
         _stage = new Runtime(new RuntimeOptions { Clock = new FakeTimeProvider(), Log = FailOnError });
+        IconLibrary.Current = IconSet.Library;
         Scene.Current.Root.Add(new MeshVisual(Floor) { Enabled = withFloor });
         return Scene.Current.Root.AddChild("Stage");
     }

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Tamsora.Engine.Ui;
+
+/// <summary>Pieces of text broken into lines at one font size.</summary>
+internal sealed class TextBlock
+{
+    private const float LineHeight = 1.22f;
+    private const float Baseline = 0.975f;
+    private const float Slack = 0.01f;
+
+    private readonly List<(TextPiece Piece, float X, int Line)> _placed = [];
+    private readonly List<float> _lineWidths = [0];
+    private List<(SKTextBlob Blob, Color? Color, float X, int Line)>? _runs;
+
+    public TextBlock(List<TextPiece> pieces, float fontSize, float wrapWidth)
+    {
+        FontSize = fontSize;
+        float x = 0;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            bool startsWord = !piece.IsSpace && i > 0 && pieces[i - 1].IsSpace;
+            if (piece.IsNewLine || (startsWord && _lineWidths[^1] > 0 && x + WordWidth(pieces, i) * fontSize > wrapWidth + Slack))
+            {
+                _lineWidths.Add(x = 0);
+            }
+
+            if (!piece.IsNewLine)
+            {
+                _placed.Add((piece, x, _lineWidths.Count - 1));
+                x += piece.Width * fontSize;
+                _lineWidths[^1] = piece.IsSpace ? _lineWidths[^1] : x;
+            }
+        }
+
+        Size = new Vector2(_lineWidths.Max(), _lineWidths.Count * LineHeight * fontSize);
+    }
+
+    public float FontSize { get; }
+
+    public Vector2 Size { get; }
+
+    public bool FitsIn(Vector2 room) => Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
+
+    /// <param name="painter">Draws with the block's top left corner at the origin.</param>
+    /// <param name="share">How much of each line's spare width goes before it.</param>
+    /// <param name="color">The colour of text that names none.</param>
+    /// <param name="outline">The outline's colour and its thickness around the letters.</param>
+    public void Paint(Painter painter, float share, Color color, (Color Color, float Width) outline)
+    {
+        _runs ??= ShapeRuns();
+        if (outline.Width > 0)
+        {
+            // Once more a little lower, which gives the letters a foot to stand on.
+            PaintRuns(outline.Width * 0.7f, _ => painter.Stroke(outline.Color, outline.Width * 2));
+            PaintRuns(0, _ => painter.Stroke(outline.Color, outline.Width * 2));
+        }
+
+        PaintRuns(0, own => painter.Fill(own ?? color));
+        foreach (var (piece, x, line) in _placed)
+        {
+            if (piece.Icon is not null)
+            {
+                float side = Markup.IconWidth * FontSize, top = (line + 0.5f) * LineHeight * FontSize - side / 2;
+                painter.Picture(piece.Icon, SKRect.Create(Indent(line) + x, top, side, side));
+            }
+        }
+
+        float Indent(int line) => (Size.X - _lineWidths[line]) * share;
+
+        void PaintRuns(float drop, Func<Color?, SKPaint> paint)
+        {
+            foreach (var (blob, own, x, line) in _runs)
+            {
+                painter.Canvas.DrawText(blob, Indent(line) + x, (line * LineHeight + Baseline) * FontSize + drop, paint(own));
+            }
+        }
+    }
+
+    private static float WordWidth(List<TextPiece> pieces, int first) =>
+        pieces.Skip(first).TakeWhile(piece => !piece.IsSpace && !piece.IsNewLine).Sum(piece => piece.Width);
+
+    /// <summary>Joins neighbours of one style on one line, so that a plain line is a single draw.</summary>
+    private List<(SKTextBlob, Color?, float, int)> ShapeRuns()
+    {
+        var runs = new List<(SKTextBlob, Color?, float, int)>();
+        for (int next = 0; next < _placed.Count;)
+        {
+            var (first, x, line) = _placed[next];
+            var texts = _placed.Skip(next)
+                .TakeWhile(other => other.Line == line && other.Piece is { Icon: null } piece
+                    && (piece.IsBold, piece.Color) == (first.IsBold, first.Color))
+                .Select(other => other.Piece.Text)
+                .ToList();
+            next += Math.Max(1, texts.Count);
+            using var font = Fonts.Create(first.IsBold, FontSize);
+            if (texts.Count > 0 && SKTextBlob.Create(string.Concat(texts), font) is { } blob)
+            {
+                runs.Add((blob, first.Color, x, line));
+            }
+        }
+
+        return runs;
+    }
+}
