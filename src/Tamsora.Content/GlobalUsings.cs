@@ -1,2 +1,3 @@
 global using Tamsora.Content.Icons;
 global using Tamsora.Content.Models;
+global using Tamsora.Content.Sounds;
