@@ -24,7 +24,8 @@ public static class SoundEffects
         tape.Add(0f, 0.2f, Noise(0.015f, _ => 2500).Decaying(0.003f));
     }
 
-    private static void Coins(Tape tape) => Run(tape, at: 0f, apart: 0.045f, 1f, Bell, "D6 G6 D7");
+    private static void Coins(Tape tape) =>
+        Run(tape, at: 0f, apart: 0.055f, 1f, (hertz, held) => Bell(hertz, held).Decaying(0.11f), "D6 G6 D7");
 
     private static void ChestOpening(Tape tape)
     {

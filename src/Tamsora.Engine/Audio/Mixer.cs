@@ -54,7 +54,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Overwrites <paramref name="output"/> with the next mono samples, all within ±1. Any thread may call it.</summary>
+    /// <summary>Overwrites <paramref name="output"/> with the next mono samples, within ±1, on any thread.</summary>
     public void Fill(Span<float> output)
     {
         output.Clear();

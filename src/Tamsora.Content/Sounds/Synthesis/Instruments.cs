@@ -55,6 +55,6 @@ internal static class Instruments
 
     public static float[] Shaker(float hertz, float held) => Noise(0.11f, _ => 6000).Decaying(0.03f).Faded(0.015f, 0.02f);
 
-    public static float[] Gong(float hertz, float held) =>
-        Struck(196, 3f, (1, 0.5, 1.1), (1.01, 0.2, 0.9), (2.02, 0.25, 0.8), (2.93, 0.16, 0.6), (4.1, 0.1, 0.45), (5.6, 0.06, 0.3));
+    public static float[] Gong(float hertz, float held) => Struck(196, 3f,
+        (1, 0.5, 1.1), (1.01, 0.2, 0.9), (2.02, 0.25, 0.8), (2.93, 0.16, 0.6), (4.1, 0.1, 0.45), (5.6, 0.06, 0.3));
 }

@@ -1,0 +1,45 @@
+namespace Tamsora.Tests.Content;
+
+public class SoundTests
+{
+    private static readonly AudioClip[] Tracks = [Music.Main, Music.LanternFair, Music.FloatingMarket];
+
+    [Fact]
+    public async Task Every_track_keeps_an_even_level_for_a_minute_and_loops_without_a_click()
+    {
+        foreach (var track in Tracks)
+        {
+            float[] samples = await track.Render();
+
+            Assert.True(samples.Length >= 60 * Mixer.SampleRate, $"{track} is short.");
+            Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.9f);
+            Assert.All(samples.Chunk(4 * Mixer.SampleRate).SkipLast(1), stretch => Assert.InRange(Decibels(stretch), -24, -14));
+
+            // A click is a kink sharper than any in the few milliseconds around it.
+            float around = MathF.Max(SharpestKink(samples[^200..]), SharpestKink(samples[..200]));
+            float seam = SharpestKink([.. samples[^2..], .. samples[..2]]);
+            Assert.True(seam <= around, $"{track} clicks: {seam} against {around}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(SoundName.ButtonClick)]
+    [InlineData(SoundName.Collect)]
+    [InlineData(SoundName.Open_CV)]
+    [InlineData(SoundName.Upgrade_Big)]
+    [InlineData(SoundName.FireWork)]
+    public async Task An_effect_is_heard_is_gentle_and_begins_and_ends_in_silence(SoundName name)
+    {
+        var effect = Assert.Single(SoundEffects.All, sound => sound.soundName == name);
+        float[] heard = [.. (await effect.clip.Render()).Select(sample => sample * effect.volume)];
+
+        Assert.InRange(heard.Max(MathF.Abs), 0.2f, 0.5f);
+        Assert.InRange(Decibels(heard), -30, -20);
+        Assert.All([.. heard[..2], .. heard[^20..]], sample => Assert.InRange(sample, -0.002f, 0.002f));
+    }
+
+    private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
+
+    private static float SharpestKink(float[] wave) =>
+        Enumerable.Range(1, wave.Length - 2).Max(i => MathF.Abs(wave[i - 1] - 2 * wave[i] + wave[i + 1]));
+}
