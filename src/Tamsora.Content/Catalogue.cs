@@ -1,0 +1,16 @@
+namespace Tamsora.Content;
+
+/// <summary>Gathers the game's content for one run: <c>GameRun.Start(options, services, Catalogue.Build)</c>.</summary>
+public static class Catalogue
+{
+    public static GameContent Build()
+    {
+        return new GameContent
+        {
+            Worlds = [new WorldConfig { m_WorldId = 0, m_SceneName = "World1" }],
+            Places = new Dictionary<string, Action<Scene>> { ["World1"] = _ => { } },
+            Cards = ManagerCards.Build(),
+            Texts = TextTable.English,
+        };
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Tamsora.Game.Cards;
+
+public sealed partial class CardManager
+{
+    private const string UnexpectedRarity = "unexpected rarity";
+
+    /// <summary>By <see cref="CARD_ROOM"/>.</summary>
+    private static readonly Sprite[] m_CardRoomSprites =
+    [
+        "room-produce", "room-pack", "room-retail", "room-wholesale", "room-dining",
+        "room-order", "room-kitchen", "room-warehouse", "room-parking", "room-farm",
+    ];
+
+    /// <summary>By <see cref="CARD_ABILITY"/>.</summary>
+    private static readonly Sprite[] m_CardAbilitySprites =
+    [
+        "stat-money", "stat-cost", "stat-speed", "stat-move-speed",
+        "stat-stack", "stat-truck-size", "stat-vip-rate", "stat-customer-rate",
+    ];
+
+    private static readonly uint[] m_CardRarityColors = [0x4DA3F5, 0xA765E8, 0xFFB62E];
+    private static readonly Sprite[] m_CardRaritySprites = [.. m_CardRarityColors.Select(Frame)];
+
+    public static Color GetCardRarityColor(CARD_RARITY rarity) => Color.Hex(m_CardRarityColors[(int)rarity]);
+
+    public static Sprite GetCardRaritySprite(CARD_RARITY rarity) => m_CardRaritySprites[(int)rarity];
+
+    public static Sprite GetCardRoomSprite(CARD_ROOM cardRoom) => m_CardRoomSprites[(int)cardRoom];
+
+    public static Sprite GetCardAbilitySprite(CARD_ABILITY ability) => m_CardAbilitySprites[(int)ability];
+
+    public static string RarityToDisplayString(CARD_RARITY rarity) => ByRarity(rarity, "Junior", "Senior", "Expert", UnexpectedRarity);
+
+    public static string RarityToChestDisplayString(CARD_RARITY rarity) =>
+        ByRarity(rarity, "Free CV", "Normal CV", "Pro CV", UnexpectedRarity);
+
+    /// <summary>A stat as a whole number where it is one, otherwise with one decimal.</summary>
+    public static string Format(double value) =>
+        value.ToString(Math.Abs(value - Math.Round(value)) < 1e-5 ? "0" : "0.0", CultureInfo.InvariantCulture);
+
+    public static string AbilityToDisplayString(CARD_ABILITY ability, double value)
+    {
+        string? label = ability switch
+        {
+            CARD_ABILITY.INCOME_INCREASED => "Income",
+            CARD_ABILITY.COST_REDUCED => "CostReduced",
+            CARD_ABILITY.PRODUCTION_SPEED_INCREASED => "ProductionSpeed",
+            CARD_ABILITY.MOVE_SPEED_INCREASED => "MoveSpeed",
+            _ => null,
+        };
+        return label is null ? "unexpected ability!" : $"<color=\"white\">{label}</color>+{Format(value)}%";
+    }
+
+    /// <summary>The portraits also serve as the players' avatars.</summary>
+    public Sprite GetCardAvatar(int id) => GetCard(id).Portrait;
+
+    private static Sprite Frame(uint rgb) => new PaintedSprite(new Vector2(150, 200), canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        Plate(0, new SKColor(0xFF4A2C14));
+        Plate(5, new SKColor(0xFF000000 | rgb));
+        Plate(16, SKColors.White.WithAlpha(110));
+
+        void Plate(float inset, SKColor color)
+        {
+            paint.Color = color;
+            canvas.DrawRoundRect(new SKRect(inset, inset, 150 - inset, 200 - inset), 24 - inset / 2, 24 - inset / 2, paint);
+        }
+    });
+}

@@ -1,0 +1,29 @@
+namespace Tamsora.Game.Core;
+
+/// <summary>Where an amount of money is saved: its mantissa as a float under one key, its unit under another.</summary>
+public sealed class SavedAmount(string numberKey, string unitKey)
+{
+    /// <summary>Far beyond any amount that play can reach.</summary>
+    private const int MaxUnits = 10_000;
+
+    /// <summary>The amount as it was stored, or <paramref name="fallback"/> when it is missing or damaged.</summary>
+    public BigNumber Read(float fallback = 0)
+    {
+        float number = Store.GetFloat(numberKey, float.NaN);
+        int units = Store.GetInt(unitKey);
+        bool sound = float.IsFinite(number) && number >= 0 && units is >= 0 and <= MaxUnits;
+        return sound ? new BigNumber(number, units) : new BigNumber(fallback, 0);
+    }
+
+    public void Write(BigNumber amount)
+    {
+        Store.SetFloat(numberKey, (float)amount.number);
+        Store.SetInt(unitKey, amount.units);
+    }
+
+    public void Erase()
+    {
+        Store.Delete(numberKey);
+        Store.Delete(unitKey);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tamsora.Game.Core;
+
+/// <summary>All that designers and artists hand to the rules. Every run gets one of its own, since levels are kept on it.</summary>
+public sealed record GameContent
+{
+    /// <summary>In the order of their numbers.</summary>
+    public required IReadOnlyList<WorldConfig> Worlds { get; init; }
+
+    /// <summary>By scene name, what builds the 3D place of each world and event. The scene has its managers by then.</summary>
+    public required IReadOnlyDictionary<string, Action<Scene>> Places { get; init; }
+
+    public required CardCatalogue Cards { get; init; }
+
+    /// <summary>The localisation table.</summary>
+    public required string Texts { get; init; }
+
+    /// <summary>The tree of the worlds that have none of their own.</summary>
+    public Technology Technology { get; init; } = new();
+
+    public IReadOnlyList<IngameEventConfig> EventTemplates { get; init; } = [];
+}

@@ -1,0 +1,21 @@
+namespace Tamsora.Game.Core;
+
+/// <summary>What every world's scene is made of, besides its place.</summary>
+public static class WorldScene
+{
+    /// <summary>
+    /// The managers come first, with the save already read, so the place can be built from them and they start before
+    /// anything in it. One that has work to do at the start is called from <see cref="GameManager"/>.
+    /// </summary>
+    public static void Build(Scene scene, WorldConfig config, Action<Scene> buildPlace)
+    {
+        var managers = scene.Root.AddChild("Managers");
+        managers.Add(new EventManager());
+        managers.Add(new GameManager(config));
+        managers.Add(new PlayScene());
+        managers.Add(new TimeControl(config.m_WorldId));
+        managers.Add(new TechnologyControl());
+
+        buildPlace(scene);
+    }
+}

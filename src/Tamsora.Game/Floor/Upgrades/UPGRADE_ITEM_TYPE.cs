@@ -1,0 +1,37 @@
+namespace Tamsora.Game.Floor;
+
+/// <summary>The kinds of station.</summary>
+public enum UPGRADE_ITEM_TYPE
+{
+    TRUCK_AREA,
+    SHELF_NOODLE,
+    SHELF_VEGETABLE,
+    SHELF_BEEF,
+    SHELF_CHICKEN,
+    SHELF_SHRIMP,
+    SHELF_CRAB,
+    CHEF_BEEF,
+    CHEF_CHICKEN,
+    CHEF_SHRIMP,
+    CHEF_CRAB,
+    CHEF_OCTOPUS,
+    ORDER_COUNTER,
+    SERVING_TABLE,
+    TABLE,
+    PARKING,
+    CAKE_MACHINE,
+    PACK_MACHINE,
+    SHELF_OCTOPUS,
+    SHIP_AREA,
+    PRIVATE_TABLE,
+    FARM_NOODLE,
+    FARM_VEGETABLE,
+    FARM_BEEF,
+    FARM_CHICKEN,
+    FARM_SHRIMP,
+    FARM_CRAB,
+    FARM_OCTOPUS,
+    MAKER_NOODLE,
+    MAKER_VEGETABLE,
+    NONE,
+}

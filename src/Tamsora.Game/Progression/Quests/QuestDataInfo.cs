@@ -1,0 +1,48 @@
+namespace Tamsora.Game.Progression;
+
+/// <summary>One quest: what it asks for, what it is about and what it pays.</summary>
+public sealed record QuestDataInfo
+{
+    private const int RandomQuestLight = 5;
+
+    public string m_QuestName { get; set; } = "";
+
+    /// <summary>The quest's index in its world's list.</summary>
+    public int m_QuestId { get; set; }
+    public QuestType m_QuestType { get; init; }
+    public QuestReward m_QuestReward { get; set; }
+    public int m_ValueReward { get; set; }
+    public BigNumber m_BTarget { get; set; } = new();
+    public BigNumber m_BComplete { get; set; } = new();
+
+    public RoomInfo? m_Room { get; init; }
+    public UpgradeItemInfo? m_Item { get; init; }
+    public ItemTech? m_Itemtech { get; init; }
+    public ItemResearchInfo? m_ItemResearch { get; init; }
+    public ExpandItemInfo? m_ItemExpand { get; init; }
+
+    /// <summary>An index into the parameters of <see cref="m_Item"/>.</summary>
+    public int m_Param { get; init; }
+    public int m_idManager { get; init; }
+
+    /// <summary>A removed quest keeps its index, and with it the save's keys, but is never offered.</summary>
+    public bool m_Removed { get; init; }
+
+    /// <summary>Turns this record into the quest of a random slot, with the target saved for that slot.</summary>
+    public void GenerateRandomInfo(int quest)
+    {
+        int world = GameManager.m_Instance.m_CurrentWorld;
+        var target = new SavedAmount($"TargetQuestRd{quest}{world}", $"TargetQuestRdUnit{quest}{world}");
+        m_QuestId = quest;
+        m_BComplete = new BigNumber();
+        m_BTarget = new BigNumber().SetIntegerNumber(target.Read().Fixed());
+        target.Write(m_BTarget);
+        m_QuestReward = QuestReward.Reward_Light;
+        m_ValueReward = RandomQuestLight;
+        if (m_QuestType == QuestType.INCOME)
+        {
+            m_QuestName = LocalizeManager.GetTextByID(
+                "Quest_Object_EarnMoneyFrom", m_BTarget.To3LengthString(), LocalizeManager.GetTextByID("TitleRoom_Customers"));
+        }
+    }
+}

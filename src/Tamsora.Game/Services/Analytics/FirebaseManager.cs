@@ -1,0 +1,51 @@
+namespace Tamsora.Game.Services;
+
+/// <summary>Starts the online services and passes events on to them. It lives for the whole run.</summary>
+public sealed class FirebaseManager(IEventService analytics, IEventService attribution) : Singleton<FirebaseManager>
+{
+    private readonly IEventService m_Analytics = analytics;
+    private readonly IEventService m_Attribution = attribution;
+
+    /// <summary>Whether the services have started. A failed start is not tried again.</summary>
+    public bool IsInitializeFirebase { get; private set; }
+
+    /// <summary>Sends an analytics event; one raised before the services are ready is dropped.</summary>
+    public static void LogEvent(string name) => m_Instance.Send(name, null);
+
+    public static void LogEvent(string name, string parameter, string value) => m_Instance.Send(name, (parameter, value));
+
+    public static void LogDiamondsUsed(string placement) => LogEvent("diamond_used", "placement", placement);
+
+    /// <summary>Sends an install-attribution event, which waits for nothing.</summary>
+    public static void LogAttribution(string name, (string Name, string Value)? parameter = null)
+    {
+        if (GlobalConfig.TRACKING_APPFLYER)
+        {
+            m_Instance.m_Attribution.Send(name, parameter);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        var mainThread = MainThread.Queue;
+        m_Attribution.Start(_ => { });
+        m_Analytics.Start(available => mainThread.Enqueue(() => OnChecked(available)));
+    }
+
+    private void OnChecked(bool available)
+    {
+        IsInitializeFirebase = available;
+        if (!available)
+        {
+            DebugLog.LogError("The online services could not be started.");
+        }
+    }
+
+    private void Send(string name, (string, string)? parameter)
+    {
+        if (IsInitializeFirebase)
+        {
+            m_Analytics.Send(name, parameter);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tamsora.Game.Services;
+
+/// <summary>The game's ways to the outside, as the host provides them.</summary>
+public sealed record OutsideServices
+{
+    public static OutsideServices Current =>
+        Instances<OutsideServices>.Current ?? throw new InvalidOperationException("The game has not been started.");
+
+    public required string DeviceId { get; init; }
+    public required IEventService Analytics { get; init; }
+    public required IEventService Attribution { get; init; }
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Fetches the world-time service's answer; null when there is no such service.</summary>
+    public Func<Task<string>>? WorldTime { get; init; }
+}

@@ -1,0 +1,154 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tamsora.Playtest;
+
+/// <summary>
+/// The real game without a window, on a wall clock that moves with its steps. An error in the game's log throws from the
+/// step that logged it. A run belongs to its thread, so don't await while one is going.
+/// </summary>
+public sealed partial class Playing : IDisposable
+{
+    private readonly PlayingSetup _setup;
+    private readonly List<string> _errors = [];
+
+    public Playing(PlayingSetup setup)
+    {
+        _setup = setup;
+        WallClock = new FakeTimeProvider(setup.Now);
+        PrepareSave();
+        Launch();
+    }
+
+    public Runtime Runtime { get; private set; }
+    public FakeTimeProvider WallClock { get; }
+    public RecordedEvents Analytics { get; } = new();
+    public RecordedEvents Attribution { get; } = new();
+
+    public GameManager Manager => GameManager.m_Instance;
+    public PlayerInfo Player => Manager.m_PlayerInfo;
+    public double Money => Player.GetTotalMoney().GetDoubleValue();
+
+    public static Playing FirstWorld(Action<PreparedSave>? save = null) => InWorld(0, save);
+
+    public static Playing InWorld(int world, Action<PreparedSave>? save = null) => new(new PlayingSetup { World = world, Save = save });
+
+    public Playing Step(int steps = 1)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            // A sixtieth of a second is no whole number of ticks; going by the frame keeps the clock from drifting.
+            WallClock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
+            Runtime.Step();
+            ThrowOnErrors();
+        }
+
+        return this;
+
+        static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / Runtime.StepsPerSecond;
+    }
+
+    public Playing Wait(double seconds) => Step((int)Math.Round(seconds * Runtime.StepsPerSecond));
+
+    /// <summary>Plays until a condition holds, and throws when it hasn't within some seconds.</summary>
+    public Playing WaitUntil(Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int steps = 0; !condition(); steps++)
+        {
+            if (steps >= within * Runtime.StepsPerSecond)
+            {
+                throw new TimeoutException($"Waited {within} s in vain for {what}");
+            }
+
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Moves the wall clock on at once, as if that long had been played: timers run out, nothing is earned.</summary>
+    public Playing Skip(TimeSpan time)
+    {
+        WallClock.Advance(time);
+        return Step();
+    }
+
+    public Playing Minimise(TimeSpan time)
+    {
+        Runtime.SetPaused(true);
+        WallClock.Advance(time);
+        Runtime.SetPaused(false);
+        return Step();
+    }
+
+    /// <summary>Quits in good order and launches again.</summary>
+    public Playing Restart(TimeSpan after = default)
+    {
+        Runtime.Quit();
+        return Crash(after);
+    }
+
+    /// <summary>Kills the game, which loses whatever was done since the last step, and launches again.</summary>
+    public Playing Crash(TimeSpan after = default)
+    {
+        Runtime.Dispose();
+        WallClock.Advance(after);
+        Launch();
+        return this;
+    }
+
+    /// <summary>Hands over the errors logged since the last step, for a test that expects some.</summary>
+    public List<string> TakeErrors()
+    {
+        List<string> errors = [.. _errors];
+        _errors.Clear();
+        return errors;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        ThrowOnErrors();
+    }
+
+    private RuntimeOptions Options() => new()
+    {
+        Clock = WallClock,
+        Seed = _setup.Seed,
+        ScreenSize = _setup.ScreenSize,
+        Store = new KeyValueStore(_setup.Backend),
+        Log = (level, message) => _errors.AddRange(level == LogLevel.Error ? [message] : []),
+    };
+
+    private GameContent BuildContent() => _setup.Content(Catalogue.Build());
+
+    private void PrepareSave()
+    {
+        if (_setup is { Save: null, World: 0 })
+        {
+            return;
+        }
+
+        var writing = new Runtime(Options());
+        Store.SetInt(KeyString.KEY_CURRENT_WORLD, _setup.World);
+        _setup.Save?.Invoke(new PreparedSave(BuildContent().Worlds[_setup.World]));
+        writing.Quit();
+    }
+
+    [MemberNotNull(nameof(Runtime))]
+    private void Launch()
+    {
+        var services = new OutsideServices { DeviceId = "playtest-device-123456", Analytics = Analytics, Attribution = Attribution };
+        Runtime = GameRun.Start(Options(), _setup.Services(services), BuildContent);
+        WaitUntil(() => GameManager.InstanceOrNull is { ManagersStarted: true });
+    }
+
+    private void ThrowOnErrors()
+    {
+        if (_errors.Count > 0)
+        {
+            throw new InvalidOperationException("The game logged: " + string.Join("; ", TakeErrors()));
+        }
+    }
+}
