@@ -1,4 +1,3 @@
-global using Tamsora.Game.Core;
 global using Tamsora.Game.Cards;
 global using Tamsora.Game.Core;
 global using Tamsora.Game.Event;

@@ -14,7 +14,7 @@ public sealed class TimeRefillUnit(int refillTime, int maxValue, int defaultValu
     /// <summary>Seconds per unit.</summary>
     public int m_TimeForRefill { get; private set; } = refillTime;
     public int m_MaxVlue => maxValue;
-    public int m_CurrentValue { get; private set; } = defaultValue;
+    public int m_CurrentValue { get; private set; }
     public DateTime m_LastTimeChange { get; private set; } = Clock.Now;
 
     /// <summary>Whole seconds left to the next unit.</summary>
