@@ -10,6 +10,7 @@ public static class Catalogue
             Worlds = [new WorldConfig { m_WorldId = 0, m_SceneName = "World1" }],
             Places = new Dictionary<string, Action<Scene>> { ["World1"] = _ => { } },
             Cards = ManagerCards.Build(),
+            Icons = IconSet.Library,
             Texts = TextTable.English,
         };
     }

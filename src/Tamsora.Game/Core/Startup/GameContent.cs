@@ -11,6 +11,8 @@ public sealed record GameContent
 
     public required CardCatalogue Cards { get; init; }
 
+    public required IconLibrary Icons { get; init; }
+
     /// <summary>The localisation table.</summary>
     public required string Texts { get; init; }
 

@@ -12,6 +12,7 @@ public static class GameRun
         var runtime = new Runtime(options);
         Instances<OutsideServices>.Current = services;
         var content = buildContent();
+        IconLibrary.Current = content.Icons;
 
         var managers = runtime.Scenes.Persistent.AddChild("Managers");
         managers.Add(new LocalizeManager(content.Texts));
