@@ -7,7 +7,7 @@ public static class Catalogue
     {
         return new GameContent
         {
-            Worlds = [new WorldConfig { m_WorldId = 0, m_SceneName = "World1" }],
+            Worlds = [WorldConfigs.BlossomCorner()],
             Places = new Dictionary<string, Action<Scene>> { ["World1"] = _ => { } },
             Cards = ManagerCards.Build(),
             Icons = IconSet.Library,

@@ -4,3 +4,5 @@ global using Tamsora.Content.Models;
 global using Tamsora.Content.Sounds;
 global using Tamsora.Content.Text;
 global using Tamsora.Content;
+global using Tamsora.Content.Balance;
+global using Tamsora.Content.Checks;

@@ -1,0 +1,26 @@
+namespace Tamsora.Tests.Content;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void The_games_content_keeps_every_rule() => Assert.Empty(ContentCheck.Faults(Catalogue.Build()));
+
+    [Fact]
+    public void A_fault_is_reported_with_its_place()
+    {
+        var shop = Restaurants.BlossomCorner();
+        shop.Expand("Endless Hall", price: 1, seconds: 25 * 3600, [shop.Tables[1]]);
+        var world = new WorldConfig
+        {
+            m_WorldId = 0,
+            m_SceneName = "Faulty",
+            m_RoomInfos = shop.Rooms,
+            m_Expand = new ExpandInfo { m_Items = shop.Expansions },
+        };
+
+        var faults = ContentCheck.Faults(world).ToList();
+
+        Assert.Contains("Faulty: Endless Hall: it must take a day at most", faults);
+        Assert.Contains("Faulty: Parking: it needs a research that this world doesn't list", faults);
+    }
+}
