@@ -11,6 +11,8 @@ public static class Catalogue
             Places = new Dictionary<string, Action<Scene>> { ["World1"] = _ => { } },
             Cards = ManagerCards.Build(),
             Icons = IconSet.Library,
+            Music = Music.Main,
+            Sounds = SoundEffects.All,
             Texts = TextTable.English,
         };
     }

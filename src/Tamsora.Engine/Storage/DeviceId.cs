@@ -5,16 +5,13 @@ public static class DeviceId
 {
     private const string Key = "DeviceUniqueIdentifier";
 
-    public static string Value
+    public static string Of(KeyValueStore store)
     {
-        get
+        if (store.GetString(Key).Length == 0)
         {
-            if (Store.GetString(Key).Length == 0)
-            {
-                Store.SetString(Key, Guid.NewGuid().ToString("N"));
-            }
-
-            return Store.GetString(Key);
+            store.SetString(Key, Guid.NewGuid().ToString("N"));
         }
+
+        return store.GetString(Key);
     }
 }

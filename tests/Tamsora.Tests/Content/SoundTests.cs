@@ -1,3 +1,5 @@
+using Tamsora.Playtest;
+
 namespace Tamsora.Tests.Content;
 
 public class SoundTests
@@ -36,6 +38,35 @@ public class SoundTests
         Assert.InRange(heard.Max(MathF.Abs), 0.2f, 0.5f);
         Assert.InRange(Decibels(heard), -30, -20);
         Assert.All([.. heard[..2], .. heard[^20..]], sample => Assert.InRange(sample, -0.002f, 0.002f));
+    }
+
+    [Fact]
+    public void The_event_has_its_own_music_for_as_long_as_it_is_played()
+    {
+        var fair = new IngameEventConfig
+        {
+            Name = "Fair",
+            m_EventName = "Fair",
+            m_worldConfig = new WorldConfig { m_WorldId = GlobalConfig.IE_SCENE_ID, m_SceneName = "Fair" },
+            m_BgEvent = Music.LanternFair,
+        };
+        using var game = new Playing(new PlayingSetup
+        {
+            Content = content => content with
+            {
+                EventTemplates = [fair, fair],
+                Places = new Dictionary<string, Action<Scene>>(content.Places) { ["Fair"] = _ => { } },
+            },
+        });
+        Assert.Same(Music.Main, Mixer.Current.Music);
+
+        game.WaitUntil(() => IngameEventManager.m_Instance.m_CurrentEventConfig is not null);
+        IngameEventManager.m_Instance.OnEnterEvent();
+        game.Wait(1);
+        Assert.Same(Music.LanternFair, Mixer.Current.Music);
+
+        IngameEventManager.m_Instance.OnLeaveEvent();
+        game.WaitUntil(() => Mixer.Current.Music == Music.Main);
     }
 
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));

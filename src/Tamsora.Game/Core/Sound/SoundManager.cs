@@ -8,14 +8,11 @@ public sealed class SoundManager(AudioClip m_BGMusic, IReadOnlyList<SoundModel> 
     /// <summary>Rewards arrive in bursts; the pause after each chime keeps a burst from rattling.</summary>
     private const float CollectPause = 0.25f;
 
-    private const string MusicKey = "key_setting_music";
-    private const string SoundKey = "key_setting_sound";
-
     private readonly HashSet<AudioClip> playingClip = [];
 
-    public static bool IsSoundOn => Store.GetInt(SoundKey, 1) == 1;
+    public static bool IsSoundOn => Store.GetInt(KeyString.KEY_SETTING_SOUND, 1) == 1;
 
-    public static bool IsMusicOn => Store.GetInt(MusicKey, 1) == 1;
+    public static bool IsMusicOn => Store.GetInt(KeyString.KEY_SETTING_MUSIC, 1) == 1;
 
     /// <summary>What the effects toggle shows now.</summary>
     public static Sprite SoundSprite => IsSoundOn ? "sound-on" : "sound-off";
@@ -57,17 +54,21 @@ public sealed class SoundManager(AudioClip m_BGMusic, IReadOnlyList<SoundModel> 
         }
     }
 
-    public void SoundClick() => Store.SetInt(SoundKey, IsSoundOn ? 0 : 1);
+    public void SoundClick() => Store.SetInt(KeyString.KEY_SETTING_SOUND, IsSoundOn ? 0 : 1);
 
     public void MusicClick()
     {
-        Store.SetInt(MusicKey, IsMusicOn ? 0 : 1);
+        Store.SetInt(KeyString.KEY_SETTING_MUSIC, IsMusicOn ? 0 : 1);
         StartSetup();
     }
 
     protected override void OnFirstFrame() => StartSetup();
 
-    private void PlayBGMusic() => Mixer.Current.PlayMusic(m_BGMusic, m_BGMusicVolume);
+    private void PlayBGMusic()
+    {
+        var playedEvent = IngameEventManager.InstanceOrNull is { m_Playing: true } events ? events.m_CurrentEventConfig : null;
+        Mixer.Current.PlayMusic(playedEvent?.m_BgEvent ?? m_BGMusic, m_BGMusicVolume);
+    }
 
     private SoundModel? GetClip(SoundName sn) => m_ListSound.FirstOrDefault(sound => sound.soundName == sn);
 }

@@ -13,6 +13,10 @@ public sealed record GameContent
 
     public required IconLibrary Icons { get; init; }
 
+    public required AudioClip Music { get; init; }
+
+    public required IReadOnlyList<SoundModel> Sounds { get; init; }
+
     /// <summary>The localisation table.</summary>
     public required string Texts { get; init; }
 

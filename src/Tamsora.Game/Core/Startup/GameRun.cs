@@ -20,6 +20,7 @@ public static class GameRun
         managers.Add(new FirebaseManager(services.Analytics, services.Attribution));
         managers.Add(new CardManager(content.Cards));
         managers.Add(new IngameEventManager(new EventCalendar(content.EventTemplates)));
+        managers.Add(new SoundManager(content.Music, content.Sounds));
         managers.Add(new WorldManagers(content));
         return runtime;
     }

@@ -12,6 +12,7 @@ public sealed record IngameEventConfig
     public string m_TokenName { get; init; } = "";
     public required WorldConfig m_worldConfig { get; init; }
     public string m_SceneName => m_worldConfig.m_SceneName;
+    public AudioClip? m_BgEvent { get; init; }
 
     public Sprite m_EventButtonIcon { get; init; } = "gift";
     public Sprite m_EventButtonIconWaiting { get; init; } = "hourglass";

@@ -76,6 +76,7 @@ public sealed class IngameEventManager(EventCalendar calendar) : Singleton<Ingam
         Player.m_IngameEvent.Join();
         m_Playing = true;
         WorldManagers.m_Instance.LoadScene(Current.m_worldConfig);
+        SoundManager.m_Instance.StartSetup();
     }
 
     public void OnLeaveEvent()
@@ -86,6 +87,7 @@ public sealed class IngameEventManager(EventCalendar calendar) : Singleton<Ingam
         {
             m_Playing = false;
             WorldManagers.m_Instance.LoadWorld(WorldManagers.m_Instance.SavedWorld);
+            SoundManager.m_Instance.StartSetup();
         });
     }
 

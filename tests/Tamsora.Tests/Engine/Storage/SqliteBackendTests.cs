@@ -197,11 +197,7 @@ public sealed class SqliteBackendTests : IDisposable
         Assert.Equal(ids[0], ids[1]);
         Assert.NotEqual(ids[0], ids[2]);
 
-        void Start(KeyValueStore store)
-        {
-            using var run = new Runtime(new RuntimeOptions { Clock = _clock, Store = store });
-            ids.Add(DeviceId.Value);
-        }
+        void Start(KeyValueStore store) => ids.Add(DeviceId.Of(store));
     }
 
     private SqliteBackend Open() => new(_folder, _clock);
