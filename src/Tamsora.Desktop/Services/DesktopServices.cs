@@ -1,0 +1,34 @@
+namespace Tamsora.Desktop;
+
+/// <summary>The outside services of the desktop game. Only those that the settings name use the network.</summary>
+internal sealed class DesktopServices : IDisposable
+{
+    private const int LongestAnswerBytes = 64 * 1024;
+
+    private readonly HttpClient _web = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LongestAnswerBytes };
+    private readonly EventFile _analytics;
+    private readonly EventFile _attribution;
+
+    public DesktopServices(string dataFolder, GameSettings settings, string deviceId)
+    {
+        _analytics = new EventFile(Path.Combine(dataFolder, "analytics.jsonl"), TimeProvider.System);
+        _attribution = new EventFile(Path.Combine(dataFolder, "attribution.jsonl"), TimeProvider.System);
+        Outside = new OutsideServices
+        {
+            DeviceId = deviceId,
+            Settings = settings,
+            Analytics = _analytics,
+            Attribution = _attribution,
+            WorldTime = settings.WorldTimeUrl is { } url ? () => _web.GetStringAsync(url) : null,
+        };
+    }
+
+    public OutsideServices Outside { get; }
+
+    public void Dispose()
+    {
+        _analytics.Dispose();
+        _attribution.Dispose();
+        _web.Dispose();
+    }
+}

@@ -1,0 +1,44 @@
+using static Tamsora.Game.Services.RewardVideoType;
+
+namespace Tamsora.Game.Services;
+
+public sealed partial class KestraneAds
+{
+    /// <summary>What a video takes off a wait.</summary>
+    public const int SkippedSeconds = 900;
+
+    private static void Pay(RewardVideoType type)
+    {
+        switch (type)
+        {
+            case BOOSTER_SPEED or BOOSTER_VIP or BOOSTER_PROGRESS:
+                GameManager.m_Instance.OnWatchBoosterCompleted(type);
+                break;
+        }
+    }
+
+    private void Reward(bool logEvent)
+    {
+        var type = currentRewardType;
+        Pay(type);
+        if (!logEvent)
+        {
+            return;
+        }
+
+        string placement = type.ToString().ToLowerInvariant();
+        string? rewardType = type switch
+        {
+            NONE or ACCEPT_VIP or SKIP_VIP or ADD_WORKING_NIGHT => null,
+            MONEY => "add_money",
+            VIP_HOT_POT => "vip_hot_hot",
+            _ => placement,
+        };
+        if (rewardType is not null)
+        {
+            FirebaseManager.LogEvent("reward_video", "reward_type", rewardType);
+        }
+
+        FirebaseManager.LogAttribution("rv_finish", ("placement", placement));
+    }
+}
