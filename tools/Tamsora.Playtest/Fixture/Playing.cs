@@ -139,7 +139,7 @@ public sealed partial class Playing : IDisposable
     [MemberNotNull(nameof(Runtime))]
     private void Launch()
     {
-        var services = new OutsideServices { DeviceId = "playtest-device-123456", Analytics = Analytics, Attribution = Attribution };
+        var services = new OutsideServices { Analytics = Analytics, Attribution = Attribution };
         Runtime = GameRun.Start(Options(), _setup.Services(services), BuildContent);
         WaitUntil(() => GameManager.InstanceOrNull is { ManagersStarted: true });
     }

@@ -7,6 +7,6 @@ public sealed class RecordedEvents(bool available = true) : IEventService
 
     public void Start(Action<bool> started) => started(available);
 
-    public void Send(string name, (string Name, string Value)? parameter) =>
-        Events.Add(parameter is var (key, value) ? $"{name} {key}={value}" : name);
+    public void Send(string name, params ReadOnlySpan<(string Name, string Value)> parameters) =>
+        Events.Add(name + string.Concat(parameters.ToArray().Select(parameter => $" {parameter.Name}={parameter.Value}")));
 }

@@ -70,6 +70,12 @@ public sealed partial class GameManager
         _ => BigNumber.Of(1),
     };
 
+    public void RemoveAds()
+    {
+        KestraneAds.RemoveAds();
+        EventManager.TriggerEvent(GameEvent.ShopRefresh);
+    }
+
     public void OnBuyAssitantManager()
     {
         m_PlayerInfo.SaveAssitantManager(1);

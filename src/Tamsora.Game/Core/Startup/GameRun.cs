@@ -18,6 +18,7 @@ public static class GameRun
         managers.Add(new LocalizeManager(content.Texts));
         managers.Add(new WorldTimeAPI(GlobalConfig.IE_ENABLE_WORLD_TIME ? services.WorldTime : null));
         managers.Add(new FirebaseManager(services.Analytics, services.Attribution));
+        managers.Add(new KestraneAds(services.Videos ?? managers.Add(new HouseVideos()), services.Settings));
         managers.Add(new CardManager(content.Cards));
         managers.Add(new IngameEventManager(new EventCalendar(content.EventTemplates)));
         managers.Add(new SoundManager(content.Music, content.Sounds));

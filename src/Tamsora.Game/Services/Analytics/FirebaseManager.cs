@@ -10,18 +10,18 @@ public sealed class FirebaseManager(IEventService analytics, IEventService attri
     public bool IsInitializeFirebase { get; private set; }
 
     /// <summary>Sends an analytics event; one raised before the services are ready is dropped.</summary>
-    public static void LogEvent(string name) => m_Instance.Send(name, null);
+    public static void LogEvent(string name) => m_Instance.Send(name);
 
     public static void LogEvent(string name, string parameter, string value) => m_Instance.Send(name, (parameter, value));
 
     public static void LogDiamondsUsed(string placement) => LogEvent("diamond_used", "placement", placement);
 
     /// <summary>Sends an install-attribution event, which waits for nothing.</summary>
-    public static void LogAttribution(string name, (string Name, string Value)? parameter = null)
+    public static void LogAttribution(string name, params ReadOnlySpan<(string Name, string Value)> parameters)
     {
         if (GlobalConfig.TRACKING_APPFLYER)
         {
-            m_Instance.m_Attribution.Send(name, parameter);
+            m_Instance.m_Attribution.Send(name, parameters);
         }
     }
 
@@ -41,11 +41,11 @@ public sealed class FirebaseManager(IEventService analytics, IEventService attri
         }
     }
 
-    private void Send(string name, (string, string)? parameter)
+    private void Send(string name, params ReadOnlySpan<(string, string)> parameters)
     {
         if (IsInitializeFirebase)
         {
-            m_Analytics.Send(name, parameter);
+            m_Analytics.Send(name, parameters);
         }
     }
 }

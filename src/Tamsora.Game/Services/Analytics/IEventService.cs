@@ -6,5 +6,5 @@ public interface IEventService
     /// <summary>Starts the service, and reports from any thread whether it is available.</summary>
     void Start(Action<bool> started);
 
-    void Send(string name, (string Name, string Value)? parameter);
+    void Send(string name, params ReadOnlySpan<(string Name, string Value)> parameters);
 }

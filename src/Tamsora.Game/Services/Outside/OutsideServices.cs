@@ -6,10 +6,12 @@ public sealed record OutsideServices
     public static OutsideServices Current =>
         Instances<OutsideServices>.Current ?? throw new InvalidOperationException("The game has not been started.");
 
-    public required string DeviceId { get; init; }
     public required IEventService Analytics { get; init; }
     public required IEventService Attribution { get; init; }
     public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Null to show the game's own spots.</summary>
+    public IRewardedVideoService? Videos { get; init; }
 
     /// <summary>Fetches the world-time service's answer; null when there is no such service.</summary>
     public Func<Task<string>>? WorldTime { get; init; }

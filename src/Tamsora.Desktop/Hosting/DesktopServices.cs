@@ -1,4 +1,4 @@
-namespace Tamsora.Desktop;
+namespace Tamsora.Desktop.Hosting;
 
 /// <summary>The outside services of the desktop game. Only those that the settings name use the network.</summary>
 internal sealed class DesktopServices : IDisposable
@@ -9,13 +9,12 @@ internal sealed class DesktopServices : IDisposable
     private readonly EventFile _analytics;
     private readonly EventFile _attribution;
 
-    public DesktopServices(string dataFolder, GameSettings settings, string deviceId)
+    public DesktopServices(string dataFolder, GameSettings settings)
     {
         _analytics = new EventFile(Path.Combine(dataFolder, "analytics.jsonl"), TimeProvider.System);
         _attribution = new EventFile(Path.Combine(dataFolder, "attribution.jsonl"), TimeProvider.System);
         Outside = new OutsideServices
         {
-            DeviceId = deviceId,
             Settings = settings,
             Analytics = _analytics,
             Attribution = _attribution,

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Serilog;
 using Serilog.Core;
 
-namespace Tamsora.Desktop;
+namespace Tamsora.Desktop.Hosting;
 
 /// <summary>Keeps analytics or attribution events on this machine, one JSON object to a line, in at most two small files.</summary>
 internal sealed class EventFile(string path, TimeProvider clock, long sizeLimit = 512 * 1024) : IEventService, IDisposable
