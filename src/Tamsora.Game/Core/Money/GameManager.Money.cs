@@ -11,6 +11,7 @@ public sealed partial class GameManager
             money.Times(2);
         }
 
+        FloatingAmount.Show(pos, money, isLoss: false);
         m_PlayerInfo.SaveMoney(money, TYPE_EARNING.Income_ByRoom);
     }
 
@@ -20,6 +21,7 @@ public sealed partial class GameManager
     public void OnUseMoney(Vector3 pos, BigNumber money)
     {
         UseMoney(money);
+        FloatingAmount.Show(pos, money, isLoss: true);
     }
 
     public void AddDiamond(int num) => m_PlayerInfo.SaveDiamond(num);

@@ -134,7 +134,7 @@ public sealed partial class PlayerInfo
 
     public void UpdateUserAvatar(int index) => m_SavedAvatar.Value = index;
 
-    public static string GetDefaultUserName() => "Player#" + string.Concat(DeviceId.Value.TakeLast(DefaultNameDigits));
+    public static string GetDefaultUserName() => "Player#" + string.Concat(DeviceId.Of(Store.Current).TakeLast(DefaultNameDigits));
 
     /// <summary>A research that costs nothing is done from the first load.</summary>
     internal static SavedList LoadResearchLevels(string keyPrefix, IReadOnlyList<ItemResearchInfo> researches)
