@@ -72,4 +72,14 @@ public sealed class UpgradeItemInfo
     public bool IsFree() => m_UnlockPrice.number == 0;
 
     public string GetItemName() => m_ItemName;
+
+    /// <summary>The unit in which a rank's Money levels count during the event.</summary>
+    public int EventUnitAt(int rank) => (int)(m_ValueIncresedByRank / 1000) * (rank - 1);
+
+    /// <summary>Multiplies an amount, in place, by the event's multiplier when that applies.</summary>
+    public BigNumber ApplyEventMultiplier(BigNumber amount) =>
+        m_MulBaseParamMoneyConfirm && IngameEventManager.m_Instance.m_Playing ? amount.Times(m_MulBaseParamMoney) : amount;
+
+    /// <summary>A factor applied once for each rank above the first, kept in units so that it cannot overflow.</summary>
+    public static BigNumber RankFactor(double factor, int rank) => new(Math.Pow(factor / 1000, rank - 1), rank - 1);
 }

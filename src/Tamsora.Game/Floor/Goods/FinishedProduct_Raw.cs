@@ -1,0 +1,38 @@
+namespace Tamsora.Game.Floor;
+
+/// <summary>A crate or a bundle of raw ingredients, used up a portion at a time.</summary>
+public sealed class FinishedProduct_Raw : FinishedProduct
+{
+    /// <summary>The portions, in the order they are used.</summary>
+    public IReadOnlyList<Node> m_ObjectByStep { get; init; } = [];
+
+    /// <summary>The pool of the bundles from which a dish is cooked.</summary>
+    public static string BundlePool(PRODUCE_TYPE dish) => $"RawResourceCombine{(int)dish + 1}";
+
+    public override void Init(ProduceMachine machine)
+    {
+        base.Init(machine);
+        UpdateState(0);
+    }
+
+    public override void Finished()
+    {
+        base.Finished();
+        After(Beat, () =>
+        {
+            m_Machine.StackFinishedProduct(this);
+            Node.Position = m_Machine.m_ProductEndPos.Position;
+            m_Machine.StackFinishedProductSetPos(this);
+        });
+    }
+
+    public override void UpdateState(int state)
+    {
+        for (int i = 0; i < m_ObjectByStep.Count; i++)
+        {
+            m_ObjectByStep[i].Active = i >= state;
+        }
+    }
+
+    public void HideObjectByStep(int index) => m_ObjectByStep[index].Active = false;
+}

@@ -1,0 +1,45 @@
+namespace Tamsora.Game.Floor;
+
+/// <summary>The bay where the delivery truck unloads. It says when the truck comes next, and moves when the warehouse grows.</summary>
+public sealed class UpgradeRawTruck : UpgradeItem
+{
+    /// <summary>The shelves whose deliveries its panel lists.</summary>
+    public List<ProduceMachine_Shelf> m_Shelfs { get; init; } = [];
+
+    /// <summary>The expansion that moves the bay from the one world position to the other.</summary>
+    public ExpandItemInfo? m_ExpandItem { get; init; }
+
+    public Vector3? m_BeforeExpandPos { get; init; }
+
+    public Vector3? m_AfterExpandPos { get; init; }
+
+    /// <summary>Whether the status sign is up.</summary>
+    public bool ShowsStatus => !Truck.m_Working;
+
+    public string Status => Truck switch
+    {
+        { m_Working: true } => "Delivering!",
+        { m_Sleep: true } => "The driver is asleep!",
+        _ => "Next delivery\n" + Countdown.MinutesSeconds(SecondsToDelivery),
+    };
+
+    internal static RawTruck Truck => GameManager.m_Instance.m_RawTruck;
+
+    internal static int SecondsToDelivery => Math.Max((int)Truck.waitTime, 0);
+
+    public override void Init()
+    {
+        base.Init();
+        Signs.Board(Node, SignOffset, "truck", () => Status, () => ShowsStatus);
+        EventManager.StartListening(GameEvent.OnWarehouseExpanded2, OnWarehouseExpanded2);
+        OnWarehouseExpanded2();
+    }
+
+    private void OnWarehouseExpanded2()
+    {
+        if (m_ExpandItem is { } expansion && (ExpandManager.IsFinished(expansion) ? m_AfterExpandPos : m_BeforeExpandPos) is { } place)
+        {
+            Node.Position = place;
+        }
+    }
+}
