@@ -1,3 +1,4 @@
+global using Tamsora.Game.Agents;
 global using Tamsora.Game.Cards;
 global using Tamsora.Game.Core;
 global using Tamsora.Game.Event;

@@ -11,6 +11,7 @@ public enum Ease
     OutCubic,
     InOutSine,
     InBack,
+    InOutBack,
     OutBack,
     OutBounce,
     OutElastic,

@@ -23,6 +23,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
     protected override void OnFirstFrame()
     {
         m_RewardX2Unit.Load();
+        InitRooms();
         PlayScene.m_Instance.GameAppear();
         TimeControl.m_Instance.GameAppear();
         StartRoutine(CoAppear());
@@ -43,6 +44,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
 
         // In this order: quests, technology, research, expansion, tutorials, hot pot.
         TechnologyControl.m_Instance.GameAppear();
+        ExpandManager.m_Instance.GameAppear();
         ManagersStarted = true;
         EventManager.TriggerEvent(GameEvent.GameAppear);
 

@@ -15,6 +15,7 @@ public static class WorldScene
         managers.Add(new PlayScene());
         managers.Add(new TimeControl(config.m_WorldId));
         managers.Add(new TechnologyControl());
+        managers.Add(new ExpandManager());
 
         buildPlace(scene);
     }

@@ -18,7 +18,7 @@ public sealed class EffecUpgrade : Component
     /// <summary>Blinks for as long as it is shown.</summary>
     public bool m_PlayOnEnable { get; init; }
 
-    /// <summary>In a night scene, a room flash leaves the model in <see cref="m_colorNight"/>.</summary>
+    /// <summary>At night a room flash leaves the model in <see cref="m_colorNight"/>.</summary>
     public bool m_canChangeColorNight { get; init; }
 
     public Color m_colorNight { get; init; } = Color.Hex(0x29769A);
@@ -63,7 +63,7 @@ public sealed class EffecUpgrade : Component
         }
 
         yield return Wait.Seconds(m_timeW);
-        Paint(m_canChangeColorNight && !GameManager.m_Instance.m_IsDay ? m_colorNight : null);
+        Paint(m_canChangeColorNight && !GameManager.m_Instance.IsDaytime ? m_colorNight : null);
     }
 
     private IEnumerator<Wait> Blink(Func<bool> goesOn)

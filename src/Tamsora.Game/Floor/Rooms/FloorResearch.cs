@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tamsora.Game.Floor;
 
 /// <summary>The researches that change how the floor works, by the index of their saved level (their id less one).</summary>
@@ -13,7 +11,4 @@ public static class FloorResearch
     public const int SeniorWaiter = 45;
 
     public static bool IsDone(int index) => GameManager.m_Instance.m_PlayerInfo.GetResearchLevel(index) > 0;
-
-    /// <summary>Whether a required research is done; true when none is required.</summary>
-    public static bool IsDone([NotNullWhen(false)] ItemResearchInfo? research) => research is null || IsDone(research.m_Id - 1);
 }

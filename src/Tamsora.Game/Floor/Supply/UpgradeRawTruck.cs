@@ -23,7 +23,7 @@ public sealed class UpgradeRawTruck : UpgradeItem
         _ => "Next delivery\n" + Countdown.MinutesSeconds(SecondsToDelivery),
     };
 
-    internal static RawTruck Truck => GameManager.m_Instance.m_RawTruck;
+    internal static RawTruck Truck => GameManager.m_Instance.m_RawTruck ?? throw new InvalidOperationException("There is no truck.");
 
     internal static int SecondsToDelivery => Math.Max((int)Truck.waitTime, 0);
 

@@ -135,7 +135,9 @@ public partial class UpgradeItem : BaseGameEntity
         m_MainObj.LocalScale = anim ? Vector3.Zero : Vector3.One;
         if (anim)
         {
-            Tween.Scale(m_MainObj, 1, BuildSeconds).Eased(Ease.InOutBack);
+            // The curve dips below nothing at first, which would turn the model inside out.
+            Tween.Value(m_MainObj, 0, 1, BuildSeconds, size => m_MainObj.LocalScale = new Vector3(Math.Max(size, 0)))
+                .Eased(Ease.InOutBack);
         }
 
         ShowSkin();
