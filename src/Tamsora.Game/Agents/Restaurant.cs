@@ -7,9 +7,9 @@ internal static class Restaurant
 
     private const int CounterId = 0;
 
-    public static OrderCounterRoom OrderRoom => (OrderCounterRoom)GameManager.m_Instance.GetRoom(ROOM_TYPE.ORDER);
+    public static OrderCounterRoom OrderRoom => (OrderCounterRoom)GameManager.m_Instance.RoomOf(ROOM_TYPE.ORDER);
 
-    public static DiningRoom Dining => (DiningRoom)GameManager.m_Instance.GetRoom(ROOM_TYPE.DINING);
+    public static DiningRoom Dining => (DiningRoom)GameManager.m_Instance.RoomOf(ROOM_TYPE.DINING);
 
     public static UpgradeItem Counter => OrderRoom.m_UpgradeItems[CounterId];
 }

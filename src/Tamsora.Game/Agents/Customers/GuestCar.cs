@@ -63,7 +63,7 @@ public abstract class GuestCar : Human
         m_CarLight.Active = Driving.NeedsHeadlights;
         if (m_Parked)
         {
-            GameManager.m_Instance.OnEarnMoney(Position, ROOM_TYPE.ORDER, m_Parking.GetMoneyAdd());
+            GameManager.m_Instance.OnEarnMoney(Position, m_Parking.GetMoneyAdd());
         }
 
         m_Parked = false;

@@ -164,7 +164,7 @@ public sealed partial class Human_Diner
         // The bonuses are added to the amount in place; a refund gives back only the price.
         var game = GameManager.m_Instance;
         m_OrderedMoney = game.GetProductPrice(m_OrderProduct, includeShipFee: false);
-        game.OnEarnMoney(Position, ROOM_TYPE.ORDER, m_OrderedMoney.Copy());
+        game.OnEarnMoney(Position, m_OrderedMoney.Copy());
         game.m_PlayerInfo.OnSoldProduct(m_OrderProduct);
     }
 }

@@ -6,7 +6,7 @@ public sealed class Bubble : Component
     private const float UsualSeconds = 0.5f;
 
     /// <summary>The dish that the bubble is about, when it shows one.</summary>
-    public Image? Picture { get; init; }
+    public Picture? Picture { get; init; }
 
     public bool IsShown => Node.Active;
 

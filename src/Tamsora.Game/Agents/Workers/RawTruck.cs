@@ -55,7 +55,7 @@ public sealed class RawTruck : Human
     protected override Vector3? BeyondRoute => m_Leaving || m_SkipRear ? null : m_MovePoints[^1];
 
     private float FullWait =>
-        interval / (1 + (float)GameManager.m_Instance.GetRoom(ROOM_TYPE.WARE_HOUSE).m_UpgradeItems[^1].GetProduceSpeedAdd() / 100);
+        interval / (1 + (float)GameManager.m_Instance.RoomOf(ROOM_TYPE.WARE_HOUSE).m_UpgradeItems[^1].GetProduceSpeedAdd() / 100);
 
     public override void Init()
     {

@@ -28,6 +28,9 @@ public sealed partial class GameManager
         return null;
     }
 
+    /// <summary>A room that every world has.</summary>
+    public Room RoomOf(ROOM_TYPE type) => GetRoom(type) ?? throw new InvalidOperationException($"This world has no {type} room.");
+
     /// <summary>The station that the builder is ranking up, or null.</summary>
     public UpgradeItem? GetUpgradingItem() => m_UpgradeItems.FirstOrDefault(item => item.m_Upgrading);
 

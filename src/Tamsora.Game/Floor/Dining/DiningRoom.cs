@@ -66,8 +66,7 @@ public sealed partial class DiningRoom : Room
 
     public Node GetWaitingPos(Human human) => m_WaitingJobPos[Math.Max(FindEmployeeIndex(human), 0)];
 
-    private static UpgradeItem StationOf(ROOM_TYPE room, int id) =>
-        GameManager.m_Instance.GetRoom(room)?.GetUpgradeItem(id) ?? throw new InvalidOperationException($"{room} has no station {id}.");
+    private static UpgradeItem StationOf(ROOM_TYPE room, int id) => GameManager.m_Instance.RoomOf(room).m_UpgradeItems[id];
 
     private IEnumerator<Wait> SendCars()
     {

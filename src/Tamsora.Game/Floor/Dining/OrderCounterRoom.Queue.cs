@@ -6,10 +6,10 @@ public sealed partial class OrderCounterRoom
     private const float StepUpInterval = 0.25f;
 
     /// <summary>The places of the queue, from the first till backwards. The last is never taken.</summary>
-    public required IReadOnlyList<Node> m_QueuePos { get; init; }
+    public required List<Node> m_QueuePos { get; init; }
 
     /// <summary>The place before the second till.</summary>
-    public required IReadOnlyList<Node> m_QueuePos2 { get; init; }
+    public required List<Node> m_QueuePos2 { get; init; }
 
     /// <summary>The queue, front first.</summary>
     public List<Human_Diner> m_QueueHumans { get; } = [];

@@ -4,7 +4,7 @@ namespace Tamsora.Game.Floor;
 public sealed class ProduceMachine_Table : ProduceMachine
 {
     /// <summary>The seats in the order they are added, each with its chair beneath it.</summary>
-    public required IReadOnlyList<Node> m_Slots { get; init; }
+    public required List<Node> m_Slots { get; init; }
 
     /// <summary>Where a waiter stands to serve each seat.</summary>
     public required IReadOnlyList<Node> m_DeliveryPos { get; init; }

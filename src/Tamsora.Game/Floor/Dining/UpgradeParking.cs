@@ -4,7 +4,7 @@ namespace Tamsora.Game.Floor;
 public sealed class UpgradeParking : UpgradeItem
 {
     /// <summary>The spaces in the order they open, each with its markings beneath it.</summary>
-    public required IReadOnlyList<Node> m_Slots { get; init; }
+    public required List<Node> m_Slots { get; init; }
 
     /// <summary>The car that holds each space.</summary>
     public Human_Car?[] m_AssignedHumans => field ??= new Human_Car?[m_Slots.Count];
@@ -57,7 +57,7 @@ public sealed class UpgradeParking : UpgradeItem
     public void RemoveDiner(Human_Car car) => m_AssignedHumans.AsSpan().Replace(car, null);
 
     /// <summary>The number of a space; 0 for anything else.</summary>
-    public int GetLotIndex(Node space) => Math.Max(m_Slots.ToList().IndexOf(space), 0);
+    public int GetLotIndex(Node space) => Math.Max(m_Slots.IndexOf(space), 0);
 
     private int FirstFree()
     {

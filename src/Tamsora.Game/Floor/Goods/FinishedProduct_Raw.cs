@@ -6,9 +6,6 @@ public sealed class FinishedProduct_Raw : FinishedProduct
     /// <summary>The portions, in the order they are used.</summary>
     public IReadOnlyList<Node> m_ObjectByStep { get; init; } = [];
 
-    /// <summary>The pool of the bundles from which a dish is cooked.</summary>
-    public static string BundlePool(PRODUCE_TYPE dish) => $"RawResourceCombine{(int)dish + 1}";
-
     public override void Init(ProduceMachine machine)
     {
         base.Init(machine);

@@ -45,6 +45,9 @@ public class ProduceMachine_CakeSingle : ProduceMachine
     /// <summary>The raw bundles from the bottom up; the last is the one being cooked.</summary>
     public List<FinishedProduct> m_RawProducts { get; } = [];
 
+    /// <summary>The pool of the bundles that its dish is cooked from.</summary>
+    public string BundlePool => field ??= $"RawResourceCombine{(int)m_ProduceType + 1}";
+
     public bool LacksShelf => !m_MyRequiredShelf.m_Init;
 
     public bool LacksIngredients => !LacksShelf && m_RawProducts.Count == 0;
@@ -201,7 +204,7 @@ public class ProduceMachine_CakeSingle : ProduceMachine
 
         for (int i = 0; i < bundles; i++)
         {
-            var bundle = SimplePool.Spawn<FinishedProduct>(FinishedProduct_Raw.BundlePool(m_ProduceType), m_RawPos.Position);
+            var bundle = SimplePool.Spawn<FinishedProduct>(BundlePool, m_RawPos.Position);
             bundle.Init(this);
             AssignFinishedProduct(bundle);
         }

@@ -39,7 +39,7 @@ public sealed class ProduceMachine_Shelf : ProduceMachine
     }
 
     /// <summary>A new item arrives from a point, and finds its way into the stock.</summary>
-    public FinishedProduct Receive(Vector3 from)
+    public FinishedProduct AddStock(Vector3 from)
     {
         var item = MakeProduct(from, m_ProductTakeAwayPos.Rotation);
         item.Finished();
@@ -70,7 +70,7 @@ public sealed class ProduceMachine_Shelf : ProduceMachine
         }
 
         base.StartWork();
-        m_WaitProgress.OnFillTime(SelfStockSeconds).Then(() => Receive(m_ProductTakeAwayPos.Position));
+        m_WaitProgress.OnFillTime(SelfStockSeconds).Then(() => AddStock(m_ProductTakeAwayPos.Position));
     }
 
     public override void EndWork()
@@ -90,7 +90,7 @@ public sealed class ProduceMachine_Shelf : ProduceMachine
 
         for (int i = 0; i < count; i++)
         {
-            Receive(m_ProductTakeAwayPos.Position);
+            AddStock(m_ProductTakeAwayPos.Position);
         }
     }
 }

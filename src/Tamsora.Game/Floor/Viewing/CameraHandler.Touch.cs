@@ -24,7 +24,7 @@ public sealed partial class CameraHandler
 
     protected override void OnFrame()
     {
-        bool onMainMenu = PlayScene.m_Instance.isAppear && Screens.IsOnMainMenu();
+        bool onMainMenu = PlayScene.m_Instance.isAppear;
 
         // A popup cut a look short and was then closed in a way that does not give touch back, such as the back key.
         if (m_LockedByLook && onMainMenu && !IsMoving && !OnTutorial)
@@ -96,10 +96,6 @@ public sealed partial class CameraHandler
         if (m_isSwipe)
         {
             StartRoutine(Coast());
-        }
-        else
-        {
-            Select(m_cam.ScreenToRay(touch.Position));
         }
     }
 

@@ -57,8 +57,6 @@ public sealed partial class CameraHandler : Singleton<CameraHandler>
 
     private static bool OnTutorial => GameManager.m_Instance.m_OnTutorial;
 
-    private static UICanvas Screens => UIManager.m_Instance.m_CurrentCanvas;
-
     private Camera m_cam => field ??= Node.Get<Camera>();
 
     /// <summary>Shows a station, a room or a site at the middle size.</summary>
@@ -167,7 +165,7 @@ public sealed partial class CameraHandler : Singleton<CameraHandler>
         }
 
         m_isEvent = false;
-        if (Screens.IsOpen(PopupName.PopupMainMenu) && !OnTutorial)
+        if (!OnTutorial)
         {
             OnCanTouch();
         }
