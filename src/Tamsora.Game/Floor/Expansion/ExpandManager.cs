@@ -13,7 +13,8 @@ public sealed class ExpandManager : Singleton<ExpandManager>
     /// <summary>The expansion being built, or none.</summary>
     public ExpandItemInfo? Running => m_Expanding ? Items[GetExpandingId() - 1] : null;
 
-    public static IReadOnlyList<ExpandItemInfo> Items => Game.m_WorldConfig.m_Expand.m_Items;
+    /// <summary>The world's expansions that have a marker in the scene.</summary>
+    public IReadOnlyList<ExpandItemInfo> Items => field ??= [.. Game.m_WorldConfig.m_Expand.m_Items.Take(Game.m_ExpandItems.Count)];
 
     private static GameManager Game => GameManager.m_Instance;
 
