@@ -1,0 +1,96 @@
+namespace Tamsora.Tests.Game.Core;
+
+public class SaveTests
+{
+    [Fact]
+    public void A_new_save_opens_on_the_first_world_with_500_money_and_a_running_clock()
+    {
+        using var game = Playing.FirstWorld();
+        int minute = game.Manager.m_TimeCount;
+
+        game.Step(80);
+
+        Assert.Equal((0, 500, 1), (game.Manager.m_CurrentWorld, game.Money, game.Player.GetCurrentWorldData().m_Day));
+        Assert.Equal(minute + 10, game.Manager.m_TimeCount);
+        Assert.Equal([0, 1, 2], game.Player.GetCurrentQuests().Select(slot => slot.m_Id));
+    }
+
+    [Fact]
+    public void Every_change_is_in_the_save_by_the_end_of_its_step_under_its_fixed_key()
+    {
+        var backend = new MemoryBackend();
+        using var game = new Playing(new PlayingSetup { Backend = backend });
+        var player = game.Player;
+        player.SaveMoney(BigNumber.Of(2000), TYPE_EARNING.Income_ByRoom);
+        player.SaveMoney(BigNumber.Of(1000), TYPE_EARNING.Income_ByAds);
+        player.SaveDiamond(7);
+        player.UseKey(CARD_RARITY.EPIC, -3);
+        player.SetRoomUnlocked(ROOM_TYPE.KITCHEN);
+        player.UnlockUpgrade(ROOM_TYPE.KITCHEN, 2);
+        player.LevelUpUpgrade(ROOM_TYPE.KITCHEN, 2, VALUE_UPGRADE_TYPE.Money);
+        player.RankUpUpgrade(ROOM_TYPE.KITCHEN, 2);
+        player.LevelUpUpgrade(ROOM_TYPE.KITCHEN, 2, VALUE_UPGRADE_TYPE.Speed);
+        player.OnSoldProduct(PRODUCE_TYPE.CHICKEN_NOODLE);
+        player.AssignCardToRoom(ROOM_TYPE.DINING, 7);
+        player.AssignCardToRoom(ROOM_TYPE.KITCHEN, 7);
+        player.GetCardInfo(7).RankUp(1);
+        player.SaveDay();
+
+        game.Step().Crash();
+
+        Assert.Superset(new HashSet<string>(
+        [
+            "TotalMoney0=3.5", "TotalMoneyUnit0=1", "TotalMoneyIncome0=2", "LastDayMoney0=2", "LastDaySold0=1", "Day0=2",
+            "key_diamond=7", "key_key_epic=3", "key_room_unlocked0-KITCHEN=1", "key_upgrade_level0-6-2=1",
+            "key_upgrade_rank0-6-2=2", "key_upgrade_level0-6-2-0=0", "key_upgrade_level0-6-2-1=1", "key_product_sold0-1=1",
+            "UR_C40=0", "UR_C60=7", """key_card_data7={"m_Id":7,"m_Level":1,"m_Rank":1,"m_Unlocked":1,"m_CardPiece":0}""",
+        ]), backend.Values.Select(entry => $"{entry.Key}={entry.Value}").ToHashSet());
+        Assert.Equal((3500, 7, 2), (game.Money, game.Player.m_TotalDiamond, game.Player.GetUpgradeRank(ROOM_TYPE.KITCHEN, 2)));
+        Assert.Equal((2000, 1), (game.Manager.GetLastDayIncome().GetDoubleValue(), game.Player.GetAmountCardOwned()));
+    }
+
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(9000)]
+    public void Spending_everything_leaves_nothing_to_afford_things_with(double price)
+    {
+        using var game = Playing.FirstWorld(save => save.Money(5000));
+
+        game.Manager.UseMoney(BigNumber.Of(price));
+
+        Assert.False(game.Player.CanAfford(BigNumber.Of(1)));
+        Assert.Equal("0", game.Player.GetTotalMoney().To3LengthString());
+    }
+
+    [Fact]
+    public void Damaged_values_fall_back_to_their_defaults()
+    {
+        using var game = Playing.FirstWorld(save => save
+            .With("CurrentWorld", 9)
+            .With("TotalMoney0", float.NaN)
+            .With("TotalMoneyIncome0", 4f).With("TotalMoneyIncomeUnit0", int.MaxValue)
+            .With("key_diamond", "many")
+            .With("key_card_data1", "{oops")
+            .With("key_card_data2", """{"m_Rank":3,"m_Unlocked":1}""")
+            .With("TimeQuit0", "long ago")
+            .With("Boosting", 17).With("LastTimeAddBoosterTiming", "?"));
+
+        Assert.Equal((0, 500, 0), (game.Manager.m_CurrentWorld, game.Money, game.Player.m_TotalDiamond));
+        Assert.Equal(0, game.Player.GetTotalMoneyIncome().number);
+        Assert.Equal([(1, 1, 0), (2, 3, 1)], game.Player.m_CardInfos.Take(2).Select(card => (card.m_Id, card.m_Rank, card.m_Unlocked)));
+        Assert.False(TimeControl.m_Instance.HasUnpaidAbsence);
+    }
+
+    [Fact]
+    public void The_free_chests_come_back_with_a_new_calendar_day()
+    {
+        using var game = Playing.FirstWorld();
+        game.Player.UseKey(CARD_RARITY.RARE, 1);
+
+        game.Restart(after: TimeSpan.FromHours(2));
+        Assert.Equal((7, 0), (game.Player.m_FreeChestAvailable, game.Player.GetKey(CARD_RARITY.RARE)));
+
+        game.Restart(after: TimeSpan.FromHours(11));
+        Assert.Equal((8, 1), (game.Player.m_FreeChestAvailable, game.Player.GetKey(CARD_RARITY.RARE)));
+    }
+}
