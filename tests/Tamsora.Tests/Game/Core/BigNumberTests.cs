@@ -48,7 +48,8 @@ public class BigNumberTests
     [Fact]
     public void Comparisons_go_by_value_whatever_the_units()
     {
-        var amounts = Gen.Select(Gen.OneOfConst(0, 1, 2, 500, 1000, 2000, 1_000_000), Gen.Int[0, 3]);
+        int[] mantissas = [0, 1, 2, 500, 1000, 2000, 1_000_000];
+        var amounts = Gen.Select(Gen.Int[0, 6].Select(i => mantissas[i]), Gen.Int[0, 3]);
 
         Gen.Select(amounts, amounts).Sample((a, b) =>
         {
@@ -56,7 +57,7 @@ public class BigNumberTests
             Assert.Equal(order >= 0, Big(a).IsBiggerThan(Big(b)));
             Assert.Equal(order > 0, Big(a).IsBiggerAndNotEquals(Big(b)));
             Assert.Equal(order > 0, Big(a).IsBiggerAndNotEqualsRelative(Big(b)));
-        }, iter: 3000, seed: "0000000000010");
+        }, iter: 3000);
 
         static BigInteger Exact((int Number, int Unit) x) => x.Number * BigInteger.Pow(1000, x.Unit);
         static BigNumber Big((int Number, int Unit) x) => new(x.Number, x.Unit);

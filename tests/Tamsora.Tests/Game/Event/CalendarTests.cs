@@ -61,8 +61,8 @@ public class CalendarTests
 
         Events.OnLeaveEvent();
         game.WaitUntil(() => game.Manager.m_CurrentWorld == 0);
-        Assert.Equal((500, 5, 0), (game.Money, game.Player.GetCardInfo(6).m_Rank, game.Player.GetResearchLevel(0)));
-        Assert.Equal(2, game.Player.m_IngameEvent.GetTechLevel(21));
+        Assert.Equal((500, 5), (game.Money, game.Player.GetCardInfo(6).m_Rank));
+        Assert.Equal((2, 1), (game.Player.m_IngameEvent.GetTechLevel(21), game.Player.m_IngameEvent.GetResearchLevel(0)));
 
         game.Player.m_IngameEvent.ResetData();
         Assert.DoesNotContain(Store.Current.Keys, key => key.Contains("101") || key.Contains("_ie_") || key.StartsWith("IE"));
