@@ -6,6 +6,9 @@ public static partial class PersonAnimations
     private const string Standing = "IdleNoStack";
     private const float CrossFade = 0.18f;
 
+    /// <summary>Everyone looks up by this many degrees, or the camera would see little but hair.</summary>
+    private const float ChinUp = 13;
+
     private delegate Posture Posing(Posture posture);
 
     /// <summary>What a diner may do to pass the time in the queue.</summary>
@@ -29,5 +32,9 @@ public static partial class PersonAnimations
         Once(name, seconds, next: null, posing) with { Loops = true };
 
     private static AnimationState Once(string name, float seconds, string? next, Posing posing) =>
-        new(name, seconds, (progress, bones) => posing(new Posture(bones, progress))) { Next = next, Fade = CrossFade };
+        new(name, seconds, (progress, bones) => posing(new Posture(bones, progress).Head(-ChinUp)))
+        {
+            Next = next,
+            Fade = CrossFade,
+        };
 }
