@@ -122,11 +122,8 @@ public sealed class PathFollower : Component
         }
 
         float turn = Angles.Delta(_yaw, Angles.YawOf(step));
-        if (MathF.Abs(turn) > 0.05f)
-        {
-            float most = MathF.Max(AngularSpeed, MathF.Abs(turn) * TurnEagerness) * seconds;
-            Node.Yaw = _yaw += Math.Clamp(turn, -most, most);
-        }
+        float most = MathF.Max(AngularSpeed, MathF.Abs(turn) * TurnEagerness) * seconds;
+        Node.Yaw = _yaw += Math.Clamp(turn, -most, most);
     }
 
     private void Go(Vector3 point, Vector3 onward, bool stops)

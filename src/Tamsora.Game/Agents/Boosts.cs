@@ -7,6 +7,9 @@ internal static class Boosts
     public static float Haste => GameManager.m_Instance.m_GlobalSeedUp / 100f;
 
     /// <summary>What a work time is divided by, given the Speed value of the station it is done at.</summary>
-    public static float WorkRate(double stationSpeed = 0) =>
-        (float)(1 + (stationSpeed + GameManager.m_Instance.m_GlobalSeedUp + GameManager.m_Instance.m_GlobalWorkingProgress) / 100);
+    public static float WorkRate(double stationSpeed = 0)
+    {
+        var game = GameManager.m_Instance;
+        return (float)(1 + (stationSpeed + game.m_GlobalSeedUp + game.m_GlobalWorkingProgress) / 100);
+    }
 }

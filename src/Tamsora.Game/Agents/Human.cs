@@ -52,7 +52,7 @@ public partial class Human : BaseGameEntity
         m_CurrentState = HUMAN_STATE_ID.APPEAR;
         m_StateMachine = new StateMachine<Human>(this);
         m_StateMachine.SetCurrentState(new HumanAppearState());
-        m_StateMachine.SetGlobalState(new HumanGlobalState());
+        m_StateMachine.SetGlobalState(GlobalState<Human>.Instance);
     }
 
     public override bool HandleMessage(Telegram msg) => m_StateMachine?.HandleMessage(msg) ?? false;

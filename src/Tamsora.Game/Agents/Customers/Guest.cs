@@ -125,7 +125,7 @@ public abstract class Guest : Human
     }
 
     protected void Tip(UpgradeItem? table) =>
-        GameManager.m_Instance.OnEarnMoney(Position, GameManager.m_Instance.GetTips(Restaurant.OrderRoom, table));
+        GameManager.m_Instance.OnEarnMoney(Position, GameManager.m_Instance.GetTips(Premises.OrderRoom, table));
 
     /// <summary>Gets up beside the chair and scatters tips, a second apart, the first at once.</summary>
     protected IEnumerator<Wait> ShowerTips(int tips, UpgradeItem? table, Action finished)

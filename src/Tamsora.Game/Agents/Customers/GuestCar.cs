@@ -30,7 +30,7 @@ public abstract class GuestCar : Human
 
     public Node? m_Lot { get; private set; }
 
-    public UpgradeParking m_Parking => (UpgradeParking)Restaurant.OrderRoom.m_UpgradeItems[Restaurant.ParkingId];
+    public UpgradeParking m_Parking => (UpgradeParking)Premises.OrderRoom.m_UpgradeItems[Premises.ParkingId];
 
     /// <summary>The traffic of a turned parking runs along -z; that of any other along +x.</summary>
     public bool IsParkingTurned => (m_Parking.Node.Yaw + 360) % 360 is > 90.01f and < 359.99f;
@@ -54,7 +54,7 @@ public abstract class GuestCar : Human
         m_Rejected = m_Parked = false;
         Variants.ShowOne(m_Bodies);
         m_CarLight.Active = Driving.NeedsHeadlights;
-        Node.Face(Restaurant.OrderRoom.m_LineCarInR.Nodes.First(node => !IsNear(node, 1)));
+        Node.Face(Premises.OrderRoom.m_LineCarInR.Nodes.First(node => !IsNear(node, 1)));
     }
 
     /// <summary>Pays the fee if it is owed, and drives off.</summary>
@@ -69,7 +69,7 @@ public abstract class GuestCar : Human
         m_Parked = false;
         m_Rejected = true;
 
-        var room = Restaurant.OrderRoom;
+        var room = Premises.OrderRoom;
         var lane = (IsFarBoat ? room.m_LineCarOutR2 : null) ?? room.m_LineCarOutR;
         bool alongZ = IsFarBoat || IsParkingTurned;
         Driving.BackOut(Node, BesideSpace(Position, lane.First, alongZ), alongZ ? -180 : 90, TurningSeconds).Then(() =>
@@ -85,9 +85,9 @@ public abstract class GuestCar : Human
     {
         m_Lot = TakeSpace();
         m_Rejected = m_Lot is null;
-        var room = Restaurant.OrderRoom;
+        var room = Premises.OrderRoom;
         var lane = (IsFarBoat ? room.m_LineCarInR2 : null) ?? room.m_LineCarInR;
-        var end = m_Lot is null ? Restaurant.Dining.m_CarPosOut.Position : BesideSpace(m_Lot.Position, lane.Last, ArrivesAlongZ);
+        var end = m_Lot is null ? Premises.Dining.m_CarPosOut.Position : BesideSpace(m_Lot.Position, lane.Last, ArrivesAlongZ);
         FollowRoute([.. lane.Nodes, end]);
     }
 

@@ -30,13 +30,13 @@ public sealed class Human_Car : GuestCar
 
     protected override void OnParked()
     {
-        if (!Restaurant.OrderRoom.IsQueuePosAvailable())
+        if (!Premises.OrderRoom.IsQueuePosAvailable())
         {
             MoveOut();
             return;
         }
 
         base.OnParked();
-        Restaurant.Dining.SpawnDiner(DropOff, this);
+        Premises.Dining.SpawnDiner(DropOff, this);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Human_Diner
     public bool m_ChangedCashier { get; private set; }
 
     private List<Human_Diner> Desk =>
-        m_ChangedCashier ? Restaurant.OrderRoom.m_AssignedHumans2 : Restaurant.OrderRoom.m_AssignedHumans;
+        m_ChangedCashier ? Premises.OrderRoom.m_AssignedHumans2 : Premises.OrderRoom.m_AssignedHumans;
 
     /// <summary>The length of the walk through its remaining way points to a target.</summary>
     public float CalculateDistance(Node target)
@@ -33,7 +33,7 @@ public sealed partial class Human_Diner
     /// <summary>Moves up to the queue point that is now its own. A diner who is ordering stays where it is.</summary>
     public void MoveToQueue()
     {
-        if (Desk.Contains(this) || Restaurant.OrderRoom.GetQueuePos(this) is not { } point)
+        if (Desk.Contains(this) || Premises.OrderRoom.GetQueuePos(this) is not { } point)
         {
             return;
         }
@@ -52,7 +52,7 @@ public sealed partial class Human_Diner
     public void ChangeCashier()
     {
         m_ChangedCashier = true;
-        WalkTo(Restaurant.OrderRoom.m_QueuePos2[0].Position);
+        WalkTo(Premises.OrderRoom.m_QueuePos2[0].Position);
         WalkOn();
     }
 
@@ -61,12 +61,12 @@ public sealed partial class Human_Diner
 
     protected internal override void EndIdle()
     {
-        var room = Restaurant.OrderRoom;
+        var room = Premises.OrderRoom;
         queuePos = room.GetQueuePos(this);
         if (queuePos is null)
         {
             m_Ordered = m_Eated = true;
-            WalkTo(m_Car?.DropOff ?? Restaurant.Dining.m_DinerPosOut.Position);
+            WalkTo(m_Car?.DropOff ?? Premises.Dining.m_DinerPosOut.Position);
         }
         else
         {
@@ -80,7 +80,7 @@ public sealed partial class Human_Diner
     protected internal override void StartWork()
     {
         base.StartWork();
-        var room = Restaurant.OrderRoom;
+        var room = Premises.OrderRoom;
         bool itsTurn = m_ChangedCashier
             ? room.m_AssignedHumans2Registrated.Contains(this)
             : queuePos == room.m_QueuePos[0] && room.m_QueueHumans.IndexOf(this) == 0;
@@ -97,14 +97,14 @@ public sealed partial class Human_Diner
     /// <summary>The counter's answer.</summary>
     protected internal override void EndWork()
     {
-        var room = Restaurant.OrderRoom;
+        var room = Premises.OrderRoom;
         Desk.Remove(this);
         room.m_AssignedHumans2Registrated.Remove(this);
         room.m_QueueHumans.Remove(this);
         m_Ordered = true;
         m_IconOrder.Hide();
 
-        if (Restaurant.Dining.GetTableHaveSlot() is { } table && table.GetSlotAvailable() is { } chair
+        if (Premises.Dining.GetTableHaveSlot() is { } table && table.GetSlotAvailable() is { } chair
             && room.GetAvailableProduct().Contains(m_OrderProduct))
         {
             Pay();
@@ -129,7 +129,7 @@ public sealed partial class Human_Diner
     private void Stand()
     {
         SetTrigger("IdleNoStack");
-        var points = Restaurant.OrderRoom.m_QueuePos;
+        var points = Premises.OrderRoom.m_QueuePos;
         if (queuePos is not null && points.IndexOf(queuePos) is > 0 and var place)
         {
             TurnToFace(points[place - 1].Position);
@@ -148,7 +148,7 @@ public sealed partial class Human_Diner
     {
         SetTrigger("Diner_Order");
         Desk.Add(this);
-        m_OrderProduct = Restaurant.OrderRoom.GetRandomOrder();
+        m_OrderProduct = Premises.OrderRoom.GetRandomOrder();
         ShowOrder();
         TurnToFace(cashier.Position);
     }

@@ -7,7 +7,7 @@ public sealed partial class Human_Diner
 
     private IEnumerable<Vector3> RouteIn()
     {
-        var lane = Restaurant.OrderRoom.m_LineDinerIn;
+        var lane = Premises.OrderRoom.m_LineDinerIn;
         return m_Car switch
         {
             null when EntranceIsOffTheStreet => [Position with { Z = lane.Last.Z }, .. lane.Nodes.Skip(1)],
@@ -21,10 +21,10 @@ public sealed partial class Human_Diner
     {
         if (m_Car is null)
         {
-            return Restaurant.OrderRoom.m_LineDinerNoCarOut.Nodes;
+            return Premises.OrderRoom.m_LineDinerNoCarOut.Nodes;
         }
 
-        var lane = Restaurant.OrderRoom.m_LineDinerOut;
+        var lane = Premises.OrderRoom.m_LineDinerOut;
         if (!m_Car.m_IsE2Boat)
         {
             return [.. lane.Nodes, BesideCar(m_Car, lane.Last), m_Car.DropOff];

@@ -13,7 +13,7 @@ public sealed partial class Human_Diner : Guest
     private BigNumber m_OrderedMoney = new();
 
     /// <summary>The bubble with the ordered dish.</summary>
-    public required Bubble m_IconOrder { get; init; }
+    public required SpeechBubble m_IconOrder { get; init; }
 
     /// <summary>Set before <see cref="Init"/>; none for a diner who comes on foot.</summary>
     public Human_Car? m_Car { get; set; }
@@ -67,11 +67,11 @@ public sealed partial class Human_Diner : Guest
     {
         base.StartWork2();
         SitDown(facing: m_AssignedTable?.Node.Position ?? Position);
-        Restaurant.OrderRoom.m_ServingHumans.Add(this);
+        Premises.OrderRoom.m_ServingHumans.Add(this);
         m_IconOrder.Show();
         m_WaitTooLong = After(Patience, () =>
         {
-            if (!Restaurant.OrderRoom.IsWaiterAssigned(this))
+            if (!Premises.OrderRoom.IsWaiterAssigned(this))
             {
                 OnWaitTooLong();
             }
@@ -108,7 +108,7 @@ public sealed partial class Human_Diner : Guest
         m_WaitTooLong?.Stop();
         m_IconOrder.Hide();
         m_WaitingForFood = false;
-        Restaurant.OrderRoom.m_ServingHumans.Remove(this);
+        Premises.OrderRoom.m_ServingHumans.Remove(this);
     }
 
     private void OnWaitTooLong()

@@ -3,6 +3,8 @@ namespace Tamsora.Game.Agents;
 /// <summary>A worker who fetches cooked dishes, slowly so as not to spill them, and has a place to wait at.</summary>
 public abstract class DishRunner : Human_Stacker
 {
+    protected const float PutDownSeconds = 0.25f;
+
     private const float CarryingSpeed = 3.5f;
     private const float SecondsBetweenUrges = 5;
 

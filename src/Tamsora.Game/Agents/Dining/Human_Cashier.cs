@@ -10,18 +10,19 @@ public sealed class Human_Cashier : Human
     /// <summary>Seconds per order, before the counter's Speed value and the boosters.</summary>
     public float m_OrderTime { get; init; } = 10;
 
-    public required Bubble m_CheckTable { get; init; }
+    public required SpeechBubble m_CheckTable { get; init; }
 
-    public required Bubble m_NoTable { get; init; }
+    public required SpeechBubble m_NoTable { get; init; }
 
-    public required Bubble m_CheckOrder { get; init; }
+    public required SpeechBubble m_CheckOrder { get; init; }
 
-    public required Bubble m_NoOrder { get; init; }
+    public required SpeechBubble m_NoOrder { get; init; }
 
     /// <summary>It serves the second desk.</summary>
     public bool m_SecondGuy { get; init; }
 
-    private List<Human_Diner> Desk => m_SecondGuy ? Restaurant.OrderRoom.m_AssignedHumans2 : Restaurant.OrderRoom.m_AssignedHumans;
+    private List<Human_Diner> Desk =>
+        m_SecondGuy ? Premises.OrderRoom.m_AssignedHumans2 : Premises.OrderRoom.m_AssignedHumans;
 
     public bool IsReadyToOrder() => Desk.Count > 0;
 
@@ -53,7 +54,7 @@ public sealed class Human_Cashier : Human
         StartRoutine(TakeOrder(Desk[0]));
     }
 
-    private static void ShowChat(Bubble bubble, PRODUCE_TYPE dish)
+    private static void ShowChat(SpeechBubble bubble, PRODUCE_TYPE dish)
     {
         bubble.SetDish(dish);
         bubble.Show();
@@ -62,8 +63,8 @@ public sealed class Human_Cashier : Human
 
     private IEnumerator<Wait> TakeOrder(Human_Diner diner)
     {
-        var room = Restaurant.OrderRoom;
-        float seconds = m_OrderTime / Boosts.WorkRate(Restaurant.Counter.GetProduceSpeedAdd());
+        var room = Premises.OrderRoom;
+        float seconds = m_OrderTime / Boosts.WorkRate(Premises.Counter.GetProduceSpeedAdd());
         double began = Time.Now;
         Wait UntilDone(float share) => Wait.Seconds(seconds * share - (float)(Time.Now - began));
 
@@ -74,7 +75,7 @@ public sealed class Human_Cashier : Human
         ShowChat(correct ? m_CheckOrder : m_NoOrder, diner.m_OrderProduct);
         if (!correct)
         {
-            if (Rng.Rules.Range(1, 101) > Restaurant.Counter.GetConvinceRate())
+            if (Rng.Rules.Range(1, 101) > Premises.Counter.GetConvinceRate())
             {
                 progress.Cancel();
                 m_WaitProgress?.SetProgress(1, 0, 1);
@@ -94,7 +95,7 @@ public sealed class Human_Cashier : Human
 
         yield return UntilDone(1);
         m_CheckOrder.HideAtOnce();
-        ShowChat(Restaurant.Dining.GetTableHaveSlot() is null ? m_NoTable : m_CheckTable, diner.m_OrderProduct);
+        ShowChat(Premises.Dining.GetTableHaveSlot() is null ? m_NoTable : m_CheckTable, diner.m_OrderProduct);
         diner.EndCurrentState();
         yield return Wait.Seconds(PauseAfterOrder);
 

@@ -3,7 +3,6 @@ namespace Tamsora.Game.Agents;
 public sealed partial class Human_Waiter
 {
     private const int PlatedRound = 3;
-    private const float PutDownSeconds = 0.25f;
     private const float BowSeconds = 0.3f;
 
     /// <summary>How long before the plating's end the dish is picked up again; a lone waiter also has to load the tray.</summary>

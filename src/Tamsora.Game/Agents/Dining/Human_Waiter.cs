@@ -14,7 +14,7 @@ public sealed partial class Human_Waiter : DishRunner
     public required ProduceMachine_OrderStand m_OrderStand { get; init; }
 
     /// <summary>Shown while the dish it has come for is not there.</summary>
-    public required Node m_IconWait { get; init; }
+    public required SpeechBubble m_IconWait { get; init; }
 
     /// <summary>It takes plated dishes from the stand, at its waiting place, and never goes to the kitchen.</summary>
     public bool m_BringOnly { get; init; }
@@ -35,7 +35,8 @@ public sealed partial class Human_Waiter : DishRunner
     public override void Init()
     {
         base.Init();
-        m_TempDish2.Active = m_IconWait.Active = false;
+        m_TempDish2.Active = false;
+        m_IconWait.HideAtOnce();
     }
 
     public bool IsNotAlone() => m_OrderStand.m_HasSenior || m_OrderStand.GetEmployeeAdd() > 0;
@@ -54,7 +55,7 @@ public sealed partial class Human_Waiter : DishRunner
 
         if (m_AssignedDiner is null)
         {
-            m_AssignedDiner = Restaurant.OrderRoom.GetServingHuman();
+            m_AssignedDiner = Premises.OrderRoom.GetServingHuman();
             PreferDinerWhoseDishIsReady();
             return false;
         }
@@ -95,7 +96,7 @@ public sealed partial class Human_Waiter : DishRunner
         }
 
         int index = m_BringOnly ? LastOrderedDishOnStand() : source.m_StackedProducts.Count - 1;
-        m_IconWait.Active = index < 0;
+        m_IconWait.ShowWhile(index < 0);
         if (index < 0)
         {
             Urge();
@@ -141,7 +142,8 @@ public sealed partial class Human_Waiter : DishRunner
 
         for (int i = 0; i < m_Machines.Count; i++)
         {
-            if (IsDishReady(m_Machines[i]) && Restaurant.OrderRoom.GetServingHumanByProduct(m_Machines[i].m_ProduceType) is { } other)
+            var station = m_Machines[i];
+            if (IsDishReady(station) && Premises.OrderRoom.GetServingHumanByProduct(station.m_ProduceType) is { } other)
             {
                 m_AssignedDiner = other;
                 return true;
@@ -168,7 +170,18 @@ public sealed partial class Human_Waiter : DishRunner
 
     private bool AssignedToOther(ProduceMachine station)
     {
-        foreach (var waiter in Restaurant.OrderRoom.m_Waiters)
+        if (Premises.ShipArea is { } area)
+        {
+            foreach (var packer in area.m_Packers)
+            {
+                if (packer.Node.Active && packer.m_ProductMachine == station)
+                {
+                    return true;
+                }
+            }
+        }
+
+        foreach (var waiter in Premises.OrderRoom.m_Waiters)
         {
             if (waiter != this && waiter is { Node.Active: true, m_BringOnly: false } && waiter.m_ProductMachine == station)
             {

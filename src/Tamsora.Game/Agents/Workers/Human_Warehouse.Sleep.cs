@@ -16,7 +16,7 @@ public sealed partial class Human_Warehouse
     public required Node m_ShadowSleepy { get; init; }
 
     /// <summary>Over the sleeper: it is waiting for the truck.</summary>
-    public required Bubble m_IconTruck { get; init; }
+    public required SpeechBubble m_IconTruck { get; init; }
 
     public bool m_Sleepy { get; private set; }
 

@@ -21,7 +21,7 @@ public sealed partial class Human_Warehouse : Carrier
     /// <summary>Every cooking station, for the first stocker to share out.</summary>
     public required IReadOnlyList<ProduceMachine_CakeSingle> m_AllChefs { get; init; }
 
-    /// <summary>The stations this stocker serves: all of them for the first, none for the second until it is given some.</summary>
+    /// <summary>The stations this stocker serves: at first, all for the first stocker and none for the second.</summary>
     public required List<ProduceMachine_CakeSingle> m_Chefs { get; init; }
 
     public bool m_RootMember { get; init; } = true;

@@ -1,6 +1,6 @@
 namespace Tamsora.Game.Agents;
 
-/// <summary>The delivery truck: it waits out its interval unseen, drives in, backs up, fills the shelves and drives out.</summary>
+/// <summary>The delivery truck: it waits unseen, drives in, backs up, fills the shelves and drives out.</summary>
 public sealed class RawTruck : Human
 {
     private const float TurningSeconds = 1;
@@ -54,8 +54,7 @@ public sealed class RawTruck : Human
 
     protected override Vector3? BeyondRoute => m_Leaving || m_SkipRear ? null : m_MovePoints[^1];
 
-    private float FullWait =>
-        interval / (1 + (float)GameManager.m_Instance.RoomOf(ROOM_TYPE.WARE_HOUSE).m_UpgradeItems[^1].GetProduceSpeedAdd() / 100);
+    private float FullWait => interval / (1 + (float)Premises.TruckArea.GetProduceSpeedAdd() / 100);
 
     public override void Init()
     {

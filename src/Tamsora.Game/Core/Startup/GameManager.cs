@@ -45,6 +45,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
         // In this order: quests, technology, research, expansion, tutorials, hot pot.
         TechnologyControl.m_Instance.GameAppear();
         ExpandManager.m_Instance.GameAppear();
+        HotPotManager.InstanceOrNull?.GameAppear();
         ManagersStarted = true;
         EventManager.TriggerEvent(GameEvent.GameAppear);
 

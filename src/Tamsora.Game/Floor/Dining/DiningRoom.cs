@@ -47,6 +47,7 @@ public sealed partial class DiningRoom : Room
         m_Tables.AddRange(m_UpgradeItems.OfType<ProduceMachine_Table>());
         m_HumanDinerPrefab.Preload(PreloadedDiners);
         m_HumanCarPrefab.Preload(PreloadedCars);
+        PreloadParty();
         StartRoutine(SendCars());
         StartRoutine(SendWalkIns());
     }
@@ -74,7 +75,7 @@ public sealed partial class DiningRoom : Room
         yield return Wait.EndOfFrame;
         while (true)
         {
-            if (chef1.m_Init && !m_Parking.IsFull())
+            if (!TrySendPartyCar() && chef1.m_Init && !m_Parking.IsFull())
             {
                 var car = m_HumanCarPrefab.Spawn<Human_Car>(m_CarPos.Position);
                 car.m_Room = this;

@@ -15,7 +15,7 @@ public sealed class UpgradeParking : UpgradeItem
     public int slotForHotPot { get; private set; } = 6;
 
     /// <summary>Whether that space is kept from other cars, as it is while the hot pot service is available.</summary>
-    public bool KeepsHotPotSpace { get; set; }
+    public bool KeepsHotPotSpace => HotPotManager.InstanceOrNull?.IsHotPotAvailable() ?? false;
 
     /// <summary>What its counter shows. A car counts once it has parked, not while it is on its way.</summary>
     public int VacantCount =>

@@ -14,6 +14,12 @@ public sealed partial class KestraneAds
             case BOOSTER_SPEED or BOOSTER_VIP or BOOSTER_PROGRESS:
                 GameManager.m_Instance.OnWatchBoosterCompleted(type);
                 break;
+            case CALL_TRUCK:
+                GameManager.m_Instance.m_RawTruck?.OnCallTruck();
+                break;
+            case VIP_HOT_POT:
+                HotPotManager.InstanceOrNull?.OnAcceptBooker(HotPotManager.VipBooking);
+                break;
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Tamsora.Game.Agents;
 
 /// <summary>A speech bubble over an agent's head, which pops up and shrinks away. Its node is hidden in between.</summary>
-public sealed class Bubble : Component
+public sealed class SpeechBubble : Component
 {
     private const float UsualSeconds = 0.5f;
 
@@ -26,6 +26,19 @@ public sealed class Bubble : Component
         if (IsShown)
         {
             Tween.Scale(Node, 0, seconds).Delayed(delay).Then(HideAtOnce);
+        }
+    }
+
+    /// <summary>Pops up unless it is up already, or vanishes.</summary>
+    public void ShowWhile(bool wanted)
+    {
+        if (!wanted)
+        {
+            HideAtOnce();
+        }
+        else if (!IsShown)
+        {
+            Show();
         }
     }
 
