@@ -24,7 +24,7 @@ public sealed partial class CameraHandler
 
     protected override void OnFrame()
     {
-        bool onMainMenu = PlayScene.m_Instance.isAppear;
+        bool onMainMenu = PlayScene.m_Instance.isAppear && UIManager.m_Instance.m_CurrentCanvas.IsOnMainMenu();
 
         // A popup cut a look short and was then closed in a way that does not give touch back, such as the back key.
         if (m_LockedByLook && onMainMenu && !IsMoving && !OnTutorial)

@@ -1,0 +1,25 @@
+namespace Tamsora.Game.Core;
+
+/// <summary>One of the player's totals at the top of the screen: a dark pill with the currency's icon on its left end.</summary>
+public sealed class Counter : Widget
+{
+    public const float PillHeight = 68;
+
+    private const float Overhang = 26;
+
+    public Counter(Sprite icon, LabelName total)
+    {
+        Label = AddChild(new UILabel(total));
+        Icon = AddChild(Kit.Icon(icon, 92).At(Anchor.Left, -Overhang));
+        this.Named(total.ToString()).Tall(PillHeight).Margined(left: Overhang);
+        Background = Theme.Shade with { Outline = Theme.Cream.WithAlpha(0.85f), OutlineWidth = 4 };
+        LeaveRoom(forButton: false);
+    }
+
+    public Picture Icon { get; }
+
+    public Label Label { get; }
+
+    /// <summary>Keeps the figure clear of a button on the right end.</summary>
+    public void LeaveRoom(bool forButton) => this.Padded(66, 0, forButton ? 72 : 24, 2);
+}

@@ -1,0 +1,60 @@
+namespace Tamsora.Game.Core;
+
+public sealed partial class PopupMainMenu
+{
+    /// <summary>The share of the world's quests that are done.</summary>
+    public readonly Bar m_ImageProgress = Kit.Bar(Tone.Claim, 52);
+
+    public readonly ToneButton m_ButtonMap = Kit.Button(Text("UI_Hud_MoveOn"), ButtonName.ButtonMap, Tone.Buy, "map").Small().Hidden();
+
+    public readonly ToneButton m_ButtonSetting = Kit.IconButton("settings", Tone.Quiet).With(new UIButton(ButtonName.ButtonSetting)).Hidden();
+
+    public readonly HudButton m_BtnBooster = new HudButton("booster-speed", "UI_Hud_Booster", ButtonName.ButtonBooster).Hidden();
+
+    /// <summary>The row under the clock, for the quest slots. Children that grow share its width.</summary>
+    public readonly Row QuestSlots = new() { Gap = 14, Across = Align.Stretch, Justify = Align.Start };
+
+    /// <summary>The column down the left edge.</summary>
+    public readonly Column LeftSide = Side(Align.Start);
+
+    /// <summary>The column down the right edge.</summary>
+    public readonly Column RightSide = Side(Align.End);
+
+    /// <summary>The room on the left above the bottom bar, for the milestones.</summary>
+    public readonly Row MilestoneSlot = new() { Justify = Align.Start };
+
+    protected override Widget Build()
+    {
+        var ui = UIManager.m_Instance;
+        LeftSide.With(ui.m_btnShowStarterPack, ui.m_btnShowSaleoff, ui.m_btnShowManagerPack, ui.m_btnShowEventPack, ui.m_Ads, m_BtnBooster);
+        RightSide.With(ui.m_btnQuest, ui.m_btnWorld, ui.m_btnStatictis, ui.m_BtnHotPot);
+        RightSide.With(ui.m_ButtonShowIngameEvent, ui.m_BtnLeaderboard, ui.m_ButtonLeaveEvent);
+        ui.m_Ads.Icon.Wiggling();
+        m_BtnBooster.Icon.Wiggling();
+
+        var rows = new Column(
+            Kit.Row(Clock(), Progress().Grow(), m_ButtonMap.Pulsing()).Padded(20, 0),
+            QuestSlots.Padded(20, 0),
+            new Widget(LeftSide, RightSide).Grow(),
+            new Row(MilestoneSlot.Grow().Padded(20, 0), ui.m_btnDoubleEarning) { Across = Align.End }.Margined(bottom: 36),
+            new Row(ui.m_btnExpand, ui.m_btnResearch, ui.m_btnTech, ui.m_ButtonManagerGO, ui.m_btnShop) { Gap = 14 });
+
+        return new Widget(
+            rows.Live(_ => rows.Padded(4, 128 + UIManager.ExtraHeadRoom, 4, 24 + CameraScaler.BottomInset)),
+            m_ButtonSetting.Live(button => button.At(Anchor.TopRight, -24, 20 + CameraScaler.TopInset)));
+    }
+
+    private static Column Side(Align edge) => new Column { Gap = 14, Justify = Align.Start }.Aligned(edge).Padded(0, 8);
+
+    private static Row Clock()
+    {
+        var game = GameManager.m_Instance;
+        return new Row(
+            Kit.Icon(size: 64).Live(icon => icon.Sprite = game.IsDaytime ? "sun" : "moon"),
+            Kit.Number(size: 32).Showing(() => Text("UI_Hud_Day", game.m_PlayerInfo.GetCurrentWorldData().m_Day)),
+            new UILabel(LabelName.LabelTime, 32).Colored(Theme.Gold).Wide(100))
+        { Gap = 10 }.Tall(60).Padded(4, 0, 18, 0).On(Theme.Shade);
+    }
+
+    private Widget Progress() => new(m_ImageProgress.Margined(left: 30), Kit.Icon("star", 76).At(Anchor.Left, down: -2));
+}

@@ -1,0 +1,25 @@
+namespace Tamsora.Game.Core;
+
+/// <summary>How many of the current world's quests are done. The next world opens when all are.</summary>
+public readonly record struct WorldProgress(int Done, int Total)
+{
+    public static WorldProgress Current
+    {
+        get
+        {
+            int total = GameManager.m_Instance.m_WorldConfig.m_QuestInfo.m_questInfoDs.Count;
+            return new WorldProgress(GameManager.m_Instance.m_PlayerInfo.GetQuestInfos().Take(total).Count(done => done > 0), total);
+        }
+    }
+
+    public bool IsComplete => Total > 0 && Done >= Total;
+
+    public void ShowOn(Bar bar)
+    {
+        bar.SetCount(Done, Total);
+        if (IsComplete)
+        {
+            bar.Text = "Completed";
+        }
+    }
+}

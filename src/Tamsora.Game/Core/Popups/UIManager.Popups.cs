@@ -1,0 +1,29 @@
+namespace Tamsora.Game.Core;
+
+// A public field here is all it takes to register a popup.
+public sealed partial class UIManager
+{
+    // The main screen and its own popups
+    public readonly PopupMainMenu m_PopupMainMenu = new();
+    public readonly PopupMessage m_PopupMessage = new();
+    public readonly PopupRateUs m_PopupRateUs = new();
+    public readonly PopupWaiting m_PopupWaiting = new();
+
+    // Time away, double earnings and boosters
+
+    // Rooms, stations and expansions
+
+    // The hot pot
+
+    // Quests, milestones and tutorials
+
+    // Research
+
+    // Technology
+
+    // Manager cards
+
+    // The shop, offers and settings
+
+    // The event
+}

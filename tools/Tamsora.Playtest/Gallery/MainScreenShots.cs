@@ -1,0 +1,38 @@
+namespace Tamsora.Playtest.Gallery;
+
+/// <summary>The main screen and the popups that belong to it.</summary>
+public static class MainScreenShots
+{
+    [Shot]
+    public static void MainScreen(Studio studio)
+    {
+        using var game = Playing.FirstWorld().Wait(1);
+        studio.Snap("main-new-game");
+
+        // More than any one player sees at a time.
+        foreach (var button in UIManager.m_Instance.Node.Subtree().OfType<Button>())
+        {
+            button.Active = true;
+        }
+
+        UIManager.m_Instance.m_NotiCard.SetCount(3);
+        UIManager.m_Instance.m_btnTech.CountingDown(() => "12:34");
+        UIManager.m_Instance.m_btnShowStarterPack.CountingDown(() => "23:59:10").Tag.Set(tag => tag.Text = "300%").Active = true;
+        UIManager.m_Instance.EffetGetReward(UIManager.Center, 10, QuestReward.Reward_Diamond);
+        studio.Wait(1.4f).Snap("main-crowded");
+        studio.Snap("main-tall", 540, 1170);
+    }
+
+    [Shot]
+    public static void Popups(Studio studio)
+    {
+        using var game = Playing.FirstWorld();
+        UIManager.m_Instance.m_PopupMessage.SetText("Tap the stove to cook your first bowl of noodles.");
+        foreach (var name in new[] { PopupName.PopupRateUs, PopupName.PopupMessage, PopupName.PopupWaiting })
+        {
+            UIManager.m_Instance.ShowPopup(name);
+            studio.Wait(0.6f).Snap($"{name}");
+            UIManager.m_Instance.HidePopup(name, skipAnim: true);
+        }
+    }
+}
