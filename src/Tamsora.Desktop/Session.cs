@@ -1,0 +1,61 @@
+using Tamsora.Content;
+
+namespace Tamsora.Desktop;
+
+/// <summary>One sitting of the game: takes the data folder, starts the run and the window, plays, and closes them in order.</summary>
+internal static class Session
+{
+    const string WindowIcon = "dish-beef";
+
+    public static void Play(string folder, LogFile log)
+    {
+        using var folderLock = new DataFolderLock(folder);
+        var settings = SettingsFile.Read(folder);
+        using var window = new GameWindow();
+
+        var clock = new HeldClock(TimeProvider.System);
+        using var save = new SqliteBackend(folder, clock);
+        var options = new RuntimeOptions
+        {
+            Clock = clock,
+            Seed = Random.Shared.Next(),
+            Store = new KeyValueStore(save),
+            ScreenSize = window.Area.Size,
+            Log = (level, message) => log.Write(level, message),
+        };
+        using var run = GameRun.Start(options, SERVICES, Catalogue.Build);
+        ReportSaveTrouble(save, run, log);
+        run.Step();
+
+        window.Show(WindowIcon);
+        window.Present();
+        Log.Info($"First frame drawn by {window.Driver}.");
+
+        using var audio = new AudioDevice(Mixer.Current);
+        if (audio.Fault is { } fault)
+        {
+            Log.Warning($"Playing without sound: {fault}");
+        }
+
+        clock.CatchUp();
+        new GameLoop(run, new StepPacer(run, clock), window, audio).Run();
+        run.Quit();
+    }
+
+    static void ReportSaveTrouble(SqliteBackend save, Runtime run, LogFile log)
+    {
+        save.WriteFailed += Tell;
+        if (save.RecoveryNotice is { } notice)
+        {
+            Tell(notice);
+        }
+
+        // The last write fails after the last step, when only the terminal and the log are left to say so.
+        void Tell(string message)
+        {
+            Console.Error.WriteLine(message);
+            log.Write(LogLevel.Warning, message);
+            run.Queue.Enqueue(() => SaveNotice.Show(message));
+        }
+    }
+}
