@@ -23,7 +23,8 @@ internal static class Session
             ScreenSize = window.Area.Size,
             Log = (level, message) => log.Write(level, message),
         };
-        using var run = GameRun.Start(options, SERVICES, Catalogue.Build);
+        using var services = new DesktopServices(folder, settings);
+        using var run = GameRun.Start(options, services.Outside, Catalogue.Build);
         ReportSaveTrouble(save, run, log);
         run.Step();
 

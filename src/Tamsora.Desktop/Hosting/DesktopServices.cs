@@ -19,6 +19,7 @@ internal sealed class DesktopServices : IDisposable
             Analytics = _analytics,
             Attribution = _attribution,
             WorldTime = settings.WorldTimeUrl is { } url ? () => _web.GetStringAsync(url) : null,
+            OpenLink = OpenLink,
         };
     }
 
@@ -30,4 +31,8 @@ internal sealed class DesktopServices : IDisposable
         _attribution.Dispose();
         _web.Dispose();
     }
+
+    /// <summary>The system would as readily run a file or another scheme's program, so only web addresses are passed on.</summary>
+    private static bool OpenLink(Uri link) =>
+        link is { IsAbsoluteUri: true, Scheme: "http" or "https" } && SDL3.SDL_OpenURL(link.AbsoluteUri);
 }

@@ -15,4 +15,7 @@ public sealed record OutsideServices
 
     /// <summary>Fetches the world-time service's answer; null when there is no such service.</summary>
     public Func<Task<string>>? WorldTime { get; init; }
+
+    /// <summary>Shows a web address in the player's browser, and says whether it could.</summary>
+    public Func<Uri, bool> OpenLink { get; init; } = _ => false;
 }
