@@ -10,23 +10,7 @@ public abstract class Guest : Human
 
     private Routine? m_Waiting;
 
-    /// <summary>A plain guest shows one head and one body; a VIP one of the skins instead.</summary>
-    public required IReadOnlyList<Node> m_Heads { get; init; }
-
-    public required IReadOnlyList<Node> m_Bodies { get; init; }
-
-    public required IReadOnlyList<Node> m_VIPSkins { get; init; }
-
-    /// <summary>Where the dish stands in front of the seated guest.</summary>
-    public required Node m_StackPos { get; init; }
-
-    public required Node m_EatingTool { get; init; }
-
-    public required Node m_MoneySpray { get; init; }
-
-    public required Node m_MoneySack { get; init; }
-
-    public required EmojiPlay m_EmojiPlay { get; init; }
+    public required GuestParts Looks { get; init; }
 
     public float m_EatTime { get; init; } = 10;
 
@@ -52,7 +36,7 @@ public abstract class Guest : Human
         base.Init();
         m_TargetChair = null;
         m_Eated = m_WaitingForFood = m_IsVIP = false;
-        m_EatingTool.Active = m_MoneySpray.Active = m_MoneySack.Active = false;
+        Looks.m_EatingTool.Active = Looks.m_MoneySpray.Active = Looks.m_MoneySack.Active = false;
 
         bool lucky = Car is { } car && Rng.Rules.Range(0, 100) <= car.m_Parking.GetVIPRateAdd();
         if (lucky || GameManager.m_Instance.m_GlobalAllVIP)
@@ -61,18 +45,18 @@ public abstract class Guest : Human
         }
         else
         {
-            Variants.ShowOne(m_Heads);
-            Variants.ShowOne(m_Bodies);
-            Variants.HideAll(m_VIPSkins);
+            Variants.ShowOne(Looks.m_Heads);
+            Variants.ShowOne(Looks.m_Bodies);
+            Variants.HideAll(Looks.m_VIPSkins);
         }
     }
 
     public void TransformToVIP()
     {
         m_IsVIP = true;
-        Variants.HideAll(m_Heads);
-        Variants.HideAll(m_Bodies);
-        Variants.ShowOne(m_VIPSkins);
+        Variants.HideAll(Looks.m_Heads);
+        Variants.HideAll(Looks.m_Bodies);
+        Variants.ShowOne(Looks.m_VIPSkins);
     }
 
     protected internal override void ExecuteIdle() => EndCurrentState();
@@ -103,23 +87,23 @@ public abstract class Guest : Human
 
         IEnumerator<Wait> Meal()
         {
-            m_EmojiPlay.PlayEmoji(EMOJI_PLAY_TYPE.Drool);
+            Looks.m_EmojiPlay.PlayEmoji(EMOJI_PLAY_TYPE.Drool);
             Tween.Rotate(dish.Node, Node.Rotation, DishSeconds);
             yield return Wait.Seconds(DishDelay);
-            Tween.Move(dish.Node, m_StackPos.Position, DishSeconds);
+            Tween.Move(dish.Node, Looks.m_StackPos.Position, DishSeconds);
             yield return Wait.Seconds(DishSeconds);
 
             SetTrigger("Diner_Eat_Food_1");
-            m_EatingTool.Active = true;
+            Looks.m_EatingTool.Active = true;
             dish.HideTool();
             yield return Wait.Seconds(seconds / 2);
-            m_EmojiPlay.PlayEmoji(EMOJI_PLAY_TYPE.Heart);
+            Looks.m_EmojiPlay.PlayEmoji(EMOJI_PLAY_TYPE.Heart);
             yield return Wait.Seconds(seconds / 2);
 
             SimplePool.Despawn(dish.Node);
             product = null;
-            m_EatingTool.Active = false;
-            m_EmojiPlay.PlayEmoji(EMOJI_PLAY_TYPE.Silly);
+            Looks.m_EatingTool.Active = false;
+            Looks.m_EmojiPlay.PlayEmoji(EMOJI_PLAY_TYPE.Silly);
             finished();
         }
     }
@@ -132,7 +116,7 @@ public abstract class Guest : Human
     {
         Tween.Move(Node, Position + Node.Right, GlanceSeconds);
         bool spray = Rng.Looks.Chance(0.5f);
-        (spray ? m_MoneySpray : m_MoneySack).Active = true;
+        (spray ? Looks.m_MoneySpray : Looks.m_MoneySack).Active = true;
         m_Anim?.PlayUnlessIn(spray ? "stand_vip_spray_money_1" : "stand_vip_spray_money_2");
         Tip(table);
         for (int given = 1; given < tips; given++)
@@ -141,7 +125,7 @@ public abstract class Guest : Human
             Tip(table);
         }
 
-        m_MoneySpray.Active = m_MoneySack.Active = false;
+        Looks.m_MoneySpray.Active = Looks.m_MoneySack.Active = false;
         finished();
     }
 

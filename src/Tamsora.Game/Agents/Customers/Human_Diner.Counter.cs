@@ -115,7 +115,7 @@ public sealed partial class Human_Diner
         }
         else
         {
-            m_EmojiPlay.PlayEmoji(Rng.Looks.Chance(0.5f) ? EMOJI_PLAY_TYPE.Teary : EMOJI_PLAY_TYPE.Angry);
+            Looks.m_EmojiPlay.PlayEmoji(Rng.Looks.Chance(0.5f) ? EMOJI_PLAY_TYPE.Teary : EMOJI_PLAY_TYPE.Angry);
             Leave(RouteOut(refused: true), "WalkAngry");
         }
     }

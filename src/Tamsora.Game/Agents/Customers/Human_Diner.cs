@@ -114,7 +114,7 @@ public sealed partial class Human_Diner : Guest
     private void OnWaitTooLong()
     {
         EndWait();
-        m_EmojiPlay.PlayEmoji(EMOJI_PLAY_TYPE.Angry);
+        Looks.m_EmojiPlay.PlayEmoji(EMOJI_PLAY_TYPE.Angry);
         GameManager.m_Instance.OnUseMoney(Position, m_OrderedMoney);
         LeaveTable("WalkAngry");
     }

@@ -15,7 +15,10 @@ public sealed partial class Human_Waiter
     /// <summary>Where a dish is plated.</summary>
     public required Node m_ServePos { get; init; }
 
-    /// <summary>The empty tray that a dish is plated on.</summary>
+    /// <summary>The saucer under a dish that is being garnished.</summary>
+    public required Node m_TempDish { get; init; }
+
+    /// <summary>The saucer that waits for it at the plating point.</summary>
     public required Node m_TempDish2 { get; init; }
 
     protected override void Work2() => StartRoutine(
@@ -40,11 +43,12 @@ public sealed partial class Human_Waiter
 
         SetAnimationSpeed(rate);
         SetTrigger("Serving");
-        m_TempDish2.Position = m_ServePos.Position;
+        m_TempDish.Active = true;
         var progress = ShowProgress(seconds);
         yield return Wait.Seconds(seconds - (team ? TeamFinishingSeconds : SoloFinishingSeconds) / rate);
 
         SetTrigger("IdleBringFood");
+        m_TempDish.Active = false;
         m_TempDish2.Active = true;
         Move(m_StackPos, put);
         yield return Wait.Seconds(beat);
@@ -87,7 +91,7 @@ public sealed partial class Human_Waiter
     {
         SetTrigger("IdleBringFood");
         diner.StopAngry();
-        TurnToFace(diner.m_StackPos.Position);
+        TurnToFace(diner.Looks.m_StackPos.Position);
         yield return Wait.Seconds(GlanceSeconds);
 
         SetTrigger("ThrowFood");

@@ -35,7 +35,7 @@ public sealed partial class Human_Waiter : DishRunner
     public override void Init()
     {
         base.Init();
-        m_TempDish2.Active = false;
+        m_TempDish.Active = m_TempDish2.Active = false;
         m_IconWait.HideAtOnce();
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Human_Warehouse : Carrier
 
     private const float BundleLift = 0.5f;
 
+    /// <summary>A station's raw pile lies on its counter, so the walk there ends this far short.</summary>
+    private const float ArmsLength = 1.5f;
+
     private int targetIndex;
     private int chefIndex;
     private int m_NumStacking;
@@ -98,6 +101,8 @@ public sealed partial class Human_Warehouse : Carrier
     protected internal override void StartMove(int animIndex)
     {
         base.StartMove(animIndex);
+        bool toStation = m_Agent.Destination == m_ProductMachineDestination?.m_RawPos.Position;
+        m_Agent.StoppingDistance = toStation ? ArmsLength : 0;
         SetPace(WalkingSpeed, Boosts.Haste, hurried: Boosts.Haste > 0);
         ShowAwake();
     }
