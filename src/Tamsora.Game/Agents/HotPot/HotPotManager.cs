@@ -51,7 +51,7 @@ public sealed class HotPotManager : Singleton<HotPotManager>
     /// <summary>Takes up where the save left off. A party that was still eating comes again from the start.</summary>
     public void GameAppear()
     {
-        m_CalledMoveOut = false;
+        UIManager.m_Instance.m_NotiHotPot.When(() => NeedsThePlayer);
         m_ServingId = Store.GetInt(ServingKey, None);
         m_Finished = Store.GetInt(FinishedKey, None);
         if (m_Finished == None && m_ServingId != None)

@@ -29,6 +29,7 @@ public sealed class ProduceMachine_PrivateTable(IReadOnlyList<Prefab> m_Finished
     public override void Init()
     {
         base.Init();
+        UIManager.m_Instance.m_BtnHotPot.Active = true;
         foreach (var dish in m_FinishedPrefabs)
         {
             dish.Preload(PreloadedDishes);

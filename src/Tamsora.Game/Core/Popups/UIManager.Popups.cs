@@ -14,6 +14,7 @@ public sealed partial class UIManager
     // Rooms, stations and expansions
 
     // The hot pot
+    public readonly PopupHotPot m_PopupHotPot = new();
 
     // Quests, milestones and tutorials
 
