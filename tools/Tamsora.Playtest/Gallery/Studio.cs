@@ -68,18 +68,19 @@ public sealed class Studio(FrameRenderer renderer, string folder) : IDisposable
         return this;
     }
 
-    /// <summary>Saves what the camera and the screens show, as a player's window would.</summary>
+    /// <summary>Saves what the camera and the screens show, as a player's window would, and fails on a broken layout.</summary>
     public void Snap(string name, int width = 540, int height = 960)
     {
         var size = Runtime.Current.ScreenSize;
         Runtime.Current.ScreenSize = new Vector2(width, height);
         using var picture = renderer.TakePicture();
-        Runtime.Current.ScreenSize = size;
 
         string path = Path.Combine(folder, name + ".png");
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
         Console.WriteLine($"{path} ({renderer.TrianglesDrawn} triangles)");
+        LayoutAudit.ThrowOnFaults(name);
+        Runtime.Current.ScreenSize = size;
     }
 
     /// <summary>Saves a picture that is fitted around a node, with its longer side so many pixels.</summary>

@@ -8,7 +8,8 @@ namespace Tamsora.Engine.Ui;
 /// </summary>
 public class ScrollView : Widget
 {
-    private const float UnitsPerNotch = 170;
+    public const float UnitsPerNotch = 170;
+
     private const float WheelSeconds = 0.12f;
     private const float KeptSpeedPerStep = 0.95f;
     private const float KeptStretchPerStep = 0.8f;

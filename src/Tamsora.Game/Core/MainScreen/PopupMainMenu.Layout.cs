@@ -50,7 +50,7 @@ public sealed partial class PopupMainMenu
     {
         var game = GameManager.m_Instance;
         return new Row(
-            Kit.Icon(size: 64).Live(icon => icon.Sprite = game.IsDaytime ? "sun" : "moon"),
+            Kit.Icon(size: 60).Live(icon => icon.Sprite = game.IsDaytime ? "sun" : "moon"),
             Kit.Number(size: 32).Showing(() => Text("UI_Hud_Day", game.m_PlayerInfo.GetCurrentWorldData().m_Day)),
             new UILabel(LabelName.LabelTime, 32).Colored(Theme.Gold).Wide(100))
         { Gap = 10 }.Tall(60).Padded(4, 0, 18, 0).On(Theme.Shade);
