@@ -7,3 +7,6 @@ global using Tamsora.Content.Models;
 global using Tamsora.Content.Sounds;
 global using Tamsora.Content.Text;
 global using Tamsora.Content;
+global using Tamsora.Content.Balance;
+global using Tamsora.Content.Checks;
+global using Tamsora.Content.Worlds;

@@ -1,0 +1,73 @@
+namespace Tamsora.Content.Worlds;
+
+// The rooms that stand from the start.
+public static partial class BlossomCorner
+{
+    private static Surface Concrete => Floors.Slabs(Color.Hex(0xC4C6C8), 2.5);
+
+    private static Run Worktop => Clutter.Worktop(Color.Hex(0x7CC08C));
+
+    private static void LayOutBuilding(Scenery s)
+    {
+        LayOutWarehouse(s);
+        LayOutKitchen(s);
+        LayOutHall(s);
+    }
+
+    private static void LayOutWarehouse(Scenery s) => s
+        .Floor(Concrete, Warehouse)
+        .Cover(Floors.Stripes(Paint.Gold, 1.2, Floors.RugLevel), new(-13.2, -17.5, -8.4, -16.9))
+        .Wall(Walls.Tall(Theme), (-18, -17.5), (-18, -2.5))
+        .Wall(Walls.Low(Theme), (-18, -2.5), (-13.5, -2.5))
+        .Wall(Walls.Low(Theme), (-10, -2.5), (-8, -2.5))
+        .Wall(Walls.Low(Theme), (-8, -17.5), (-8, -8.4))
+        .Wall(Walls.Low(Theme), (-8, -4.2), (-8, -2.5))
+        .Door(Theme, (-8, -6.3, 90), width: 3.4)
+        .Put(Hangings.Braids, (-18, -4, 90))
+        .Put(Lamps.Hanging(Theme), (-18, -10, 90))
+        .Put(Clutter.Barrel, (-16.9, -3.7))
+        .Put(Clutter.Crates, (-9.3, -12.6, 90))
+        .Put(Clutter.Produce(Paint.Orange), (-9.3, -10.1, 90));
+
+    private static void LayOutKitchen(Scenery s) => s
+        .Floor(Floors.Checked(Color.Hex(0xFFF6E2), Color.Hex(0x9FD3A4)), Kitchen)
+        .Wall(Walls.Tall(Theme), (-8, -14.5), (13, -14.5))
+        .Wall(Walls.Low(Theme), (13, -14.5), (13, -8.6))
+        .Wall(Walls.Low(Theme), (13, -4.4), (13, -1))
+        .Wall(Walls.Partition(Theme), (-8, -2.5), (-5.6, -2.5))
+        .Wall(Walls.Partition(Theme), (7.2, -2.5), (13, -2.5))
+        .Wall(Worktop, (-5.6, -13.5), (-1.2, -13.5))
+        .Put(Clutter.Fridge, (-6.6, -13.4))
+        .Put(Hangings.Utensils, (-3.4, -14.5))
+        .Put(Hangings.MoonWindow(Theme), (2.5, -14.5))
+        .Put(Hangings.Jars, (9.4, -14.5))
+        .Put(Hangings.Braids, (11.9, -14.5))
+        .Put(Hangings.Clock, (7.2, -14.5))
+        .Put(Hangings.BowlSign(Theme), (2.5, -14.5))
+        .Put(Lamps.Hanging(Theme), (-1, -14.5), (6, -14.5))
+        .Put(Clutter.Urns, (11.4, -3.6))
+        .Put(Clutter.Produce(Paint.Lime), (9, -3.6));
+
+    private static void LayOutHall(Scenery s) => s
+        .Floor(Floors.Planks(Color.Hex(0xE5B173)), Hall)
+        .Cover(Floors.Rug(Theme.Accent, Paint.Gold), new(5.2, 14.4, 9.4, 18.6))
+        .Wall(Walls.Low(Theme), (-8, -2.5), (-8, -1.2))
+        .Wall(Walls.Low(Theme), (-8, 2), (-8, 9.8))
+        .Wall(Walls.Tall(Theme), (-8, 10), (-8, 19))
+        .Wall(Walls.Low(Theme), (-8, 19), (4.3, 19))
+        .Wall(Walls.Low(Theme), (10.3, 19), (13, 19))
+        .Wall(Walls.Low(Theme), (13, 2.6), (13, 8))
+        .Wall(Walls.Low(Theme), (13, 12.4), (13, 19))
+        .Line(Walls.Gate(Theme), (5, 19), (9.6, 19))
+        .Door(Theme, (7.3, 19), width: 4)
+        .Block(new(4.3, 18.6, 5.3, 19.4))
+        .Block(new(9.3, 18.6, 10.3, 19.4))
+        .Put(Hangings.Menu, (-8, 13, 90))
+        .Put(Hangings.Scroll, (-8, 16.8, 90))
+        .Put(Lamps.Hanging(Theme), (-8, 10.3, 90), (-8, 18.7, 90), (4.2, 18.4), (10.4, 18.4))
+        .Put(Lamps.Post(Theme), (12.2, -1.6, -45), (-7.2, -1.7, 45))
+        .Put(Furnishings.LuckyCat, (1.1, 11.6, 30))
+        .Put(Furnishings.FishTank, (6.6, 11.6))
+        .Put(Plants.Fern, (4.1, 11.6), (-6.8, 17.8))
+        .Put(Plants.Potted(Hues.Blossom), (11.7, 17.7));
+}

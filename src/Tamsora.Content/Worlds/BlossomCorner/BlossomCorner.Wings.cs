@@ -1,0 +1,67 @@
+namespace Tamsora.Content.Worlds;
+
+// What the expansions add, and what lies on their sites before.
+public static partial class BlossomCorner
+{
+    private static Run Railing => Walls.Railing(Theme.Accent, Paint.Gold);
+
+    private static Run Garland => Lamps.Garland(Theme.Lantern, Hues.Lamplight, Hues.Blossom);
+
+    private static void LayOutTerrace(Scenery s) => s
+        .Floor(Floors.Slabs(Color.Hex(0xEBD9B8), 1.6), Terrace)
+        .Wall(Plants.Planter(Theme.Masonry, Hues.Blossom), (13.7, 18.6), (21, 18.6))
+        .Wall(Plants.Planter(Theme.Masonry, Paint.Yellow), (13.7, -0.6), (21, -0.6))
+        .Put(Lamps.Post(Theme), (20.4, 17.5, -90), (20.4, 0.5, -90))
+        .Put(Plants.Potted(Hues.Leaf), (20.2, 10.2));
+
+    private static void LayOutTerraceFence(Scenery s) => s.Wall(Walls.Pickets(Paint.White), (20.9, 0), (20.9, 18));
+
+    private static void LayOutVeranda(Scenery s) => s
+        .Floor(Floors.Planks(Color.Hex(0xC98A5C), alongZ: true), Veranda)
+        .Wall(Railing, (29, -1), (29, 19))
+        .Wall(Railing, (21.3, 19), (29, 19))
+        .Wall(Railing, (21.3, -1), (29, -1))
+        .Put(Lamps.Post(Theme), (28.5, -0.5), (28.5, 18.5, -90))
+        .Line(Garland, (20.4, 0.5), (28.5, -0.5))
+        .Line(Garland, (20.4, 17.5), (28.5, 18.5))
+        .Put(Plants.Potted(Hues.Blossom), (28, 5.9), (28, 12.3));
+
+    private static void LayOutLounge(Scenery s) => s
+        .Floor(Floors.Mats(Color.Hex(0xD9D391), Color.Hex(0x4C7F58)), Lounge)
+        .Wall(Walls.Tall(Theme), (-22, -2.5), (-22, 10))
+        .Wall(Walls.Low(Theme), (-22, -2.5), (-18, -2.5))
+        .Wall(Railing, (-21.5, 10), (-8.5, 10))
+        .Put(Hangings.MoonWindow(Theme), (-22, 0.7, 90), (-22, 6.8, 90))
+        .Put(Lamps.Hanging(Theme), (-22, 3.75, 90))
+        .Put(Furnishings.TeaCabinet, (-19.8, -1.4))
+        .Put(Plants.Fern, (-20.8, 9));
+
+    private static void LayOutAnnex(Scenery s) => s
+        .Floor(Concrete, Annex)
+        .Cover(Floors.Stripes(Paint.Gold, 1.2, Floors.RugLevel), new(-13.2, -24, -8.4, -23.4))
+        .Wall(Walls.Tall(Theme), (-18, -24), (-18, -17.5))
+        .Wall(Walls.Low(Theme), (-18, -24), (-13.4, -24))
+        .Wall(Walls.Low(Theme), (-8, -24), (-8, -17.5))
+        .Put(Lamps.Hanging(Theme), (-18, -22.4, 90))
+        .Put(Clutter.Sacks, (-16.2, -22.6))
+        .Put(Clutter.Barrel, (-14.1, -22.9));
+
+    private static void LayOutDeliveryYard(Scenery s) => s
+        .Floor(Floors.Slabs(Color.Hex(0xAFC3CF), 2), DeliveryYard)
+        .Cover(Asphalt, new(25, -6, 33, -1.6))
+        .Wall(Walls.Low(Theme), (13, -12), (25, -12))
+        .Wall(Walls.Low(Theme), (25, -12), (25, -6.4))
+        .Put(Lamps.Post(Theme), (24.2, -6.9, -45))
+        .Put(Clutter.Crates, (23.2, -10.8))
+        .Put(Plants.Fern, (14.3, -10.9));
+
+    /// <summary>A cooking station's share of the kitchen, which is a lumber room until then.</summary>
+    private static ExpansionPlan KitchenBay(double x) =>
+        new(new Area(x - 3.3, -14, x + 3.3, -8.6), new Scenery(s => s.Wall(Worktop, (x - 2.9, -13.5), (x + 2.9, -13.5))))
+        {
+            Waiting = new(s => s.Put(Clutter.Crates, (x - 1.5, -13)).Put(Clutter.Sacks, (x + 1.6, -12.8))),
+        };
+
+    private static Scenery Meadow(Area site) =>
+        new(s => s.Scatter(site.Inset(1), 3, View.Reaches, Plants.Flowers, Plants.Flowers, Plants.Flowers, Plants.Bush(Paint.White)));
+}

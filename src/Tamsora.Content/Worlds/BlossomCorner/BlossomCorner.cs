@@ -1,0 +1,87 @@
+namespace Tamsora.Content.Worlds;
+
+/// <summary>
+/// The first world: a noodle shop on a street corner, under cherry trees. Goods come in at the top of the screen and pass
+/// down through the warehouse and the kitchen; diners come up from the street at the bottom.
+/// </summary>
+public static partial class BlossomCorner
+{
+    private static readonly Theme Theme = new()
+    {
+        Plaster = Color.Hex(0xFFF0D4),
+        Masonry = Color.Hex(0xCB5540),
+        Timber = Color.Hex(0x8A5334),
+        Roof = Color.Hex(0x4FA06E),
+        Accent = Color.Hex(0xE2574C),
+        Lantern = Color.Hex(0xF8553F),
+        Lighting = () => new Lighting(),
+    };
+
+    private static readonly ViewPlan View = new(Centre: (2, 1), Widest: 42, Across: 11, Along: 12);
+
+    private static readonly Area Warehouse = new(-18, -17.5, -8, -2.5);
+    private static readonly Area Kitchen = new(-8, -14.5, 13, -2.5);
+    private static readonly Area Hall = new(-8, -2.5, 13, 19);
+    private static readonly Area Annex = new(-18, -24, -8, -17.5);
+    private static readonly Area Lounge = new(-22, -2.5, -8, 10);
+    private static readonly Area Terrace = new(13, -1, 21, 19);
+    private static readonly Area Veranda = new(21, -1, 29, 19);
+    private static readonly Area DeliveryYard = new(13, -12, 25, -1);
+
+    private static readonly Scenery GardenTerrace = new(LayOutTerrace);
+
+    public static FloorPlan Plan { get; } = new()
+    {
+        Theme = Theme,
+        View = View,
+        Scenery = [new(LayOutBuilding), new(LayOutNeighbourhood)],
+        Warehouse = new()
+        {
+            Shelves = [(-16.8, -6.2), (-16.8, -9.3), (-16.8, -12.4), (-16.8, -15.5), (-16.8, -20)],
+            Stockers = ((-12.6, -9.4, 90), (-12.6, -12.8, 90)),
+            TruckBay = (-10.6, -22.8),
+            ExpandedTruckBay = (-10.6, -29.3),
+            TruckIn = [(30, -42.5), (-10.6, -42.5), (-10.6, -39)],
+            TruckOut = [(-10.6, -38.5), (30, -38.5)],
+        },
+        CookingStations = [(-4.3, -10), (2.5, -10), (9.4, -10)],
+        Order = new()
+        {
+            Counter = (-3.8, 11.6),
+            Queue = [(-1.8, 15.6), (0, 16.3), (1.9, 16.3), (3.8, 16.3), (5.7, 16.6), (6.3, 20.4), (4.5, 20.8)],
+            ServingStand = (-1.5, -2.5),
+            DinerIn = [(6.4, 21.6), (6.4, 20.8)],
+            DinerOut = [(8.2, 17.2), (8.2, 21.4)],
+            WalkIn = (-38, 21),
+        },
+        Parking = new()
+        {
+            Sign = (12, 22.2),
+            Spaces = [.. ((int[])[8, 4, 12, 0, 16, -4, 20, -8, 24, -12, 28, -16]).Select(x => new Spot(x, 26.3f))],
+            CarIn = [(-34, 32.4), (-21, 32.4)],
+            CarOut = [(33, 32.4), (35.5, 32.4), (35.5, -26)],
+        },
+        Tables = [(2.5, 4.4), (-4.1, 4.4), (9.1, 4.4), (17, 5.8), (17, 14.6), (25, 2.7), (25, 9.1), (25, 15.5)],
+        HotPotTable = (-15, 4),
+        ShipArea = (18.5, -8),
+        Expansions =
+        [
+            new(Terrace, GardenTerrace, new(LayOutTerraceFence)) { Waiting = Meadow(Terrace) },
+            KitchenBay(x: 2.5),
+            new(Lounge, new Scenery(LayOutLounge)) { Waiting = Meadow(Lounge) },
+            new(Annex with { X1 = -13.2 }, new Scenery(LayOutAnnex)),
+            KitchenBay(x: 9.4),
+            new(Veranda, GardenTerrace, new(LayOutVeranda)) { Waiting = Meadow(Veranda) },
+            new(DeliveryYard, new Scenery(LayOutDeliveryYard)) { Waiting = Meadow(DeliveryYard) },
+        ],
+        ManagerPosts =
+        [
+            [(-11, -15.5, 60), (-13.5, -4.6, 100)],
+            [(8, -5, 20), (5, -6.5, 45)],
+            [(10.5, 9.5, 45), (5.8, 0.2, 30), (2, 9.4, 45)],
+            [(2, 21.4, 20), (-6, 21.4, 45)],
+            [(10.6, 15, 45)],
+            [(15, 21.2, 20), (22, 21.2, 45)],
+        ],
+    };
+}

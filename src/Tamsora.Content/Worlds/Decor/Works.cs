@@ -1,0 +1,59 @@
+namespace Tamsora.Content.Worlds;
+
+/// <summary>What stands on a building site.</summary>
+public static class Works
+{
+    public static readonly Decor Cone = new(m => m
+        .Box(Paint.Orange.Darker(0.15f), (0, -0.06, 0), (0.75, 0.14, 0.75))
+        .Cone(Paint.Orange, default, 0.32, 1, 0.06, sides: 6)
+        .Lathe(Paint.White, (0, 0.4, 0), 6, (0.225, 0), (0.165, 0.24)));
+
+    public static readonly Decor Timber = new((m, rng) =>
+    {
+        m.Mirrored(() => m.Box(Paint.Walnut, (0.9, 0, 0), (0.25, 0.18, 1.4)));
+        for (int i = 0; i < 7; i++)
+        {
+            m.Box(Paint.Pine.Varied(rng, 0.12f), (rng.Range(-0.15f, 0.15f), 0.18 + (0.22 * (i / 3)), (i % 3 * 0.44) - 0.44), (2.8, 0.2, 0.4));
+        }
+    });
+
+    public static readonly Decor Bricks = new((m, rng) =>
+    {
+        m.Box(Paint.Oak, default, (1.6, 0.16, 1.4));
+        for (int i = 0; i < 14; i++)
+        {
+            Xyz at = ((i % 2 * 0.7) - 0.35, 0.16 + (0.28 * (i / 6)), (i / 2 % 3 * 0.42) - 0.42);
+            m.Box(Hues.Clay.Varied(rng, 0.12f), at, (0.65, 0.26, 0.37));
+        }
+    });
+
+    /// <summary>Knee-high painted boards round a site, low enough to show what waits inside.</summary>
+    public static Run Hoarding(Theme theme) => (m, length, _) =>
+    {
+        foreach (var (index, (x, size)) in Spacing.Bays(length, 0.75).Index())
+        {
+            m.Box(index % 2 == 0 ? theme.Accent : Paint.White, (x, 0.5, 0), (size, 0.45, 0.1));
+        }
+
+        foreach (double x in Spacing.Posts(length, 3.5))
+        {
+            m.Box(Paint.Oak, (x, -0.1, 0), (0.24, 1.25, 0.24));
+        }
+    };
+
+    /// <summary>Poles, braces and a walkway, for the back edges of a site at work.</summary>
+    public static void Scaffold(MeshBuilder m, double length, Rng rng)
+    {
+        foreach (double x in Spacing.Posts(length, 3))
+        {
+            m.Box(Paint.Yellow, (x, 0, 0), (0.16, 4.2, 0.16)).Box(Paint.Yellow, (x, 0, 0.9), (0.16, 3, 0.16));
+        }
+
+        m.Box(Paint.Yellow, (0, 3.8, 0), (length, 0.14, 0.14));
+        foreach (var (x, size) in Spacing.Bays(length, 3))
+        {
+            m.Box(Paint.Pine.Varied(rng, 0.1f), (x, 2.5, 0.45), (size - 0.05, 0.14, 0.9));
+            m.Tube(Hues.Iron, 0.06, 3, (x - (size / 2), 0.2, 0.9), (x + (size / 2), 2.4, 0.9));
+        }
+    }
+}

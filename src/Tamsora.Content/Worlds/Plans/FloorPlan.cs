@@ -1,0 +1,34 @@
+namespace Tamsora.Content.Worlds;
+
+/// <summary>Where everything in one world stands. Lists of stations and expansions follow the order of its configuration.</summary>
+public sealed record FloorPlan
+{
+    public required Theme Theme { get; init; }
+
+    /// <summary>The building and its surroundings, as they are before any expansion.</summary>
+    public required IReadOnlyList<Scenery> Scenery { get; init; }
+
+    public required ViewPlan View { get; init; }
+
+    public required WarehousePlan Warehouse { get; init; }
+
+    /// <summary>One for each dish; each takes 5.4 by 5 with its chef and is served from +z.</summary>
+    public required IReadOnlyList<Spot> CookingStations { get; init; }
+
+    public required OrderPlan Order { get; init; }
+
+    public required ParkingPlan Parking { get; init; }
+
+    /// <summary>At least 6.5 apart, those that are built first nearest the serving stand.</summary>
+    public required IReadOnlyList<Spot> Tables { get; init; }
+
+    /// <summary>Takes 13 by 11 with its chairs.</summary>
+    public required Spot HotPotTable { get; init; }
+
+    public required Spot ShipArea { get; init; }
+
+    public required IReadOnlyList<ExpansionPlan> Expansions { get; init; }
+
+    /// <summary>For each <see cref="CARD_FEATURE"/> in order, the points between which its manager strolls.</summary>
+    public required IReadOnlyList<Spot[]> ManagerPosts { get; init; }
+}
