@@ -8,7 +8,7 @@ public static class Catalogue
         return new GameContent
         {
             Worlds = [WorldConfigs.BlossomCorner()],
-            Places = new Dictionary<string, Action<Scene>> { ["World1"] = _ => { } },
+            Places = new Dictionary<string, Action<Scene>> { ["World1"] = WorldBuilder.For(BlossomCorner.Plan) },
             Cards = ManagerCards.Build(),
             Icons = IconSet.Library,
             Music = Music.Main,

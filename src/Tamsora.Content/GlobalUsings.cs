@@ -6,7 +6,5 @@ global using Tamsora.Content.Managers;
 global using Tamsora.Content.Models;
 global using Tamsora.Content.Sounds;
 global using Tamsora.Content.Text;
-global using Tamsora.Content;
-global using Tamsora.Content.Balance;
-global using Tamsora.Content.Checks;
 global using Tamsora.Content.Worlds;
+global using Tamsora.Content;

@@ -3,7 +3,7 @@ namespace Tamsora.Content.Worlds;
 // The rooms that stand from the start.
 public static partial class BlossomCorner
 {
-    private static Surface Concrete => Floors.Slabs(Color.Hex(0xC4C6C8), 2.5);
+    private static Surface Concrete => Floors.Slabs(Color.Hex(0xCDD2D8), 2.5);
 
     private static Run Worktop => Clutter.Worktop(Color.Hex(0x7CC08C));
 
@@ -23,7 +23,8 @@ public static partial class BlossomCorner
         .Wall(Walls.Low(Theme), (-8, -17.5), (-8, -8.4))
         .Wall(Walls.Low(Theme), (-8, -4.2), (-8, -2.5))
         .Door(Theme, (-8, -6.3, 90), width: 3.4)
-        .Put(Hangings.Braids, (-18, -4, 90))
+        .Put(Hangings.Braids, (-18, -3.6, 90))
+        .Put(Hangings.Transom, (-18, -6.9, 90), (-18, -13.7, 90))
         .Put(Lamps.Hanging(Theme), (-18, -10, 90))
         .Put(Clutter.Barrel, (-16.9, -3.7))
         .Put(Clutter.Crates, (-9.3, -12.6, 90))
@@ -66,7 +67,6 @@ public static partial class BlossomCorner
         .Put(Hangings.Scroll, (-8, 16.8, 90))
         .Put(Lamps.Hanging(Theme), (-8, 10.3, 90), (-8, 18.7, 90), (4.2, 18.4), (10.4, 18.4))
         .Put(Lamps.Post(Theme), (12.2, -1.6, -45), (-7.2, -1.7, 45))
-        .Put(Furnishings.LuckyCat, (1.1, 11.6, 30))
         .Put(Furnishings.FishTank, (6.6, 11.6))
         .Put(Plants.Fern, (4.1, 11.6), (-6.8, 17.8))
         .Put(Plants.Potted(Hues.Blossom), (11.7, 17.7));

@@ -5,7 +5,9 @@ public static partial class BlossomCorner
 {
     private const double Far = 130;
 
-    private static Surface Asphalt => Floors.Plain(Color.Hex(0x7C8494), Floors.RoadLevel);
+    private static Surface Asphalt => Floors.Plain(Color.Hex(0x8B8DA3), Floors.RoadLevel);
+
+    private static Surface Cobbles => Floors.Slabs(Color.Hex(0xBBA9A6), 1.8, Floors.RoadLevel);
 
     private static Surface Pavement => Floors.Slabs(Color.Hex(0xE4D6C4), 2, Floors.PavingLevel);
 
@@ -31,17 +33,16 @@ public static partial class BlossomCorner
     private static void LayOutStreets(Scenery s) => s
         .Cover(Asphalt, new(-50, 29.5, Far, 39.5))
         .Cover(Asphalt, new(33, -50, 43, Far))
-        .Cover(Asphalt, new(-Far, -45, 33, -36))
-        .Cover(Floors.Plain(Color.Hex(0x8C94A3), Floors.RoadLevel), new(-18.4, 23, 30.4, 29.5))
+        .Cover(Cobbles, new(-100, -45, 33, -36))
+        .Cover(Cobbles, new(-18.4, 23, 30.4, 29.5))
         .Cover(Streets.CentreLine, new(-50, 34.6, 28, 34.9))
         .Cover(Streets.CentreLine, new(48, 34.6, Far, 34.9))
         .Cover(Streets.CentreLine, new(37.85, -35, 38.15, 24))
         .Cover(Streets.CentreLine, new(37.85, 45, 38.15, Far))
-        .Cover(Streets.CentreLine, new(-Far, -40.65, 30, -40.35))
         .Cover(Streets.Crossing, new(33.8, 25.6, 43, 28.8))
         .Cover(Streets.Crossing, new(33.8, 40.2, 43, 43.4))
         .Cover(Streets.Crossing, new(43.6, 30.3, 46.8, 39.5))
-        .Put(Streets.Manhole, (38, 34.6), (2, 37), (36, 8), (-18, -39))
+        .Put(Streets.Manhole, (38, 34.6), (-6, 37), (36, 8))
         .Floor(Pavement, new(-42, 19, 30.4, 23))
         .Walkable(new(-18.4, 23, 30.4, 29.5))
         .Cover(Pavement, new(-42, 23, -18.4, 29.5))
@@ -68,21 +69,27 @@ public static partial class BlossomCorner
         .Put(Lamps.Street, (32, 22), (32, -9), (-19.6, 28.4), (44, 28.4), (32, 40.6), (44, 40.6), (6, 40.6), (44, 2), (-6, -35));
 
     private static void LayOutShopFront(Scenery s) => s
-        .Put(Furnishings.MenuBoard, (2.9, 19.9))
+        .Put(Furnishings.MenuBoard, (1.6, 19.9))
+        .Put(Furnishings.LuckyCat, (3.5, 20, 20))
         .Put(Furnishings.Banner(Theme.Accent), (-7, 19.8), (-4.6, 19.8))
-        .Put(Streets.Bicycle(Paint.Teal), (-1.2, 19.8))
+        .Put(Streets.Bicycle(Paint.Teal), (-1.6, 19.8))
         .Put(Streets.VendingMachine(Paint.Blue), (-10.2, 19.2))
         .Put(Streets.VendingMachine(Paint.Red), (-12.2, 19.2))
         .Put(Furnishings.Bench, (-16, 19.4))
         .Put(Streets.PostBox, (31.7, 26, 60))
         .Put(Lamps.Post(Theme), (-4, 22.5), (20, 22.5))
-        .Put(Cherry, (-22.5, 26));
+        .Line(Plants.Hedge(Hues.Blossom), (29.9, -0.4), (29.9, 18.6))
+        .Put(Cherry, (-22.5, 26))
+        .Put(Streets.Stall(Paint.Teal, Paint.Red, Paint.Lime), (19, 42))
+        .Put(Streets.Stall(Paint.Orange, Paint.Yellow, Paint.Purple), (45.4, 20, 90))
+        .Put(Furnishings.Bench, (26, 42.4), (45.8, 13.5, 90))
+        .Put(Streets.Bicycle(Paint.Pink), (11.5, 42.4));
 
     private static void LayOutGardens(Scenery s) => s
         .Put(Plants.Pond(2.7), (-18, 14.4))
         .Put(Lamps.Stone, (-21.6, 17.2))
         .Put(Plants.Bamboo, (-23.6, 11.6), (-20.2, -5.2), (-20, -9))
-        .Put(Cherry, (-25, 15.5), (-25, -6), (-23.5, -16), (-23, -28), (13, -19), (21, -17), (27.5, -13), (-2, -29))
+        .Put(Cherry, (-25, 15.5), (-25, -6), (-23.5, -16), (-23, -28), (13, -19), (21, -17), (27.5, -13), (-1.5, -32))
         .Line(Plants.Hedge(Hues.Blossom), (-27, 18.2), (-22.8, 18.2))
         .Line(Plants.Hedge(), (29.6, -34), (29.6, -16))
         .Line(Plants.VegetableBed(Hues.YoungLeaf), (1, -23), (9, -23))
@@ -93,6 +100,9 @@ public static partial class BlossomCorner
         .Put(Streets.Bins, (-16.9, -27, 90))
         .Put(Clutter.Crates, (-16.8, -30.5, 90))
         .Put(Clutter.Barrel, (-16.9, -33))
+        .Scatter(new(-5, -22, 10, -17), 2.8, View.Reaches, Undergrowth)
+        .Scatter(new(-4, -34, 28, -31), 2.8, View.Reaches, Undergrowth)
+        .Scatter(new(-14.5, 10.6, -9, 18), 2.2, View.Reaches, Plants.Flowers)
         .Scatter(new(11, -34, 28, -22), 7, View.Reaches, Grove)
         .Scatter(new(14, -21, 29, -13), 3.4, View.Reaches, Undergrowth)
         .Scatter(new(-27, -35, -19, -3), 3.4, View.Reaches, Undergrowth)
@@ -149,8 +159,11 @@ public static partial class BlossomCorner
             .Row(cottage, (23, 50, 90), (23, 86, 90), 4)
             .Put(cottage, (7, 50))
             .Put(Cherry, (14.5, 46.5), (-2, 46), (50, 11.5), (49.5, -7))
-            .Line(Plants.Hedge(Paint.White), (47.8, 14), (47.8, 24))
             .Line(Plants.Hedge(Hues.Blossom), (18, 44.4), (28, 44.4))
+            .Scatter(new(48, -16, 60, -3), 3.4, View.Reaches, Undergrowth)
+            .Scatter(new(48, 8, 60, 14), 3, View.Reaches, Undergrowth)
+            .Scatter(new(-14, 44, 1, 56), 3.4, View.Reaches, Undergrowth)
+            .Scatter(new(12, 48, 18, 58), 3, View.Reaches, Undergrowth)
             .Scatter(new(60, -6, 84, 13), 7.5, View.Reaches, Grove)
             .Scatter(new(-6, 57, 16, 84), 7.5, View.Reaches, Grove)
             .Scatter(new(-26, -66, 4, -61), 7, View.Reaches, Grove)

@@ -42,7 +42,8 @@ public static partial class BlossomCorner
         .Wall(Walls.Tall(Theme), (-18, -24), (-18, -17.5))
         .Wall(Walls.Low(Theme), (-18, -24), (-13.4, -24))
         .Wall(Walls.Low(Theme), (-8, -24), (-8, -17.5))
-        .Put(Lamps.Hanging(Theme), (-18, -22.4, 90))
+        .Put(Lamps.Hanging(Theme), (-18, -23.6, 90))
+        .Put(Hangings.Transom, (-18, -20, 90))
         .Put(Clutter.Sacks, (-16.2, -22.6))
         .Put(Clutter.Barrel, (-14.1, -22.9));
 

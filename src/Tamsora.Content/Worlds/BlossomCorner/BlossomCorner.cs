@@ -6,7 +6,7 @@ namespace Tamsora.Content.Worlds;
 /// </summary>
 public static partial class BlossomCorner
 {
-    private static readonly Theme Theme = new()
+    private static readonly WorldTheme Theme = new()
     {
         Plaster = Color.Hex(0xFFF0D4),
         Masonry = Color.Hex(0xCB5540),
@@ -17,7 +17,7 @@ public static partial class BlossomCorner
         Lighting = () => new Lighting(),
     };
 
-    private static readonly ViewPlan View = new(Centre: (2, 1), Widest: 42, Across: 11, Along: 12);
+    private static readonly ViewPlan View = new(Centre: (2, 1), Widest: 40, Across: 11, Along: 12);
 
     private static readonly Area Warehouse = new(-18, -17.5, -8, -2.5);
     private static readonly Area Kitchen = new(-8, -14.5, 13, -2.5);
@@ -48,7 +48,7 @@ public static partial class BlossomCorner
         Order = new()
         {
             Counter = (-3.8, 11.6),
-            Queue = [(-1.8, 15.6), (0, 16.3), (1.9, 16.3), (3.8, 16.3), (5.7, 16.6), (6.3, 20.4), (4.5, 20.8)],
+            Queue = [(-4.6, 15.6), (-2.8, 16.4), (-0.9, 16.4), (1, 16.4), (2.9, 16.4), (4.8, 16.2), (6.3, 16.2)],
             ServingStand = (-1.5, -2.5),
             DinerIn = [(6.4, 21.6), (6.4, 20.8)],
             DinerOut = [(8.2, 17.2), (8.2, 21.4)],
@@ -63,7 +63,12 @@ public static partial class BlossomCorner
         },
         Tables = [(2.5, 4.4), (-4.1, 4.4), (9.1, 4.4), (17, 5.8), (17, 14.6), (25, 2.7), (25, 9.1), (25, 15.5)],
         HotPotTable = (-15, 4),
-        ShipArea = (18.5, -8),
+        Delivery = new()
+        {
+            Bench = (18.5, -8.4),
+            RidersOut = [(25, -4.8), (35.5, -4.8), (35.5, -28)],
+            RidersIn = [(40.5, -24), (40.5, -2.8), (25, -2.8)],
+        },
         Expansions =
         [
             new(Terrace, GardenTerrace, new(LayOutTerraceFence)) { Waiting = Meadow(Terrace) },

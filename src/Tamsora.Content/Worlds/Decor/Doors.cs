@@ -7,7 +7,7 @@ public static class Doors
     private const float ZoneDepth = 5;
 
     /// <summary>Hangs a door in a gap; at a yaw of zero the gap lies along x.</summary>
-    public static Scenery Door(this Scenery scenery, Theme theme, Spot spot, double width)
+    public static Scenery Door(this Scenery scenery, WorldTheme theme, Spot spot, double width)
     {
         var leaf = MeshBuilder.Lazy(m => Leaf(m, theme, (width / 2) - 0.04));
         return scenery.Fixture(spot, gap =>
@@ -27,7 +27,7 @@ public static class Doors
         });
     }
 
-    private static void Leaf(MeshBuilder m, Theme theme, double width)
+    private static void Leaf(MeshBuilder m, WorldTheme theme, double width)
     {
         m.Box(theme.Timber, (width / 2, 0.3, 0), (width, 0.2, 0.18)).Box(theme.Timber, (width / 2, 1.6, 0), (width, 0.2, 0.18));
         m.Box(theme.Timber, (0.1, 0.1, 0), (0.2, 1.9, 0.2)).Box(theme.Timber, (width - 0.1, 0.3, 0), (0.2, 1.5, 0.2));

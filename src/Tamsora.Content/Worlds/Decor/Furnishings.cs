@@ -63,7 +63,7 @@ public static class Furnishings
     { Blocks = (3, 1.1) };
 
     /// <summary>A folding screen of four painted leaves.</summary>
-    public static Decor Screen(Theme theme) => new(m =>
+    public static Decor Screen(WorldTheme theme) => new(m =>
     {
         for (int leaf = 0; leaf < 4; leaf++)
         {

@@ -63,6 +63,19 @@ public static class Hangings
         }
     });
 
+    /// <summary>A row of small windows under the eaves, clear of what stands against the wall.</summary>
+    public static readonly Decor Transom = OnWall(3.55, (m, _) =>
+    {
+        m.Box(Paint.Walnut, (0, 0, 0.02), (4.2, 1.1, 0.1));
+        using (m.Glowing(0.7))
+        {
+            foreach (var (x, size) in Spacing.Bays(4.1, 1))
+            {
+                m.Panel(Hues.Glass, (x, 0.13, 0.08), size - 0.16, 0.84);
+            }
+        }
+    });
+
     public static readonly Decor Clock = OnWall(3.8, (m, _) =>
     {
         Roundel(m, Paint.Red, default, 0.65);
@@ -71,7 +84,7 @@ public static class Hangings
     });
 
     /// <summary>A round paper window with a lattice, which glows at night.</summary>
-    public static Decor MoonWindow(Theme theme) => OnWall(3.3, (m, _) =>
+    public static Decor MoonWindow(WorldTheme theme) => OnWall(3.3, (m, _) =>
     {
         using (m.At((0, 0, 0.05), pitch: 90))
         {
@@ -91,7 +104,7 @@ public static class Hangings
     });
 
     /// <summary>The house sign, for the top of a tall wall: a great bowl of noodles, with chopsticks.</summary>
-    public static Decor BowlSign(Theme theme) => new(m =>
+    public static Decor BowlSign(WorldTheme theme) => new(m =>
     {
         using (m.At((0, Walls.TallHeight + 0.7, -0.3)))
         using (m.Glowing(0.6))

@@ -29,7 +29,7 @@ public static class Houses
         });
 
     /// <summary>A tower of shrinking storeys, each under its own eaves.</summary>
-    public static Decor Pagoda(Theme theme, int storeys) => new(m =>
+    public static Decor Pagoda(WorldTheme theme, int storeys) => new(m =>
     {
         m.Slab(Hues.Stone, (0, Floors.GroundLevel, 0), (7, 0.7, 7));
         for (int storey = 0; storey < storeys; storey++)

@@ -26,7 +26,7 @@ public static class Lamps
     { Blocks = (0.4, 0.4), Light = ((0, 4.5, 0), 9, Hues.Lamplight) };
 
     /// <summary>A paper lantern on a post of its own.</summary>
-    public static Decor Post(Theme theme) => new(m =>
+    public static Decor Post(WorldTheme theme) => new(m =>
     {
         m.Slab(Hues.Stone, default, (0.6, 0.3, 0.6)).Box(theme.Timber, default, (0.22, 4.1, 0.22));
         m.Box(theme.Timber, (0, 3.75, 0.4), (0.14, 0.14, 1.2));
@@ -35,7 +35,7 @@ public static class Lamps
     { Blocks = (0.4, 0.4), Light = ((0, 3, 0.8), 8, Hues.Lamplight) };
 
     /// <summary>A paper lantern on a bracket, for the line of a tall wall or a gate.</summary>
-    public static Decor Hanging(Theme theme) => new(m =>
+    public static Decor Hanging(WorldTheme theme) => new(m =>
     {
         m.Box(theme.Timber, (0, 4.3, 0.7), (0.14, 0.14, 1.2));
         Lantern(m, theme.Lantern, (0, 4.3, 1.05), 1.05);

@@ -65,16 +65,17 @@ public static class Plants
         using (m.At((0, Floors.GroundLevel, 0), yaw: rng.Range(0f, 360f), scale: size * rng.Range(0.9f, 1.12f)))
         {
             m.Cone(Paint.Walnut, default, 0.55, 2.4, topRadius: 0.34, sides: 6);
-            Clump(m, crown.Lighter(0.2f), (0, 5.7, 0), 2.1, rng);
-            m.Around(4, _ =>
+            Clump(m, crown.Lighter(0.35f), (0, 6.3, 0), 1.4, rng);
+            m.Around(3, _ => Clump(m, crown.Lighter(0.18f), (1, rng.Range(5.2f, 5.7f), 0.8), rng.Range(1.3f, 1.6f), rng));
+            m.Around(5, _ =>
             {
-                Xyz end = (0, rng.Range(4f, 4.9f), rng.Range(1.7f, 2.2f));
-                m.Tube(Paint.Walnut, 0.2, 3, (0, 2.1, 0), end);
-                Clump(m, crown.Varied(rng, 0.1f), end, rng.Range(1.4f, 1.8f), rng);
+                Xyz end = (0, rng.Range(3.9f, 4.6f), rng.Range(2f, 2.5f));
+                m.Tube(Paint.Walnut, 0.18, 3, (0, 2.1, 0), end);
+                Clump(m, Color.Lerp(crown, crown * crown, rng.Next() * 0.5f), end, rng.Range(1.15f, 1.5f), rng);
             });
         }
 
-        m.Around(sheds ? 14 : 0, _ => m.Disc(crown.Lighter(0.25f), (0, 0.004, rng.Range(1f, 4.4f) * size), 0.17, 4));
+        m.Around(sheds ? 36 : 0, _ => m.Disc(crown.Lighter(rng.Next() / 2), (0, 0.004, rng.Range(1f, 5f) * size), 0.18, 4));
     })
     { Blocks = (1, 1) };
 

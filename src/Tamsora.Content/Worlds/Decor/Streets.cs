@@ -36,6 +36,25 @@ public static class Streets
         Lamps.Lantern(m, Paint.Red, (0, 1.6, 1.1), 0.6);
     });
 
+    /// <summary>A market barrow under a striped canopy.</summary>
+    public static Decor Stall(Color cloth, Color left, Color right) => new((m, rng) =>
+    {
+        m.Slab(Paint.Oak, (0, 0.5, 0), (3.8, 0.7, 1.7));
+        m.Mirrored(() => m
+            .Box(Paint.Walnut, (1.75, 0, -0.7), (0.16, 3.9, 0.16))
+            .Box(Paint.Walnut, (1.75, 0, 0.7), (0.16, 3.1, 0.16))
+            .Tube(Paint.Walnut, 0.55, 10, (1.1, 0.5, 0.86), (1.1, 0.5, 1)));
+        foreach (var (x, color) in ((double, Color)[])[(-0.85, left), (0.85, right)])
+        {
+            using (m.At((x, 0.8, 0.15)))
+            {
+                Clutter.Produce(color).Draw(m, rng);
+            }
+        }
+
+        Houses.Awning(m, cloth, (0, 3.95, -1), 4.2);
+    });
+
     /// <summary>A drinks machine, lit at night.</summary>
     public static Decor VendingMachine(Color paint) => new((m, rng) =>
     {

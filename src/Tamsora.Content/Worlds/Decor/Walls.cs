@@ -12,7 +12,7 @@ public static class Walls
     private const double LowHeight = 1.1;
 
     /// <summary>A back wall: brick below, plaster between timbers above, under a little tiled roof.</summary>
-    public static Run Tall(Theme theme) => (m, length, rng) =>
+    public static Run Tall(WorldTheme theme) => (m, length, rng) =>
     {
         m.Box(theme.Plaster, default, (length, TallHeight, 2 * Face));
         Brickwork(m, theme.Masonry, length, PlinthHeight, rng);
@@ -26,7 +26,7 @@ public static class Walls
     };
 
     /// <summary>A front wall, low enough to look over.</summary>
-    public static Run Low(Theme theme) => (m, length, rng) =>
+    public static Run Low(WorldTheme theme) => (m, length, rng) =>
     {
         Brickwork(m, theme.Masonry, length, LowHeight, rng);
         m.Slab(theme.Plaster, (0, LowHeight, 0), (length, 0.22, 0.84));
@@ -38,7 +38,7 @@ public static class Walls
     };
 
     /// <summary>A panelled half wall between two rooms.</summary>
-    public static Run Partition(Theme theme) => (m, length, _) =>
+    public static Run Partition(WorldTheme theme) => (m, length, _) =>
     {
         m.Box(theme.Plaster, default, (length, 1.3, 0.36)).Box(theme.Timber, default, (length, 0.25, 0.44));
         m.Slab(theme.Timber, (0, 1.3, 0), (length, 0.2, 0.6));
@@ -76,7 +76,7 @@ public static class Walls
     };
 
     /// <summary>A roofed gateway with a short curtain, which people walk under.</summary>
-    public static Run Gate(Theme theme) => (m, length, _) =>
+    public static Run Gate(WorldTheme theme) => (m, length, _) =>
     {
         const double height = 4.7;
         m.Mirrored(() => m

@@ -27,8 +27,35 @@ public static class Works
         }
     });
 
+    /// <summary>A yellow warning sign with a hammer on it.</summary>
+    public static readonly Decor Sign = new(m =>
+    {
+        m.Box(Paint.Oak, (0, -0.1, 0), (0.16, 1.6, 0.16));
+        using (m.At((0, 1.9, 0.1), pitch: -20, roll: 45))
+        {
+            m.Box(Paint.Ink, (0, -0.65, 0), (1.3, 1.3, 0.1)).Panel(Paint.Gold, (0, -0.57, 0.06), 1.14, 1.14);
+            m.Panel(Paint.Ink, (0, -0.42, 0.07), 0.14, 0.6).Panel(Paint.Ink, (0, 0.12, 0.07), 0.62, 0.28);
+        }
+    });
+
+    /// <summary>A tarpaulin roped over an area, with a great padlock on it.</summary>
+    public static Decor Padlocked(Area area) => new(m =>
+    {
+        Xyz size = (area.Width + 0.4, 2.4, area.Depth + 0.4);
+        using (m.At(area.Centre))
+        {
+            m.Slab(Paint.Denim, default, size, 0.5);
+            m.Mirrored(() => m.Slab(Paint.Straw, (area.Width / 3, 0, 0), (0.2, size.Y + 0.05, size.Z + 0.1), 0.09));
+            using (m.At((0, 0.5, (size.Z / 2) + 0.2)))
+            {
+                m.Box(Paint.Gold, default, (1.5, 1.2, 0.45), 0.15).Panel(Paint.Ink, (0, 0.3, 0.235), 0.22, 0.55);
+                m.Tube(Paint.Chrome, 0.14, 6, (-0.45, 1.1, 0), (-0.45, 1.7, 0), (0, 2, 0), (0.45, 1.7, 0), (0.45, 1.1, 0));
+            }
+        }
+    });
+
     /// <summary>Knee-high painted boards round a site, low enough to show what waits inside.</summary>
-    public static Run Hoarding(Theme theme) => (m, length, _) =>
+    public static Run Hoarding(WorldTheme theme) => (m, length, _) =>
     {
         foreach (var (index, (x, size)) in Spacing.Bays(length, 0.75).Index())
         {

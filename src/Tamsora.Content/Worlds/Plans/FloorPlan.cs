@@ -3,7 +3,7 @@ namespace Tamsora.Content.Worlds;
 /// <summary>Where everything in one world stands. Lists of stations and expansions follow the order of its configuration.</summary>
 public sealed record FloorPlan
 {
-    public required Theme Theme { get; init; }
+    public required WorldTheme Theme { get; init; }
 
     /// <summary>The building and its surroundings, as they are before any expansion.</summary>
     public required IReadOnlyList<Scenery> Scenery { get; init; }
@@ -25,7 +25,8 @@ public sealed record FloorPlan
     /// <summary>Takes 13 by 11 with its chairs.</summary>
     public required Spot HotPotTable { get; init; }
 
-    public required Spot ShipArea { get; init; }
+    /// <summary>None in a world that takes no online orders.</summary>
+    public DeliveryPlan? Delivery { get; init; }
 
     public required IReadOnlyList<ExpansionPlan> Expansions { get; init; }
 

@@ -13,7 +13,7 @@ public sealed record ViewPlan(Spot Centre, float Widest, float Across, float Alo
     /// <summary>What stands this far outside the view may still lean or throw its shadow into it.</summary>
     private const float Overhang = 9;
 
-    public float Closest { get; init; } = 11;
+    public float Closest { get; init; } = 9;
 
     /// <summary>Whether a spot can come into view, and so is worth decorating.</summary>
     public bool Reaches(Spot spot)

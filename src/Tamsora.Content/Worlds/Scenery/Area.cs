@@ -15,6 +15,10 @@ public readonly record struct Area(double X0, double Z0, double X1, double Z1)
 
     public Footprint Footprint => Footprint.Between((float)X0, (float)Z0, (float)X1, (float)Z1);
 
+    /// <summary>A box over the area for taps to land on.</summary>
+    public BoxCollider Collider(string layer, float height) =>
+        new() { Layer = layer, Center = Centre with { Y = height / 2 }, Size = new Vector3((float)Width, height, (float)Depth) };
+
     public Area Inset(double margin) => new(X0 + margin, Z0 + margin, X1 - margin, Z1 - margin);
 
     /// <summary>Splits the area into equal cells as near the given size as will fit.</summary>

@@ -35,6 +35,13 @@ public static class Signs
         return new WorldPin(owner, offset, bubble).ShownWhen(shown);
     }
 
+    /// <summary>A round picture of what could be built on a site, with the mark of an expansion.</summary>
+    public static WorldPin Offer(Node owner, Vector3 offset, Sprite picture)
+    {
+        var badge = new Widget(new Picture(picture, 76), new Picture("expand", 48).At(Anchor.BottomRight, 18, 16));
+        return new WorldPin(owner, offset, badge.Padded(12).On(Placard with { Radius = Pill }));
+    }
+
     /// <summary>A placard with an icon and a line or two.</summary>
     public static WorldPin Board(Node owner, Vector3 offset, Sprite icon, Func<string> text, Func<bool> shown) =>
         new WorldPin(owner, offset, Placarded(icon, new Label("", Dark).Showing(text))).ShownWhen(shown);

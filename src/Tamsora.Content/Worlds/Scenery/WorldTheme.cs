@@ -1,7 +1,7 @@
 namespace Tamsora.Content.Worlds;
 
 /// <summary>The colours that a world's building, doors, signs and building sites are painted in, and its light.</summary>
-public sealed record Theme
+public sealed record WorldTheme
 {
     /// <summary>The upper part of walls.</summary>
     public required Color Plaster { get; init; }

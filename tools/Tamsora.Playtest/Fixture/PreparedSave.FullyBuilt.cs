@@ -1,0 +1,20 @@
+namespace Tamsora.Playtest;
+
+public sealed partial class PreparedSave
+{
+    /// <summary>Every expansion and research done, and every station at its top rank with all its parameters at their maximum.</summary>
+    public PreparedSave FullyBuilt()
+    {
+        foreach (var room in Config.m_RoomInfos)
+        {
+            foreach (var station in room.m_Upgrades)
+            {
+                var levels = station.m_Params.Select(parameter => (parameter.m_ValueType, parameter.m_MaxLevel));
+                Built(room.m_RoomType, station.m_Id, station.m_RankCap, [.. levels]);
+            }
+        }
+
+        return Expanded([.. Config.m_Expand.m_Items.Select(expansion => expansion.m_Id)])
+            .Researched([.. Config.m_Research.m_Items.Select(research => research.m_Id)]);
+    }
+}
