@@ -10,7 +10,7 @@ public sealed partial class UIManager
     public readonly Counter m_TopCardPiece = new Counter("card-piece", LabelName.LabelAllCardPiece).Hidden();
 
     // The bottom bar
-    public readonly HudButton m_btnExpand = HudButton.Docked("build", "UI_Hud_Build", ButtonName.ButtonExpandInfo).Hidden();
+    public readonly HudButton m_btnExpand = HudButton.Docked("build", "UI_Hud_Build", ButtonName.ButtonExpandInfo).Set(UIBtnBuild.Decorate);
 
     public readonly HudButton m_btnResearch = HudButton.Docked("research", "UI_Hud_Research", ButtonName.ButtonResearch).Hidden();
 

@@ -12,6 +12,11 @@ public sealed partial class UIManager
     // Time away, double earnings and boosters
 
     // Rooms, stations and expansions
+    public readonly PopupRoomInfo m_PopupRoomInfo = new();
+    public readonly PopupUnlockRoom m_PopupUnlockRoom = new();
+    public readonly PopupExpandInfo m_PopupExpandInfo = new();
+    public readonly PopupBuilderBusy m_PopupBuilderBusy = new();
+    public readonly PopupBuilderBusyExpand m_PopupBuilderBusyExpand = new();
 
     // The hot pot
     public readonly PopupHotPot m_PopupHotPot = new();

@@ -24,22 +24,31 @@ public sealed class CollectQuest : Component
     /// <summary>Takes one from the pool, at a point of the canvas; tell it at once what to fly.</summary>
     public static CollectQuest Spawn(Vector2 position) => UIManager.m_Instance.SpawnEffect<CollectQuest>(Template, position);
 
+    public static Sprite SpriteOf(QuestReward kind) => kind switch
+    {
+        QuestReward.Reward_Money => "money",
+        QuestReward.Reward_Light => "light",
+        QuestReward.Reward_Diamond => "diamond",
+        QuestReward.Reward_CV_Normal => "key-epic",
+        QuestReward.Reward_CV_Pro => "key-legend",
+        QuestReward.Reward_IE_Token => IngameEventManager.m_Instance.m_CurrentEventConfig?.m_TokenIcon ?? "token-lantern",
+        _ => "card-piece",
+    };
+
     public void Fly(QuestReward kind)
     {
         var ui = UIManager.m_Instance;
-        (Sprite? icon, Vector2 size, Widget target) = kind switch
+        (Vector2 size, Widget target) = kind switch
         {
-            QuestReward.Reward_Money => ("money", IconSize, ui.m_TopMoney.Icon),
-            QuestReward.Reward_Light => ("light", IconSize, ui.m_TopLight.Icon),
-            QuestReward.Reward_Diamond => ("diamond", IconSize, ui.m_TopDiamond.Icon),
-            QuestReward.Reward_CV_Normal => ("key-epic", KeySize, ui.m_btnShop.Icon),
-            QuestReward.Reward_CV_Pro => ("key-legend", KeySize, ui.m_btnShop.Icon),
-            QuestReward.Reward_IE_Token => (IngameEventManager.m_Instance.m_CurrentEventConfig?.m_TokenIcon, TokenSize, ui.m_TopToken.Icon),
-            QuestReward.Reward_IE_Card => ("card-piece", IconSize, ui.m_TopCardPiece.Icon),
-            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+            QuestReward.Reward_Money => (IconSize, ui.m_TopMoney.Icon),
+            QuestReward.Reward_Light => (IconSize, ui.m_TopLight.Icon),
+            QuestReward.Reward_Diamond => (IconSize, ui.m_TopDiamond.Icon),
+            QuestReward.Reward_IE_Token => (TokenSize, ui.m_TopToken.Icon),
+            QuestReward.Reward_IE_Card => (IconSize, ui.m_TopCardPiece.Icon),
+            _ => (KeySize, ui.m_btnShop.Icon),
         };
         (m_imgGroundCard.Active, m_imgIconQuest.Active) = (false, true);
-        m_imgIconQuest.Sized(size.X, size.Y).Sprite = icon;
+        m_imgIconQuest.Sized(size.X, size.Y).Sprite = SpriteOf(kind);
         StartRoutine(FlyToTarget(target.Center, IconSpread, hoverScale: 0.75f, arrivalScale: 1));
     }
 

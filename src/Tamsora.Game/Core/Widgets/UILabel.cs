@@ -19,7 +19,7 @@ public sealed class UILabel : Label
             LabelName.LabelAllDiamond => $"{player.m_TotalDiamond}",
             LabelName.LabelAllIEToken => $"{player.m_IngameEvent.m_Token}",
             LabelName.LabelAllCardPiece => $"{player.m_IngameEvent.m_CardPiece}",
-            LabelName.LabelAllBuilder => game.GetUpgradingItem() is not null || ExpandManager.m_Instance.m_Expanding ? "0" : "1",
+            LabelName.LabelAllBuilder => Builder.IsBusy ? "0" : "1",
             _ => "",
         };
     }

@@ -49,5 +49,6 @@ public partial class UpgradeItem
         Player.RankUpUpgrade(m_Room.m_RoomType, m_Id);
         EventManager.TriggerEvent(GameEvent.UpdateTextBuilder);
         ShowSkin();
+        UIManager.m_Instance.m_PopupRoomInfo.OnRankedUp(this);
     }
 }

@@ -16,21 +16,20 @@ public sealed class UpgradeRawTruck : UpgradeItem
     /// <summary>Whether the status sign is up.</summary>
     public bool ShowsStatus => !Truck.m_Working;
 
-    public string Status => Truck switch
+    internal static RawTruck Truck => GameManager.m_Instance.m_RawTruck ?? throw new InvalidOperationException("There is no truck.");
+
+    /// <summary>What the truck is doing; while it waits, the time left under a heading.</summary>
+    public static string Describe(string heading) => Truck switch
     {
         { m_Working: true } => "Delivering!",
         { m_Sleep: true } => "The driver is asleep!",
-        _ => "Next delivery\n" + Countdown.MinutesSeconds(SecondsToDelivery),
+        _ => $"{heading}\n{Countdown.MinutesSeconds(Math.Max((int)Truck.waitTime, 0))}",
     };
-
-    internal static RawTruck Truck => GameManager.m_Instance.m_RawTruck ?? throw new InvalidOperationException("There is no truck.");
-
-    internal static int SecondsToDelivery => Math.Max((int)Truck.waitTime, 0);
 
     public override void Init()
     {
         base.Init();
-        Signs.Board(Node, SignOffset, "truck", () => Status, () => ShowsStatus);
+        Signs.Board(Node, SignOffset, "truck", () => Describe("Next delivery"), () => ShowsStatus);
         EventManager.StartListening(GameEvent.OnWarehouseExpanded2, OnWarehouseExpanded2);
         OnWarehouseExpanded2();
     }

@@ -14,4 +14,21 @@ public sealed class RankUpRequired
     public Card? m_Card { get; init; }
 
     public int m_CardLevel { get; init; }
+
+    /// <summary>Whether the player has the manager it asks for, if it asks for one.</summary>
+    public bool HasManager()
+    {
+        if (m_Card is not { } wanted)
+        {
+            return true;
+        }
+
+        return RankOf(wanted) >= m_CardLevel || CardManager.m_Instance
+            .GetCardsByRoom(CardManager.GetRoomByCardRoom(wanted.m_Room))
+            .Any(card => card.m_CardRarity > wanted.m_CardRarity && InfoOf(card).m_Unlocked == 1);
+
+        static CardInfo InfoOf(Card card) => GameManager.m_Instance.m_PlayerInfo.GetCardInfo(card.m_Id);
+
+        static int RankOf(Card card) => InfoOf(card) is { m_Unlocked: 1 } info ? info.m_Rank : 0;
+    }
 }

@@ -146,6 +146,22 @@ public partial class UpgradeItem : BaseGameEntity
     /// <summary>Shows it as built or locked, which ends a preview.</summary>
     public void ShowSavedLook() => Refresh(IsBuilt ? StationLook.Built : StationLook.Locked);
 
+    /// <summary>Goes to the station from whatever is open, as a quest's button does.</summary>
+    public void OnAutoOpen()
+    {
+        UIManager.m_Instance.HideAll(PopupName.PopupMainMenu);
+        CameraHandler.m_Instance.OnSelectedUpgradeItem(this);
+    }
+
+    /// <summary>Brings its staff, seats and capacities up to its levels.</summary>
+    public void ApplyLevels()
+    {
+        RefreshEmployee();
+        RefreshSlot();
+        RefreshStackCap();
+        RefreshParkingLot();
+    }
+
     internal void PlaceIn(Room room, int id, int level)
     {
         m_Room = room;

@@ -97,6 +97,10 @@ public sealed partial class CameraHandler
         {
             StartRoutine(Coast());
         }
+        else
+        {
+            Select(m_cam.ScreenToRay(touch.Position));
+        }
     }
 
     /// <summary>The player's hand ends whatever move the camera was making.</summary>

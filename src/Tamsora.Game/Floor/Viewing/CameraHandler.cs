@@ -20,6 +20,7 @@ public sealed partial class CameraHandler : Singleton<CameraHandler>
     /// <summary>The floor is seen at 45°, so a distance up the screen is this much longer on the floor.</summary>
     private static readonly float FloorStretch = MathF.Sqrt(2);
 
+    private readonly Node m_Rig = new("Camera rig") { LocalRotation = Angles.Yaw(RigYaw) };
     private bool m_isEvent;
     private bool m_LockedByLook;
     private Routine? m_Move;
@@ -84,13 +85,8 @@ public sealed partial class CameraHandler : Singleton<CameraHandler>
             m_LockedByLook = true;
         }
 
-        var local = Node.Parent!.ToLocal(target);
-        float depth = local.Z + local.Y - Height - FramingLift * MiddleSize * FloorStretch + (high ? HighLookOffset : offsetZ);
-        var goal = new Vector3(local.X, Height, depth);
-
-        // Back at the player's own size they can pan at once, which must not make the view jump into its bounds.
-        bool returning = size == m_ZoomOutSizeSaved && size != MiddleSize;
-        StartMove(Look(returning ? Bounded(goal, size) : goal, size, high ? HighLookSeconds : seconds), size);
+        var goal = GoalFor(target, high ? HighLookOffset : offsetZ);
+        StartMove(Look(goal, size, high ? HighLookSeconds : seconds), size);
     }
 
     /// <summary>Eases back to the size the player last chose.</summary>
@@ -117,9 +113,8 @@ public sealed partial class CameraHandler : Singleton<CameraHandler>
 
     protected override void OnAttached()
     {
-        var rig = Scene.Current.Root.AddChild("Camera rig", yaw: RigYaw);
-        rig.Position = Home - rig.Forward * Height;
-        rig.AddChild(Node);
+        Scene.Current.Root.AddChild(m_Rig).Position = Home - m_Rig.Forward * Height;
+        m_Rig.AddChild(Node);
         Node.Rotation = Camera.StandardRotation;
         Node.LocalPosition = Bounded(Vector3.UnitY * Height, ZoomBounds[1]);
         m_cam.Size = m_ZoomOutSizeSaved = ZoomBounds[1];
@@ -138,6 +133,12 @@ public sealed partial class CameraHandler : Singleton<CameraHandler>
         {
             m_cam.Size = ZoomBounds[1];
         }
+    }
+
+    private Vector3 GoalFor(Vector3 target, float offsetZ)
+    {
+        var local = m_Rig.ToLocal(target);
+        return new Vector3(local.X, Height, local.Z + local.Y - Height - FramingLift * MiddleSize * FloorStretch + offsetZ);
     }
 
     private Vector3 Bounded(Vector3 position, float size)
@@ -165,7 +166,7 @@ public sealed partial class CameraHandler : Singleton<CameraHandler>
         }
 
         m_isEvent = false;
-        if (!OnTutorial)
+        if (UIManager.m_Instance.IsShown(PopupName.PopupMainMenu) && !OnTutorial)
         {
             OnCanTouch();
         }

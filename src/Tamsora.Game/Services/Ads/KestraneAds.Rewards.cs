@@ -11,6 +11,12 @@ public sealed partial class KestraneAds
     {
         switch (type)
         {
+            case SKIP_UPGRADE:
+                UIManager.m_Instance.m_PopupRoomInfo.OnSkipRankUpComp();
+                break;
+            case SKIP_EXPAND:
+                ExpandManager.m_Instance.OnSkipWaitExpand(SkippedSeconds);
+                break;
             case BOOSTER_SPEED or BOOSTER_VIP or BOOSTER_PROGRESS:
                 GameManager.m_Instance.OnWatchBoosterCompleted(type);
                 break;
