@@ -81,7 +81,7 @@ public static class ManagerCards
             m_Id = id,
             m_CardName = Name,
             m_Description = Character,
-            Portrait = "profile",
+            Portrait = Portraits.Manager(feature, rarity),
             m_CardRarity = rarity,
             m_Room = room,
             m_CardFeature = feature,

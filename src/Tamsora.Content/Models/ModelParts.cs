@@ -43,6 +43,14 @@ public static class ModelParts
         return node;
     }
 
+    public static void Show(this IEnumerable<Node> nodes)
+    {
+        foreach (var node in nodes)
+        {
+            node.Active = true;
+        }
+    }
+
     /// <summary>Leaves only the first of some alternatives showing.</summary>
     public static List<Node> FirstShown(this IEnumerable<Node> alternatives) =>
         [.. alternatives.Select((node, index) => index == 0 ? node : node.Hidden())];

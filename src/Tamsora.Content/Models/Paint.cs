@@ -12,7 +12,7 @@ public static class Paint
     public static readonly Color Chrome = Color.Hex(0xE3EBF1);
     public static readonly Color Gold = Color.Hex(0xFFC53D);
     public static readonly Color Copper = Color.Hex(0xDB8446);
-    public static readonly Color Pine = Color.Hex(0xEBBD7C);
+    public static readonly Color Pine = Color.Hex(0xF3D39C);
     public static readonly Color Oak = Color.Hex(0xC68B4E);
     public static readonly Color Walnut = Color.Hex(0x82502E);
     public static readonly Color Straw = Color.Hex(0xF2D488);

@@ -6,6 +6,9 @@ public sealed partial class MeshBuilder
     /// <summary>Cosine of the sharpest turn of a profile that is still shaded as a curve.</summary>
     private const float SmoothTurn = 0.74f;
 
+    /// <summary>Multiplies the sides of spun shapes, for a model that is seen from close by.</summary>
+    public int Fineness { get; set; } = 1;
+
     /// <summary>A level disc that faces up.</summary>
     public MeshBuilder Disc(Color color, Xyz at, double radius, int sides = 12) => Lathe(color, at, sides, (radius, 0), (0, 0));
 
@@ -94,6 +97,7 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder Globe(Color color, Xyz centre, Xyz radii, int sides, double fromLatitude, int bands)
     {
+        bands *= Fineness;
         var profile = new (double, double)[bands + 1];
         for (int i = 0; i <= bands; i++)
         {
@@ -110,6 +114,7 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder Revolve(Color color, Xyz at, int sides, ReadOnlySpan<(double Radius, double Y)> profile, float smoothTurn)
     {
+        sides *= Fineness;
         var points = new List<Vector2>();
         foreach (var (radius, y) in profile)
         {

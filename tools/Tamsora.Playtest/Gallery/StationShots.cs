@@ -39,7 +39,7 @@ public static class StationShots
         var dish = Food.Dishes[rank];
         var station = new CookingStationModel(node, dish);
         station.Chef.Animator.Play("pho_making_sequence");
-        station.CookingProps.Append(station.DishProp).ToList().ForEach(prop => prop.Active = true);
+        station.CookingProps.Append(station.DishProp).Show();
         _ = new DishModel(station.ProductEndPos, dish);
         for (int i = 0; i < 4; i++)
         {
@@ -55,7 +55,7 @@ public static class StationShots
         var shelf = new ShelfModel(node, raw);
         for (int i = 0; i < 11; i++)
         {
-            _ = new RawItemModel(shelf.ProductEndPos.AddChild("Item", new Vector3(0, i / 3 * -0.53f, i % 3 * 0.666f)), raw);
+            _ = new RawItemModel(shelf.ProductEndPos.AddChild("Item", ShelfModel.OffsetOf(i)), raw);
         }
 
         return shelf;
@@ -113,7 +113,7 @@ public static class StationShots
 
     static StationModel Stocked(ProduceMakerModel maker)
     {
-        maker.WashObjects.Concat(maker.DryObjects).Append(maker.WindFx).ToList().ForEach(prop => prop.Active = true);
+        maker.WashObjects.Concat(maker.DryObjects).Append(maker.WindFx).Show();
         return maker;
     }
 

@@ -14,7 +14,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
 
     public UpgradeItemInfo Chef(Dish dish) => Station(
         (int)dish.Type, $"{dish.Meat} Chef Table", $"A chef who cooks {dish.Meat.ToLowerInvariant()} noodle soup.",
-        $"dish-{dish.Meat.ToLowerInvariant()}", worth: 3 * dish.Worth, research.Kitchen,
+        StationPicture.Chef(dish.Type), worth: 3 * dish.Worth, research.Kitchen,
         price: dish.Worth > 1 ? economy.Price(250 * dish.Worth * dish.Worth) : Economy.Amount(FirstChefPrice),
         needs: dish.Worth > 1 ? Researches.Recipes[(int)dish.Type] : null,
         p => [p.Price("Dish price", start: 8), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 3, step: 1)]);
@@ -28,7 +28,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
 
     /// <summary>A shelf that the farm fills, so there is no truck load to sell.</summary>
     public UpgradeItemInfo FarmShelf(int id, string staple) => Station(
-        id, $"{staple} Shelf", "Holds what the farm brings in.", $"raw-{staple.ToLowerInvariant()}", worth: 1, research.Storage,
+        id, $"{staple} Shelf", "Holds what the farm brings in.", ShelfOf(staple), worth: 1, research.Storage,
         new BigNumber(), needs: null, p => [p.Price("Dish price", start: 2), p.Capacity("Shelf space", start: 9, step: 3)]);
 
     public UpgradeItemInfo TruckArea(int id) => new()
@@ -36,59 +36,64 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
         m_Id = id,
         m_ItemName = "Delivery Truck",
         m_UnlockDesc = "Brings ingredients to the shelves.",
-        m_IconSprite = "truck",
+        m_IconSprite = StationPicture.Truck.Small,
+        m_UnlockIcon = StationPicture.Truck.Large,
         m_RankCap = 1,
         m_Params = [new Parameters(economy, worth: 8).Pace("Delivery speed", levels: 20)],
     };
 
     public UpgradeItemInfo OrderCounter() => Station(
-        0, "Order Counter", "Where diners order and pay.", "room-order", worth: 2, research.Service, new BigNumber(), needs: null,
+        0, "Order Counter", "Where diners order and pay.", StationPicture.OrderCounter, worth: 2, research.Service, new BigNumber(), needs: null,
         p => [p.Price("Tip", start: 2), p.Pace("Order speed"), p.Persuasion()]);
 
     public UpgradeItemInfo ServingTable() => Station(
-        1, "Serving Table", "A waiter adds a drink to each dish and brings it to the table.", "room-retail", worth: 2, research.Service,
+        1, "Serving Table", "A waiter adds a drink to each dish and brings it to the table.", StationPicture.ServingTable, worth: 2, research.Service,
         Economy.Amount(ServingTablePrice), needs: null,
         p => [p.Price("Drink price", start: 3), p.Pace("Serving speed"), p.Staff("Waiters")]);
 
     public UpgradeItemInfo Parking() => Station(
-        2, "Parking", "Every car pays as it leaves.", "room-parking", worth: 2, research.Service, new BigNumber(), needs: null,
+        2, "Parking", "Every car pays as it leaves.", StationPicture.Parking, worth: 2, research.Service, new BigNumber(), needs: null,
         p => [p.Fee("Parking fee", start: 3), p.Spaces(), p.VipChance()]);
 
     public UpgradeItemInfo Table(int id) => Station(
-        id, $"Table {id + 1}", "More seats, more diners, more tips.", "room-dining", worth: 2 + 2 * id, research.Dining,
+        id, $"Table {id + 1}", "More seats, more diners, more tips.", StationPicture.Table, worth: 2 + 2 * id, research.Dining,
         economy.Price(id == 0 ? 0 : 80 * Math.Pow(id, 3.3)), needs: null,
         p => [p.Price("Tip", start: 3), p.Pace("Eating speed"), p.Places("Seats", start: 1)]);
 
     public UpgradeItemInfo HotPotTable(int id) => Station(
-        id, "Hot Pot Table", "Parties book it and eat from the conveyor.", "hot-pot", worth: 25, research.Specials,
+        id, "Hot Pot Table", "Parties book it and eat from the conveyor.", StationPicture.HotPotTable, worth: 25, research.Specials,
         economy.Price(12_000), Researches.HotPot,
         p => [p.Fee("Ticket", start: 40), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 4, step: 1)]);
 
     public UpgradeItemInfo ShipArea() => Station(
-        0, "Ship Area", "Packs online orders for the riders.", "room-pack", worth: 30, research.Specials,
+        0, "Ship Area", "Packs online orders for the riders.", StationPicture.ShipArea, worth: 30, research.Specials,
         economy.Price(80_000), Researches.OnlineOrders, p => [p.Price("Shipping fee", start: 20), p.Staff("Riders")]);
 
-    public UpgradeItemInfo Field(int id, string name, string grows, string icon) => Station(
-        id, name, $"Grows {grows} for every dish.", icon, worth: 1, Researches.Farming, Economy.Amount(FieldPrice), needs: null,
+    public UpgradeItemInfo Field(int id, string name, string grows, StationPicture picture) => Station(
+        id, name, $"Grows {grows} for every dish.", picture, worth: 1, Researches.Farming, Economy.Amount(FieldPrice), needs: null,
         p => [p.Price("Dish price", start: 2), p.Pace("Growing speed"), p.Places("Plots", start: 3)]);
 
-    public UpgradeItemInfo Maker(int id, string name, string icon) => Station(
-        id, name, "Gets the harvest ready for the kitchen.", icon, worth: 1, Researches.Farming, new BigNumber(), needs: null,
+    public UpgradeItemInfo Maker(int id, string name, StationPicture picture) => Station(
+        id, name, "Gets the harvest ready for the kitchen.", picture, worth: 1, Researches.Farming, new BigNumber(), needs: null,
         p => [p.Price("Dish price", start: 2), p.Pace("Working speed"), p.Load("Yield", start: 6, step: 2)]);
 
+    private static StationPicture ShelfOf(string goods) =>
+        StationPicture.Shelf(Enum.Parse<RAW_RESOURCE_TYPE>(goods, ignoreCase: true));
+
     private UpgradeItemInfo Shelf(int id, string goods, double worth, BigNumber price, ItemResearchInfo? needs) => Station(
-        id, $"{goods} Shelf", $"Holds the {goods.ToLowerInvariant()} that the truck delivers.", $"raw-{goods.ToLowerInvariant()}", worth,
+        id, $"{goods} Shelf", $"Holds the {goods.ToLowerInvariant()} that the truck delivers.", ShelfOf(goods), worth,
         research.Storage, price, needs,
         p => [p.Price("Dish price", start: 2), p.Capacity("Shelf space", start: 6, step: 2), p.Load("Truck load", start: 4, step: 2)]);
 
     private UpgradeItemInfo Station(
-        int id, string name, string use, Sprite picture, double worth, RankResearch ranks, BigNumber price, ItemResearchInfo? needs,
+        int id, string name, string use, StationPicture picture, double worth, RankResearch ranks, BigNumber price, ItemResearchInfo? needs,
         Func<Parameters, UpgradeIParameter[]> parameters) => new()
         {
             m_Id = id,
             m_ItemName = name,
             m_UnlockDesc = use,
-            m_IconSprite = picture,
+            m_IconSprite = picture.Small,
+            m_UnlockIcon = picture.Large,
             m_UnlockPrice = price,
             m_ResearchRequired = needs,
             m_Params = parameters(new Parameters(economy, worth)),

@@ -26,10 +26,10 @@ public sealed class Restaurant
         ShipArea = make.ShipArea();
         Farm = !hasFarm ? [] :
         [
-            make.Field(0, "Rice Farm", "rice", "room-farm"),
-            make.Field(1, "Vegetable Farm", "greens", "raw-vegetable"),
-            make.Maker(2, "Noodle Maker", "raw-noodle"),
-            make.Maker(3, "Vegetable Washer", "raw-vegetable"),
+            make.Field(0, "Rice Farm", "rice", StationPicture.RiceField),
+            make.Field(1, "Vegetable Farm", "greens", StationPicture.VegetableField),
+            make.Maker(2, "Noodle Maker", StationPicture.NoodleMaker),
+            make.Maker(3, "Vegetable Washer", StationPicture.VegetableMaker),
         ];
         Rooms = [.. Enum.GetValues<ROOM_TYPE>().Where(type => type != ROOM_TYPE.NONE).Select(Room)];
     }

@@ -59,11 +59,12 @@ public static class Effects
     public static Spray Snores { get; } = new(Specks.Snore, Count: 3, Lifetime: 2.7f)
     {
         Streams = true,
-        Origin = new Vector3(0, 1.3f, -1.2f),
-        Drift = new Vector3(0.2f, 0.75f, -0.2f),
+        Origin = new Vector3(0, 1.9f, -1.2f),
+        Drift = new Vector3(0.2f, 0.85f, -0.2f),
         Size = (0.3f, 0.75f),
         FacesCamera = true,
         Spin = 10,
+        Colors = [Paint.Sky],
         Unlit = 1,
     };
 
@@ -133,7 +134,7 @@ public static class Effects
     [
         new(Specks.Puff, Count: 12, Lifetime: 0.7f)
         {
-            Radius = 1.5f, Rise = (0.5f, 2), Outward = (6, 9), Drag = 4, Size = (1.2f, 1.8f), Unlit = 0.6f, Colors = [Paint.Cream],
+            Radius = 1.5f, Rise = (0.5f, 2), Outward = (6, 9), Drag = 4, Size = (1.2f, 2.2f), Fades = true, Unlit = 0.8f, Colors = [Paint.Cream],
         },
         new(Specks.Paper, Count: 90, Lifetime: 2.4f)
         {

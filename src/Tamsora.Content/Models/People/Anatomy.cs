@@ -4,8 +4,8 @@ namespace Tamsora.Content.Models;
 internal static class Anatomy
 {
     public static readonly Xyz HeadCentre = (0, 2.32, 0.02);
-    public static readonly Xyz Eyes = (0, 2.3, 0.57);
-    public static readonly Xyz Mouth = (0, 2.08, 0.56);
+    public static readonly Xyz Eyes = (0, 2.34, 0.572);
+    public static readonly Xyz Mouth = (0, 2.13, 0.58);
     public static readonly Xyz Shoulder = (0.44, 1.58, 0);
     public static readonly Xyz Hand = (0.64, 0.9, 0);
     public static readonly Xyz Hip = (0.21, 0.8, 0);

@@ -3,6 +3,8 @@ namespace Tamsora.Content.Models;
 /// <summary>A guest, with every head, body and VIP look to choose from. Its stack point is its place at a table.</summary>
 public sealed class DinerModel : PersonModel
 {
+    internal static readonly Vector3 PlaceAtTable = new(0, DiningTableModel.TopHeight, 1.15f);
+
     public DinerModel(Node parent)
         : base(parent)
     {
@@ -11,7 +13,7 @@ public sealed class DinerModel : PersonModel
         VipSkins = [.. GuestLooks.Vips.Select(outfit => Wear(outfit).Hidden())];
         VipSkins.ForEach(skin => skin.Add(new ParticleEmitter(Effects.VipGlitter)));
 
-        StackPos.LocalPosition = new Vector3(0, DiningTableModel.TopHeight, 1.12f);
+        StackPos.LocalPosition = PlaceAtTable;
         EatingTool = Hold(Props.Chopsticks);
         MoneySpray = Hold(Props.MoneyGun);
         MoneySpray.Add(new ParticleEmitter(Effects.Banknotes));

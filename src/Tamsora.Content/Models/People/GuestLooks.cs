@@ -11,16 +11,16 @@ public static class GuestLooks
 {
     public static IReadOnlyList<Head> Heads { get; } =
     [
-        new(Warm, Parted(Raven)),
-        new(Fair, Bob(Ginger)),
+        new(Warm, Parted(Chestnut)),
+        new(Fair, Bob(Ginger), Fringe(Ginger)),
         new(Deep, Curls(Raven)),
-        new(Fair, Ponytail(Blond)),
-        new(Tan, Spiky(Chestnut)),
+        new(Fair, Ponytail(Blond), Fringe(Blond)),
+        new(Tan, Spiky(Raven)),
         new(Warm, Bunches(Raven)),
         new(Fair, Balding(Silver), Moustache(Silver), Glasses(Walnut)),
-        new(Tan, Long(Chestnut), Bow(Pink)),
+        new(Tan, Long(Chestnut), Fringe(Chestnut), Bow(Pink)),
         new(Warm, Crop(Chestnut), Beanie(Purple)),
-        new(Deep, Bun(Raven), Glasses(Red)),
+        new(Deep, Bun(Raven), Glasses(White)),
         new(Fair, Crop(Ginger), Beard(Ginger), Brimmed(Oak, Forest, brim: 0.84)),
         new(Warm, Bob(Pink), Headphones(Mint)),
         new(Tan, Bob(Raven), Beret(Coral)),

@@ -6,15 +6,18 @@ internal static class Hair
     /// <summary>The plain crop that the other styles start from, and all that shows under a hat.</summary>
     public static Drawing Crop(Color color) => m =>
     {
-        using var back = m.At((0, -0.02, -0.02), pitch: -36);
+        using var back = m.At((0, -0.02, -0.02), pitch: -40);
         m.Dome(color, default, (0.71, 0.68, 0.66), sides: 12);
     };
 
-    public static Drawing Parted(Color color) => Crop(color) + (m =>
+    /// <summary>A swept fringe, for those who wear no hat that it would poke through.</summary>
+    public static Drawing Fringe(Color color) => m =>
     {
-        using var sweep = m.At((0.12, 0.4, 0.33), roll: -16, pitch: 28);
-        m.Sphere(color, default, (0.46, 0.2, 0.26), sides: 8);
-    });
+        using var sweep = m.At((0.12, 0.43, 0.31), roll: -16, pitch: 28);
+        m.Sphere(color.Lighter(0.06f), default, (0.46, 0.2, 0.26), sides: 8);
+    };
+
+    public static Drawing Parted(Color color) => Crop(color) + Fringe(color);
 
     public static Drawing Spiky(Color color) => Crop(color) + (m =>
     {
@@ -25,9 +28,9 @@ internal static class Hair
         }
     });
 
-    public static Drawing Bob(Color color) => Parted(color) + (m => m.Sphere(color, (0, -0.14, -0.2), (0.8, 0.52, 0.56), sides: 10));
+    public static Drawing Bob(Color color) => Crop(color) + (m => m.Sphere(color, (0, -0.14, -0.2), (0.8, 0.52, 0.56), sides: 10));
 
-    public static Drawing Long(Color color) => Parted(color) + (m => m.Sphere(color, (0, -0.36, -0.3), (0.72, 0.78, 0.42), sides: 8));
+    public static Drawing Long(Color color) => Crop(color) + (m => m.Sphere(color, (0, -0.36, -0.3), (0.72, 0.78, 0.42), sides: 8));
 
     public static Drawing Bun(Color color) => Crop(color) + (m => m
         .Sphere(color, (0, 0.74, -0.24), 0.29, sides: 8)
@@ -36,7 +39,7 @@ internal static class Hair
     public static Drawing Bunches(Color color) => Crop(color) + (m => m.Mirrored(() => m
         .Sphere(color, (0.6, 0.48, -0.1), 0.27, sides: 7)));
 
-    public static Drawing Ponytail(Color color) => Parted(color) + (m => m
+    public static Drawing Ponytail(Color color) => Crop(color) + (m => m
         .Sphere(Paint.Red, (0, 0.36, -0.62), 0.14, sides: 5)
         .Sphere(color, (0, 0.02, -0.82), (0.24, 0.46, 0.22), sides: 7));
 
@@ -50,21 +53,21 @@ internal static class Hair
 
     public static Drawing Moustache(Color color) => m => m.Mirrored(() =>
     {
-        using var half = m.At((0.14, -0.16, 0.56), yaw: 14, roll: -12);
+        using var half = m.At((0.14, -0.12, 0.575), yaw: 14, roll: -12);
         m.Sphere(color, default, (0.18, 0.07, 0.07), sides: 5);
     });
 
-    public static Drawing Beard(Color color) => Moustache(color) + (m => m.Sphere(color, (0, -0.45, 0.3), (0.42, 0.24, 0.29), sides: 7));
+    public static Drawing Beard(Color color) => Moustache(color) + (m => m.Sphere(color, (0, -0.43, 0.27), (0.44, 0.25, 0.29), sides: 7));
 
     public static Drawing Glasses(Color frame) => m => m.Mirrored(() =>
     {
-        using var lens = m.At((0.25, -0.02, 0.585), yaw: 14, pitch: 90);
+        using var lens = m.At((0.25, 0.02, 0.6), yaw: 14, pitch: 90);
         m.Lathe(frame, default, 8, (0.235, -0.05), (0.225, 0.02), (0.17, 0.02));
     });
 
     public static Drawing Shades(Color frame) => Glasses(frame) + (m => m.Mirrored(() =>
     {
-        using var lens = m.At((0.25, -0.02, 0.615), yaw: 14, pitch: 90);
+        using var lens = m.At((0.25, 0.02, 0.63), yaw: 14, pitch: 90);
         m.Disc(Paint.Ink, default, 0.19, sides: 8);
     }));
 }

@@ -11,7 +11,7 @@ internal static class Hats
 
     public static Drawing Cap(Color color, Color peak) => Worn(m => m
         .Dome(color, (0, -0.12, 0), (0.69, 0.54, 0.68))
-        .Sphere(peak, (0, -0.06, 0.62), (0.44, 0.06, 0.36), sides: 8)
+        .Sphere(peak, (0, -0.02, 0.64), (0.46, 0.07, 0.42), sides: 8)
         .Sphere(peak, (0, 0.43, 0), 0.08, sides: 4));
 
     public static Drawing Beanie(Color color) => Worn(m => m
@@ -81,7 +81,7 @@ internal static class Hats
 
     private static Drawing Worn(Drawing hat) => m =>
     {
-        using var crown = m.At((0, 0.36, -0.08), pitch: -17);
+        using var crown = m.At((0, 0.36, -0.08), pitch: -20);
         hat(m);
     };
 }

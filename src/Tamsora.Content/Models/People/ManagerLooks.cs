@@ -20,14 +20,14 @@ public static class ManagerLooks
         [CARD_FEATURE.KITCHEN] =
         [
             new(new Head(Warm, Bunches(Chestnut), Forage(White, Green)), new Clothes(White, Forest, Apron(Green))),
-            new(new Head(Fair, Crop(Ginger), Moustache(Ginger), Toque(Blue)), new Clothes(Navy, Ink, Buttons(White), Scarf(Sky))),
-            new(new Head(Tan, Bob(Silver), Toque(Gold, height: 0.62)), new Clothes(Ink, Ink, Scarf(Gold), Epaulettes(Gold))),
+            new(new Head(Fair, Bob(Ginger), Toque(Blue)), new Clothes(Navy, Ink, Buttons(White), Scarf(Sky))),
+            new(new Head(Tan, Crop(Silver), Beard(White), Toque(Gold)), new Clothes(Ink, Ink, Scarf(Gold), Epaulettes(Gold))),
         ],
         [CARD_FEATURE.RESTAURANT] =
         [
-            new(new Head(Tan, Spiky(Raven)), new Clothes(Teal, White, Charcoal, BowTie(Yellow))),
-            new(new Head(Fair, Bun(Raven)), new Clothes(Lacquer, Ink, Skirt(Lacquer), Shirtfront(Cream), Badge(Gold))),
-            new(new Head(Deep, Crop(Silver), Moustache(Silver), TopHat(Ink, Gold)), new Clothes(White, Ink, BowTie(Gold), Cape(Ink))),
+            new(new Head(Tan, Bob(Raven), Fringe(Raven), Bow(Yellow)), new Clothes(Teal, White, Charcoal, BowTie(Yellow))),
+            new(new Head(Fair, Spiky(Chestnut), Moustache(Chestnut)), new Clothes(Lacquer, Ink, BowTie(Ink), Badge(Gold))),
+            new(new Head(Deep, Bun(Silver), Fringe(Silver), Glasses(Gold)), new Clothes(Ink, Ink, Skirt(Ink), Chain(), Cape(Red))),
         ],
         [CARD_FEATURE.MARKETING] =
         [
@@ -37,7 +37,7 @@ public static class ManagerLooks
         ],
         [CARD_FEATURE.SALES] =
         [
-            new(new Head(Fair, Ponytail(Chestnut), Glasses(Blue)), new Clothes(Sky, Navy, Skirt(Navy), Tie(Coral))),
+            new(new Head(Fair, Ponytail(Chestnut), Fringe(Chestnut), Glasses(Blue)), new Clothes(Sky, Navy, Skirt(Navy), Tie(Coral))),
             new(new Head(Tan, Parted(Raven), Moustache(Raven)), new Clothes(Forest, Forest, Tie(Yellow), Badge(White))),
             new(new Head(Warm, Long(Blond), Brimmed(Plum, Gold)), new Clothes(Plum, Plum, Chain(), Cape(Gold))),
         ],
@@ -51,7 +51,7 @@ public static class ManagerLooks
         [
             new(new Head(Fair, Long(Ginger), Headscarf(Yellow)), new Clothes(Coral, Denim, Overalls(Denim))),
             new(new Head(Tan, Crop(Chestnut), Beard(Chestnut), Brimmed(Straw, Red)), new Clothes(Red, Forest, Overalls(Forest))),
-            new(new Head(Warm, Crop(Silver), Beard(White), Conical(Gold)), new Clothes(Forest, Cream, Chain(), Cape(Green))),
+            new(new Head(Warm, Bob(Silver), Glasses(Walnut), Conical(Gold)), new Clothes(Forest, Cream, Chain(), Cape(Green))),
         ],
     };
 

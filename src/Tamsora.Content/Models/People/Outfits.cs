@@ -17,7 +17,7 @@ public static class Outfits
     [
         Chef(Red, Warm, Crop(Raven) + Moustache(Raven)),
         Chef(Gold, Fair, Bob(Chestnut)),
-        Chef(Coral, Deep, Crop(Raven)),
+        Chef(Pink, Deep, Crop(Raven)),
         Chef(Teal, Tan, Crop(Silver) + Beard(Silver)),
         Chef(Purple, Warm, Ponytail(Ginger)),
     ];
@@ -68,7 +68,7 @@ public static class Outfits
 
     /// <summary>The old cook who shows a new owner the ropes.</summary>
     public static Outfit Guide { get; } =
-        new(new Head(Warm, Bun(Silver), Glasses(Lacquer)), new Clothes(Teal, Plum, Apron(Cream), Scarf(Red)));
+        new(new Head(Warm, Bun(Silver), Fringe(Silver), Glasses(Lacquer)), new Clothes(Teal, Plum, Apron(Cream), Scarf(Red)));
 
     private static Outfit Chef(Color accent, Color skin, Drawing hair) =>
         new(new Head(skin, hair, Toque(accent)), new Clothes(White, Charcoal, Buttons(Ink), Scarf(accent)));

@@ -50,7 +50,7 @@ public static partial class PersonAnimations
     private static Posture Eat(Posture p)
     {
         float bite = p.During(0.3f, 0.95f, 0.25f);
-        return p.Sit().Body(13 - 9 * bite).Head(9 - 12 * bite + 3 * p.Wave(5)).Left(88, 0, 16)
+        return p.Sit().Body(13 - 9 * bite).Head(4 - 9 * bite + 3 * p.Wave(5)).Left(88, 0, 16)
             .Right(100 + 22 * bite, 0, 14 + 30 * bite).Mouth(1.3f * bite * p.Beat(6)).Eyes(1 - bite);
     }
 

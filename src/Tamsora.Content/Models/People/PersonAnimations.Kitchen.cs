@@ -8,7 +8,7 @@ public static partial class PersonAnimations
         Loop("pho_making_sequence", 5f, Cook),
         Loop("hot_pot_meat_sequence", 1.3f, p => Chop(p.Body(0, 7 * p.Wave()), 1, 4)),
         Once("hot_pot_meat_throw", 0.5f, "Idle_no_stack", Toss),
-        Loop("Serving", 1.1f, p => p.Body(9, 6 * p.Wave()).Head(10).Left(84 + 12 * p.Wave(2), 0, 18)
+        Loop("Serving", 1.1f, p => p.Body(9, 6 * p.Wave()).Head(6).Left(84 + 12 * p.Wave(2), 0, 18)
             .Right(98 - 18 * p.Wave(2), 0, 18 + 14 * p.Wave(2, 0.25f))),
         Loop("IdleBringFood", 3.2f, p => p.Breathe().Carry()),
         Loop("WalkStackBowl", 0.7f, p => p.Stride(30, 0.04f).Carry().Head(-4)),

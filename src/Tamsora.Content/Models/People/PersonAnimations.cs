@@ -7,7 +7,7 @@ public static partial class PersonAnimations
     private const float CrossFade = 0.18f;
 
     /// <summary>Everyone looks up by this many degrees, or the camera would see little but hair.</summary>
-    private const float ChinUp = 13;
+    private const float ChinUp = 18;
 
     private delegate Posture Posing(Posture posture);
 
@@ -22,7 +22,7 @@ public static partial class PersonAnimations
         Loop("IdleStack", 3.2f, p => p.Breathe().Carry()),
         Loop("WalkNoStack", 0.62f, p => p.Stride(38, 0.13f).SwingArms(36).Body(4)),
         Loop("WalkStack", 0.62f, p => p.Stride(34, 0.06f).Carry()),
-        Loop("RunNoStack", 0.44f, p => p.Stride(56, 0.24f).SwingArms(64, 12).Body(14).Head(-10).Mouth(0.8f)),
+        Loop("RunNoStack", 0.44f, p => p.Stride(56, 0.24f).SwingArms(64, 12).Body(14).Mouth(0.8f)),
     ];
 
     private static Posture Stand(Posture p) =>

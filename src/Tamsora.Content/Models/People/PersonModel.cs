@@ -33,6 +33,14 @@ public class PersonModel
     /// <summary>The bottom of a stack carried in both arms; a direct child of the person's own node.</summary>
     public Node StackPos { get; }
 
+    /// <summary>Adds a person who is in a pose from the start, without easing into it; for pictures.</summary>
+    public static void Posed(Node parent, Outfit outfit, string animation)
+    {
+        var stand = new Node("Posed");
+        new PersonModel(stand, outfit).Animator.Play(animation);
+        parent.AddChild(stand);
+    }
+
     /// <summary>Adds a look, which shows as long as the node it answers with is active.</summary>
     public Node Wear(Outfit outfit) => Attach("Outfit", outfit.Parts);
 

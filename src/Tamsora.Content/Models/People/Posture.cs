@@ -35,7 +35,8 @@ internal readonly ref struct Posture(Span<BonePose> bones, float progress)
         return this;
     }
 
-    public Posture Body(float lean, float twist = 0, float sway = 0) => Turn(Joint.Body, lean, twist, sway);
+    /// <summary>The head stays nearly level, as a real one does, which keeps the face in view.</summary>
+    public Posture Body(float lean, float twist = 0, float sway = 0) => Turn(Joint.Body, lean, twist, sway).Head(-0.7f * lean);
 
     public Posture Head(float nod, float turn = 0, float tilt = 0) => Turn(Joint.Head, nod, turn, tilt);
 
@@ -82,7 +83,13 @@ internal readonly ref struct Posture(Span<BonePose> bones, float progress)
 
     public Posture Carry() => Arms(72, 0, 4).Body(-4);
 
-    public Posture CrossArms() => Left(66, 0, 62).Right(54, 0, 58).Body(-3);
+    /// <summary>Arms have no elbows, so the shoulders come forward to bring them across the chest.</summary>
+    public Posture CrossArms()
+    {
+        this[Joint.LeftArm].Offset = new Vector3(0, -0.1f, 0.24f);
+        this[Joint.RightArm].Offset = new Vector3(0, -0.16f, 0.2f);
+        return Left(80, 0, 66).Right(62, 0, 66).Body(-3);
+    }
 
     public Posture Sit() => Legs(78, 78).Lift(0.1f);
 

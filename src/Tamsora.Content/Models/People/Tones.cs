@@ -8,7 +8,7 @@ internal static class Tones
     public static readonly Color Tan = Color.Hex(0xDFA26E);
     public static readonly Color Deep = Color.Hex(0xA66C45);
 
-    public static readonly Color Raven = Color.Hex(0x37303C);
+    public static readonly Color Raven = Color.Hex(0x453D4E);
     public static readonly Color Chestnut = Color.Hex(0x70432A);
     public static readonly Color Ginger = Color.Hex(0xD9692F);
     public static readonly Color Blond = Color.Hex(0xF3C95F);

@@ -1,13 +1,16 @@
 namespace Tamsora.Content.Models;
 
-/// <summary>A stove for one dish with its chef: trays come in on the left, are chopped and boiled, and leave as bowls.</summary>
+/// <summary>A stove for one dish with its chef: trays come in at its -x end, are chopped and boiled, and leave as bowls.</summary>
 public sealed class CookingStationModel : StationModel
 {
     private const double Top = Finish.CounterHeight;
     private const double StandHeight = 0.55;
 
     private static readonly Xyz Board = (-0.45, Top, -0.4);
-    private static readonly Xyz Burner = (1.1, Top, -0.3);
+    private static readonly Xyz Burner = (1.75, Top, -0.3);
+
+    /// <summary>Steam that drifts away from the chef's face.</summary>
+    private static readonly Spray Draught = Effects.Steam with { Drift = new Vector3(0.25f, 0, -0.25f) };
 
     private static readonly Mesh[][] Looks = [.. Food.Dishes.Select(dish => Finish.Meshes((m, finish) => Draw(m, finish, dish)))];
 
@@ -17,17 +20,17 @@ public sealed class CookingStationModel : StationModel
         Block(5.4f, 2);
         Block(1.2f, 1.2f, x: -0.3f, z: -1.5f);
         RawPos = Anchor("RawPos", (-2.05, StandHeight, 0.3));
-        ProductEndPos = Anchor("ProductEndPos", (2.1, Top, 0.48));
+        ProductEndPos = Anchor("ProductEndPos", (0.95, Top, 0.5));
         TakeAway = Anchor("TakeAway", (1.7, 0, 2.1), yaw: 180);
 
         Chef = new PersonModel(Main.AddChild("Chef", new Vector3(-0.3f, 0.25f, -1.55f)), Outfits.Chefs[(int)dish]);
-        Main.AddEffect("Simmer", Burner with { Y = 2.2f }, Effects.Steam with { Count = 2 });
+        Main.AddEffect("Simmer", Burner with { Y = 2.2f }, Draught with { Count = 2 });
 
         var topping = Main.AddPart("Topping", BundleModel.Ingredients[(int)Food.ToppingOf(dish)], Board with { Y = 1.4f }).Hidden();
         topping.Add(new ParticleEmitter(Effects.Chopping));
-        var fire = Main.AddEffect("Fire", Burner with { Y = 1.45f }, Effects.Flames, Effects.Steam with { Origin = Vector3.UnitY * 0.8f });
+        var fire = Main.AddEffect("Fire", Burner with { Y = 1.45f }, Effects.Flames, Draught with { Origin = Vector3.UnitY * 0.8f });
         CookingProps = [topping, Chef.Hold(Props.Cleaver), fire.Hidden()];
-        DishProp = Main.AddPart("Dish", DishModel.PlainBowls[(int)dish], (0.15, Top, 0.5)).Hidden();
+        DishProp = Main.AddPart("Dish", DishModel.PlainBowls[(int)dish], (0, Top, 0.5)).Hidden();
     }
 
     public PersonModel Chef { get; }
@@ -50,14 +53,14 @@ public sealed class CookingStationModel : StationModel
         finish.Counter(m, (-2.04, 0, 0.3), 1.36, 1.4, height: StandHeight + 0.001);
         m.Slab(finish.Trim, (-0.3, 0, -1.55), (1.7, 0.25, 1.1))
             .Slab(finish.IsWood ? Paint.White : Paint.Pine, Board, (1.15, 0.1, 0.8), bevel: 0.03)
-            .Disc(accent, (2.1, Top + 0.015, 0.48), 0.44)
+            .Disc(accent, (0.95, Top + 0.015, 0.5), 0.42)
             .Cylinder(Paint.Ink, Burner, 0.66, 0.14, sides: 12, bevel: 0.04);
         Cookware.Pot(m, finish.IsWood ? Paint.Charcoal : finish.Metal, Color.Hex(0xE9A94E), Burner with { Y = 1.48f }, 0.56, 0.56 + 0.08 * finish.Rank);
-        Cookware.BowlStack(m, accent, (2.25, Top, -0.55), count: 1 + finish.Rank);
+        Cookware.BowlStack(m, accent, (0.6, Top, -0.55), count: 1 + finish.Rank);
         Cookware.Condiments(m, (-0.85, Top, 0.6));
         DrawCloth(m, accent);
         DrawSign(m, finish, dish);
-        finish.Lantern(m, (2.55, Top, -0.88));
+        finish.Lantern(m, (2.5, Top, 0.8), height: 0.5);
     }
 
     /// <summary>A cloth in the dish's colour hangs over the front, with a steaming bowl on it.</summary>

@@ -7,7 +7,7 @@ public sealed class FarmFieldModel : StationModel
     private const float BedTop = 0.24f;
 
     private static readonly Mesh[] Looks = Finish.Meshes(Draw);
-    private static readonly Mesh[] Paddies = Finish.Meshes((m, finish) => DrawBed(m, finish, Paint.Water));
+    private static readonly Mesh[] Paddies = Finish.Meshes((m, finish) => DrawBed(m, finish, Color.Hex(0x6FB9B4)));
     private static readonly Mesh[] Beds = Finish.Meshes((m, finish) => DrawBed(m, finish, Paint.Soil));
     private static readonly Mesh Rice = Crop(DrawRice);
     private static readonly Mesh Vegetables = Crop(DrawVegetable);

@@ -21,6 +21,9 @@ public sealed class ShelfModel : StationModel
 
     public Node TakeAway { get; }
 
+    /// <summary>From the first place of the stock to another, for pictures; in play the shelf lays its stock out itself.</summary>
+    public static Vector3 OffsetOf(int place) => (Xyz)(0, place / 3 * -RowPitch, place % 3 * ColumnPitch);
+
     private static void Draw(MeshBuilder m, Finish finish, RAW_RESOURCE_TYPE raw)
     {
         // Drawn facing +z like every other station, and turned as a whole.
@@ -44,8 +47,9 @@ public sealed class ShelfModel : StationModel
         });
         m.Box(accent, (0, 2.55, -0.44), (2.3, 0.36, 0.14));
 
-        using var plaque = m.At((0, 3.05, -0.34), pitch: 62);
+        using var plaque = m.At((0, 3.25, -0.3), yaw: -28, pitch: 52);
         m.Cylinder(finish.IsLacquer ? finish.Trim : accent, (0, -0.08, 0), 0.68, 0.12, sides: 14).Disc(Paint.White, (0, 0.05, 0), 0.56, sides: 14);
-        Food.Draw(m, raw, (0, 0.04, 0), scale: 1.45);
+        using var relief = m.Scaled((1, 0.5, 1));
+        Food.Draw(m, raw, (0, 0.1, 0), scale: 1.5);
     }
 }
