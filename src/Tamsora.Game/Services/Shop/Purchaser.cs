@@ -1,0 +1,50 @@
+namespace Tamsora.Game.Services;
+
+/// <summary>The store front. No money changes hands: buying a product grants it at once.</summary>
+public static class Purchaser
+{
+    private const string FirstPurchaseKey = "unique_iap_event";
+
+    /// <summary>The price as it is shown; empty for a product that is not sold.</summary>
+    public static string GetLocalPrice(string productId) => productId switch
+    {
+        GlobalConfig.REMOVE_ADS_BUNDLE => "$12.99",
+        GlobalConfig.ASSITANT_MANAGER_BUNDLE => "$9.99",
+        not "" when GlobalConfig.CONSUM_IAP_BUNDLE.IndexOf(productId) is >= 0 and var row => GlobalConfig.IAP_PRICE[row],
+        _ => "",
+    };
+
+    /// <summary>Buys a permanent product, unless it is owned already.</summary>
+    public static void BuyIAP(string productId)
+    {
+        switch (productId)
+        {
+            case GlobalConfig.REMOVE_ADS_BUNDLE when !PlayerInfo.OwnsRemoveAds:
+                GameManager.m_Instance.RemoveAds();
+                break;
+            case GlobalConfig.ASSITANT_MANAGER_BUNDLE when !PlayerInfo.OwnsAssistant:
+                GameManager.m_Instance.OnBuyAssitantManager();
+                break;
+            default:
+                return;
+        }
+
+        TrackIAP(productId);
+    }
+
+    private static void TrackIAP(string productId)
+    {
+        FirebaseManager.LogEvent("buy_iap", "package", productId);
+        FirebaseManager.LogAttribution(
+            "af_purchase",
+            ("af_currency", "USD"),
+            ("af_revenue", GetLocalPrice(productId).TrimStart('$')),
+            ("product_id", productId),
+            ("TRANSACTION_ID", $"{Clock.UtcNow.Ticks}"));
+        if (Store.GetInt(FirstPurchaseKey) == 0)
+        {
+            Store.SetInt(FirstPurchaseKey, 1);
+            FirebaseManager.LogAttribution("unique_pu", ("product_id", productId));
+        }
+    }
+}
