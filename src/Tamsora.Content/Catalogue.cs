@@ -13,6 +13,7 @@ public static class Catalogue
             Icons = IconSet.Library,
             Music = Music.Main,
             Sounds = SoundEffects.All,
+            Pools = Effects.Prefabs,
             Texts = TextTable.English,
         };
     }

@@ -10,9 +10,7 @@ public sealed class UIItemHotPotOrder : Column
 
         m_ButtonAccecpt = Kit.Button(accept, Tone.Buy, () => HotPotManager.m_Instance.OnAcceptBooker(id))
             .ShownWhen(() => !Booking().IsVip);
-        m_ButtonAcceptAd = Kit.VideoButton(accept, () => KestraneAds.m_Instance.ShowRewardVideo(RewardVideoType.VIP_HOT_POT))
-            .EnabledWhen(() => KestraneAds.m_Instance.IsRewardVideoLoaded())
-            .ShownWhen(() => Booking().IsVip);
+        m_ButtonAcceptAd = Kit.VideoButton(accept, RewardVideoType.VIP_HOT_POT).ShownWhen(() => Booking().IsVip);
 
         Gap = 12;
         this.Padded(24, 22, 24, 26).Live(card => card.Background = Booking().IsVip ? Theme.ChosenCard : Theme.Card).With(

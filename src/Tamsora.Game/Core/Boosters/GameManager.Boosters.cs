@@ -31,12 +31,19 @@ public sealed partial class GameManager
 
     private bool IsBoosting => RunningBooster != RewardVideoType.NONE;
 
+    public static void OnCancelBooster()
+    {
+        Ui.m_PopupMainMenu.m_BtnBooster.Active = false;
+        Ui.HidePopup(PopupName.PopupBooster);
+    }
+
     /// <summary>Offers the next kind of booster, unless the world is too young or one is running.</summary>
     public void CheckBoosterButton()
     {
         if (Day >= FirstBoosterDay && !IsBoosting)
         {
             m_LatestBooster.Value = (int)GetNextBoosterType();
+            Ui.m_PopupMainMenu.m_BtnBooster.Get<UIButtonBooster>().Offer();
         }
     }
 
@@ -51,6 +58,7 @@ public sealed partial class GameManager
     {
         m_Boosting.Value = m_LatestBooster.Value = (int)type;
         boosterRefillUnit.Reset();
+        OnCancelBooster();
         if (m_GlobalAllVIP)
         {
             EventManager.TriggerEvent(GameEvent.TrarnsformAllToVIP);

@@ -8,7 +8,7 @@ public static class UIBoosterTimer
     public static HudButton Badge()
     {
         var info = new InfoBubble().At(Anchor.Left, 130);
-        var badge = new HudButton(BoosterLook.Current.Icon, "UI_Hud_Boosted", ButtonName.Default, Theme.Green);
+        var badge = new HudButton(BoosterLook.Current.Icon, "UI_Hud_Boosted", command: null, Theme.Green);
         badge.Icon.Live(icon => icon.Sprite = BoosterLook.Current.Icon).Pulsing();
         badge.Tile.With(Gauge(() => 1 - Game.GetBoosterTimerPercent()), info);
         return badge

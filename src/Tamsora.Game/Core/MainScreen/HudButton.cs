@@ -8,7 +8,7 @@ public sealed class HudButton : Button
     private static readonly Plate TilePlate = Theme.Window with { Radius = 34, OutlineWidth = 5, Lip = 10, Shadow = 8 };
 
     /// <summary>A button for the sides of the screen.</summary>
-    public HudButton(Sprite icon, string captionKey, ButtonName command, Color? color = null)
+    public HudButton(Sprite icon, string captionKey, ButtonName? command, Color? color = null)
     {
         Icon = Kit.Icon(icon, 92).At(Anchor.Center, down: -12);
         Caption = Kit.Number(LocalizeManager.GetTextByID(captionKey), 28).At(Anchor.Bottom, down: 14);
@@ -16,7 +16,11 @@ public sealed class HudButton : Button
         Timer = Kit.Pill(size: 28).Padded(12, 0).Hidden();
         Tile = new Widget(Icon, Caption, Tag, Badge).Sized(SideSize).Margined(bottom: 14);
         Tile.On(color is { } fill ? Theme.Plump(fill, TilePlate.Radius) with { Shadow = TilePlate.Shadow } : TilePlate);
-        this.With(new Column(Tile, Timer) { Gap = 2 }).Wide(SideSize + 40).Clicking().With(new UIButton(command));
+        this.With(new Column(Tile, Timer) { Gap = 2 }).Wide(SideSize + 40).Clicking();
+        if (command is { } name)
+        {
+            Add(new UIButton(name));
+        }
     }
 
     /// <summary>The tile under the icon.</summary>

@@ -9,7 +9,8 @@ public sealed partial class PopupMainMenu
 
     public readonly ToneButton m_ButtonSetting = Kit.IconButton("settings", Tone.Quiet).With(new UIButton(ButtonName.ButtonSetting)).Hidden();
 
-    public readonly HudButton m_BtnBooster = new HudButton("booster-speed", "UI_Hud_Booster", ButtonName.ButtonBooster).Hidden();
+    public readonly HudButton m_BtnBooster = new HudButton("booster-speed", "UI_Hud_Booster", ButtonName.ButtonBooster)
+        .With(new UIButtonBooster()).Hidden();
 
     /// <summary>The row under the clock, for the quest slots. Children that grow share its width.</summary>
     public readonly Row QuestSlots = new() { Gap = 14, Across = Align.Stretch, Justify = Align.Start };
@@ -27,6 +28,7 @@ public sealed partial class PopupMainMenu
     {
         var ui = UIManager.m_Instance;
         LeftSide.With(ui.m_btnShowStarterPack, ui.m_btnShowSaleoff, ui.m_btnShowManagerPack, ui.m_btnShowEventPack, ui.m_Ads, m_BtnBooster);
+        LeftSide.With(UIBoosterTimer.Badge());
         RightSide.With(ui.m_btnQuest, ui.m_btnWorld, ui.m_btnStatictis, ui.m_BtnHotPot);
         RightSide.With(ui.m_ButtonShowIngameEvent, ui.m_BtnLeaderboard, ui.m_ButtonLeaveEvent);
         ui.m_Ads.Icon.Wiggling();

@@ -42,7 +42,7 @@ public sealed partial class UIManager
     public readonly HudButton m_btnStatictis = new HudButton("statistics", "UI_Hud_Stats", ButtonName.ButtonStatistic).Hidden();
 
     public readonly HudButton m_btnDoubleEarning =
-        new HudButton("double-earnings", "UI_Hud_Double", ButtonName.ButtonDoubleEarnings, Theme.Gold).Hidden();
+        new HudButton("double-earnings", "UI_Hud_Double", ButtonName.ButtonDoubleEarnings, Theme.Gold);
 
     public Badge m_NotiX2Income => m_btnDoubleEarning.Badge;
 
@@ -65,9 +65,8 @@ public sealed partial class UIManager
 
     private Column BuildCounters()
     {
-        var world = GameManager.m_Instance.m_WorldConfig;
-        var m_BtnBuffIncome = Kit.Tag($"x{world.m_IncomeIncreased}", Tone.Buy).At(Anchor.BottomRight, 10, 24);
-        m_TopMoney.With(m_BtnBuffIncome.ShownWhen(() => world.m_IncomeIncreased > 1));
+        var m_BtnBuffIncome = new UIBoosterRestaunrant(GameManager.m_Instance.m_WorldConfig.m_IncomeIncreased);
+        m_TopMoney.With(m_BtnBuffIncome.At(Anchor.BottomRight, 10, 48));
 
         m_btnShopOnTop.With(new UIButton(ButtonName.ButtonShop)).ShownWhen(m_CurrentCanvas.IsOnMainMenu).Radius = 26;
         m_TopDiamond.With(m_btnShopOnTop.At(Anchor.Right, 22)).Live(counter => counter.LeaveRoom(m_btnShopOnTop.IsShown));

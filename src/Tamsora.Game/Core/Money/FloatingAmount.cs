@@ -7,6 +7,7 @@ public sealed class FloatingAmount : Component
 
     private const float Seconds = 1;
     private const float StartHeight = 3.5f;
+    private const float CoinsAbove = 2;
     private const float EndHeight = 9;
     private const float FadesFrom = 0.7f;
 
@@ -24,6 +25,7 @@ public sealed class FloatingAmount : Component
         shown.m_Amount.SetNumber(amount).FixNumber();
         shown.m_IsLoss = isLoss;
         shown.m_Progress = 0;
+        SimplePool.Spawn("FxMoney", start + Vector3.UnitY * CoinsAbove);
         Tween.Move(shown.Node, start with { Y = EndHeight }, Seconds).Eased(Ease.OutQuad);
     }
 

@@ -39,15 +39,13 @@ public sealed class TimeControl(int world) : Singleton<TimeControl>
         }
 
         RefreshX2();
+        UIManager.m_Instance.m_NotiX2Income.When(() => !m_IsX2Earning);
+        UIManager.m_Instance.m_btnDoubleEarning.CountingDown(() => m_IsX2Earning ? Countdown.Hours(m_DeltaTimeX2) : "");
     }
 
     public void AddTimeX2Earning(int Second) => SetX2End((m_IsX2Earning ? m_TimeX2Earnings : Clock.Now).AddSeconds(Second));
 
-    public void OnAbsencePaid()
-    {
-        UnpaidAbsence = TimeSpan.Zero;
-        SaveOffline();
-    }
+    public void OnAbsencePaid(TimeSpan paid) => SetUnpaid(UnpaidAbsence - paid);
 
     protected override void OnFrame()
     {
@@ -80,9 +78,13 @@ public sealed class TimeControl(int world) : Singleton<TimeControl>
 
     private void Arrive()
     {
-        var away = Clock.Now - Timestamp.Read(m_QuitKey, Clock.Now);
-        UnpaidAbsence = away >= ShortestPaidAbsence ? away : TimeSpan.Zero;
         m_Present = true;
+        SetUnpaid(Clock.Now - Timestamp.Read(m_QuitKey, Clock.Now));
+    }
+
+    private void SetUnpaid(TimeSpan away)
+    {
+        UnpaidAbsence = away >= ShortestPaidAbsence ? away : TimeSpan.Zero;
         SaveOffline();
     }
 

@@ -9,7 +9,14 @@ public sealed partial class UIManager
     public readonly PopupRateUs m_PopupRateUs = new();
     public readonly PopupWaiting m_PopupWaiting = new();
 
-    // Time away, double earnings and boosters
+    // Time away, double earnings, boosters and videos
+    public readonly PopupComeBack m_PopupComeBack = new();
+    public readonly PopupBuyAssistant m_PopupBuyAssistant = new();
+    public readonly PopupDoubleEarnings m_PopupDoubleEarnings = new();
+    public readonly PopupWatchBooster m_PopupWatchBooster = new();
+    public readonly PopupWatchAds m_PopupWatchAds = new();
+    public readonly PopupRemoveAds m_PopupRemoveAds = new();
+    public readonly PopupFakeAds m_PopupFakeAds = new();
 
     // Rooms, stations and expansions
     public readonly PopupRoomInfo m_PopupRoomInfo = new();

@@ -20,6 +20,9 @@ public sealed record GameContent
     /// <summary>The localisation table.</summary>
     public required string Texts { get; init; }
 
+    /// <summary>What the rules take from pools by name, in every world.</summary>
+    public IReadOnlyList<Prefab> Pools { get; init; } = [];
+
     /// <summary>The tree of the worlds that have none of their own.</summary>
     public Technology Technology { get; init; } = new();
 

@@ -6,6 +6,7 @@ public sealed partial class GameManager
 
     /// <summary>How far the current minute has come.</summary>
     private float t;
+    private Routine? m_RatingPrompt;
 
     /// <summary>The minute of the day. It is not saved: a world always opens at its start time.</summary>
     public int m_TimeCount { get; set; } = config.m_StartTime;
@@ -23,6 +24,7 @@ public sealed partial class GameManager
     public void OnShowWatchAd(WatchAdType type)
     {
         m_watchAdType = type;
+        Ui.m_Ads.Active = true;
     }
 
     private void CountTime()
@@ -50,6 +52,12 @@ public sealed partial class GameManager
         {
             CheckBoosterButton();
         }
+
+        if (m_TimeCount == TimeCountEvent.m_Start_day_Time && Day is 6 or 16 or 26 or 36 && Store.GetInt(KeyString.KEY_RATE_US) == 0)
+        {
+            m_RatingPrompt?.Stop();
+            m_RatingPrompt = After(Wait.Until(Ui.m_CurrentCanvas.IsOnMainMenu), () => Ui.ShowPopup(PopupName.PopupRateUs));
+        }
     }
 
     private void EndDay()
@@ -57,6 +65,7 @@ public sealed partial class GameManager
         m_TimeCount = 0;
         EventManager.TriggerEvent(GameEvent.ResetTime);
         m_PlayerInfo.SaveDay();
+        Ui.m_Ads.Active &= m_CurrentWorld != GlobalConfig.IE_SCENE_ID;
     }
 
     private bool IsWatchAdDue() => m_CurrentWorld switch

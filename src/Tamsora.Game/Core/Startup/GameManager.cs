@@ -4,6 +4,7 @@ namespace Tamsora.Game.Core;
 public sealed partial class GameManager(WorldConfig config) : Singleton<GameManager>
 {
     private const float ComeBackDelaySeconds = 0.5f;
+    private const float ReturnDelaySeconds = 0.2f;
 
     public WorldConfig m_WorldConfig { get; } = config;
     public DataManager m_DataManager { get; } = new(config);
@@ -18,6 +19,8 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
     /// <summary>Whether the quests and the other managers have had their start.</summary>
     public bool ManagersStarted { get; private set; }
 
+    private static UIManager Ui => UIManager.m_Instance;
+
     private int Day => m_PlayerInfo.GetCurrentWorldData().m_Day;
 
     protected override void OnFirstFrame()
@@ -28,6 +31,15 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
         TimeControl.m_Instance.GameAppear();
         StartRoutine(CoAppear());
         RestoreBooster();
+        IngameEventManager.m_Instance.BindMainScreen(Ui);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+        {
+            After(ReturnDelaySeconds, () => OfferOfflineEarnings());
+        }
     }
 
     protected override void OnFrame()
@@ -36,6 +48,19 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
         m_RewardX2Unit.Update();
         CheckCheatKey();
         TickBooster();
+    }
+
+    /// <summary>Shows the come-back popup if there is an absence to pay for, and says whether it did.</summary>
+    private static bool OfferOfflineEarnings()
+    {
+        if (!TimeControl.m_Instance.HasUnpaidAbsence)
+        {
+            return false;
+        }
+
+        Ui.HideAll();
+        Ui.ShowPopup(PopupName.PopupComeBack);
+        return true;
     }
 
     private IEnumerator<Wait> CoAppear()
@@ -50,7 +75,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
         EventManager.TriggerEvent(GameEvent.GameAppear);
 
         yield return Wait.Seconds(ComeBackDelaySeconds);
-        if (TimeControl.m_Instance.HasUnpaidAbsence)
+        if (OfferOfflineEarnings())
         {
             m_deltatime = 0;
         }

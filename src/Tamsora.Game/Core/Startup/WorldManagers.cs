@@ -39,6 +39,7 @@ public sealed class WorldManagers(GameContent content) : Singleton<WorldManagers
     {
         m_CurrentWorld = config;
         Tween.CancelAll();
+        UIManager.InstanceOrNull?.ShowPopup(PopupName.PopupWaiting);
         Runtime.Current.Scenes.Load(config.m_SceneName);
     }
 
@@ -46,8 +47,7 @@ public sealed class WorldManagers(GameContent content) : Singleton<WorldManagers
     {
         foreach (var config in content.Worlds.Concat(content.EventTemplates.Select(template => template.m_worldConfig)))
         {
-            Runtime.Current.Scenes.Register(
-                config.m_SceneName, scene => WorldScene.Build(scene, config, content.Places[config.m_SceneName]));
+            Runtime.Current.Scenes.Register(config.m_SceneName, scene => WorldScene.Build(scene, config, content));
         }
 
         LoadScene(m_WorldConfigs[SavedWorld]);

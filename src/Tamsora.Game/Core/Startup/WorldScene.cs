@@ -7,7 +7,7 @@ public static class WorldScene
     /// The managers come first, with the save already read, so the place can be built from them and they start before
     /// anything in it. One that has work to do at the start is called from <see cref="GameManager"/>.
     /// </summary>
-    public static void Build(Scene scene, WorldConfig config, Action<Scene> buildPlace)
+    public static void Build(Scene scene, WorldConfig config, GameContent content)
     {
         var managers = scene.Root.AddChild("Managers");
         managers.Add(new EventManager());
@@ -18,6 +18,11 @@ public static class WorldScene
         managers.Add(new ExpandManager());
         managers.Add(new UIManager());
 
-        buildPlace(scene);
+        foreach (var prefab in content.Pools)
+        {
+            SimplePool.Init(prefab.Build, prefab.Name);
+        }
+
+        content.Places[config.m_SceneName](scene);
     }
 }

@@ -73,6 +73,12 @@ public sealed class UIButton(ButtonName m_ButtonName) : Component
             case ButtonName.ButtonBooster:
                 Ui.ShowPopup(PopupName.PopupBooster);
                 break;
+            case ButtonName.ButtonRemoveAds:
+                Purchaser.BuyIAP(GlobalConfig.REMOVE_ADS_BUNDLE);
+                break;
+            case ButtonName.ButtonIAPAssistantManager:
+                Purchaser.BuyIAP(GlobalConfig.ASSITANT_MANAGER_BUNDLE);
+                break;
             case ButtonName.ButtonLeaveIEConfirm:
                 IngameEventManager.m_Instance.OnLeaveEvent();
                 break;

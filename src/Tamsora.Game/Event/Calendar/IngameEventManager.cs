@@ -1,7 +1,7 @@
 namespace Tamsora.Game.Event;
 
 /// <summary>Knows which event is current, and takes the player into and out of its world. It lives for the whole run.</summary>
-public sealed class IngameEventManager(EventCalendar calendar) : Singleton<IngameEventManager>
+public sealed partial class IngameEventManager(EventCalendar calendar) : Singleton<IngameEventManager>
 {
     private const int FreeRefillSeconds = 10800;
     private const int FramesBeforeChoice = 3;
@@ -102,6 +102,7 @@ public sealed class IngameEventManager(EventCalendar calendar) : Singleton<Ingam
     {
         m_RefillFreeToken.Update();
         m_RefillFreeLight.Update();
+        UpdateEventScreen();
     }
 
     private IEnumerator<Wait> CoCheckEventAvailable()

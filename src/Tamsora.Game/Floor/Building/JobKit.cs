@@ -24,10 +24,8 @@ public static class JobKit
     }
 
     /// <summary>Takes a quarter of an hour off for a video.</summary>
-    public static ToneButton VideoButton(RewardVideoType reward) => Kit
-        .VideoButton(LocalizeManager.GetTextByID("Floor_VideoSkip", KestraneAds.SkippedSeconds / 60))
-        .OnClick(() => KestraneAds.m_Instance.ShowRewardVideo(reward))
-        .EnabledWhen(() => KestraneAds.m_Instance.IsRewardVideoLoaded());
+    public static ToneButton VideoButton(RewardVideoType reward) =>
+        Kit.VideoButton(LocalizeManager.GetTextByID("Floor_VideoSkip", KestraneAds.SkippedSeconds / 60), reward);
 
     /// <summary>A button with a price in money that follows its source.</summary>
     public static UIButtonBuy MoneyButton(string caption, Func<BigNumber> price) =>

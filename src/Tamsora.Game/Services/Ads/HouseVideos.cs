@@ -1,12 +1,13 @@
 namespace Tamsora.Game.Services;
 
 /// <summary>The videos shown when no ad service is at hand: five-second spots for the game's own dishes.</summary>
-public sealed partial class HouseVideos : Component, IRewardedVideoService
+public sealed class HouseVideos : Component, IRewardedVideoService
 {
     public const float SpotSeconds = 5;
 
     private bool m_Loaded;
-    private double m_StartedAt;
+    private int m_Shown;
+    private Canvas? m_Screen;
     private Routine? m_Playing;
 
     public event Action? Initialized;
@@ -31,7 +32,7 @@ public sealed partial class HouseVideos : Component, IRewardedVideoService
     public void Show(string unitId)
     {
         m_Loaded = false;
-        m_StartedAt = Time.Unscaled;
+        m_Screen = Node.AddChild(new Canvas(order: int.MaxValue).With(new DishSpot(m_Shown++, Close)));
         Time.Scale = 0;
         m_Playing = After(Wait.RealSeconds(SpotSeconds), () =>
         {
@@ -40,10 +41,19 @@ public sealed partial class HouseVideos : Component, IRewardedVideoService
         });
     }
 
+    protected override void OnFrame()
+    {
+        if (m_Screen is not null && UserInput.WasPressed(Key.Back))
+        {
+            Close();
+        }
+    }
+
     private void Close()
     {
         m_Playing?.Stop();
-        m_Playing = null;
+        m_Screen?.Destroy();
+        m_Screen = null;
         Time.Scale = 1;
         Hidden?.Invoke();
     }

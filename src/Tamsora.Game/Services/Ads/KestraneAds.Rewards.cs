@@ -12,10 +12,20 @@ public sealed partial class KestraneAds
         switch (type)
         {
             case SKIP_UPGRADE:
-                UIManager.m_Instance.m_PopupRoomInfo.OnSkipRankUpComp();
+                Ui.m_PopupRoomInfo.OnSkipRankUpComp();
                 break;
             case SKIP_EXPAND:
                 ExpandManager.m_Instance.OnSkipWaitExpand(SkippedSeconds);
+                break;
+            case MONEY when Ui.m_PopupWatchAds.IsShown:
+                Ui.m_PopupWatchAds.RewardMoney();
+                break;
+            case DOUBLE_PROFIT:
+                PopupDoubleEarnings.AddMinues(isFullFill: false);
+                Ui.m_PopupDoubleEarnings.OnWatchedAd();
+                break;
+            case DOUBLE_OFFLINE when Ui.m_PopupComeBack.IsShown:
+                Ui.m_PopupComeBack.RewardMoney();
                 break;
             case BOOSTER_SPEED or BOOSTER_VIP or BOOSTER_PROGRESS:
                 GameManager.m_Instance.OnWatchBoosterCompleted(type);

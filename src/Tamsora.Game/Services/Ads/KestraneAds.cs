@@ -4,6 +4,7 @@ namespace Tamsora.Game.Services;
 public sealed partial class KestraneAds(IRewardedVideoService videos, GameSettings settings) : Singleton<KestraneAds>
 {
     private const int LongestBackOffPower = 6;
+    private const float LongestWaitSeconds = 3;
     private const int VideosBeforeFirstPrompt = 5;
     private const int VideosBeforeSecondPrompt = 10;
 
@@ -12,12 +13,15 @@ public sealed partial class KestraneAds(IRewardedVideoService videos, GameSettin
     private readonly SavedInt m_Asked = new("key_ask_remove_ad");
     private readonly SavedInt m_NeverAsk = new("key_never_ask_remove_ad");
     private int retryAttempt;
+    private Routine? m_HideWaiting;
 
     /// <summary>What the pending or the last video pays for.</summary>
     public RewardVideoType currentRewardType { get; private set; }
 
     /// <summary>The rewards paid without a video since remove-ads was bought.</summary>
     public int m_AdSkippedCount => m_Skipped.Value;
+
+    private static UIManager Ui => UIManager.m_Instance;
 
     private string adUnitIdRV => settings.RewardedAdUnitId;
 
@@ -34,10 +38,20 @@ public sealed partial class KestraneAds(IRewardedVideoService videos, GameSettin
         }
 
         currentRewardType = type;
-        if (PlayerInfo.OwnsRemoveAds)
+        if (GlobalConfig.isShowCheatAd)
+        {
+            Ui.ShowPopup(PopupName.PopupFakeAds);
+        }
+        else if (PlayerInfo.OwnsRemoveAds)
         {
             m_Skipped.Value++;
             Reward(logEvent: false);
+        }
+        else if (m_NeverAsk.Value == 0 && m_AdCount.Value == (m_Asked.Value == 1 ? VideosBeforeSecondPrompt : VideosBeforeFirstPrompt))
+        {
+            (m_Asked.Value == 0 ? m_Asked : m_NeverAsk).Value = 1;
+            FirebaseManager.LogEvent("ask_remove_ads");
+            Ui.m_PopupRemoveAds.ShowInPlaceOfVideo();
         }
         else
         {
@@ -51,6 +65,9 @@ public sealed partial class KestraneAds(IRewardedVideoService videos, GameSettin
         m_AdCount.Value++;
         if (videos.IsReady(adUnitIdRV))
         {
+            Ui.ShowPopup(PopupName.PopupWaiting);
+            m_HideWaiting?.Stop();
+            m_HideWaiting = After(LongestWaitSeconds, HideWaiting);
             videos.Show(adUnitIdRV);
         }
     }
@@ -82,10 +99,13 @@ public sealed partial class KestraneAds(IRewardedVideoService videos, GameSettin
         videos.Initialize(settings.AdSdkKey, GlobalConfig.MAX_USER_ID);
     }
 
+    private static void HideWaiting() => Ui.HidePopup(PopupName.PopupWaiting, skipAnim: true);
+
     private void LoadRewardedAd() => After(Wait.EndOfFrame, () => videos.Load(adUnitIdRV));
 
     private void OnHidden()
     {
         LoadRewardedAd();
+        After(Wait.EndOfFrame, HideWaiting);
     }
 }
