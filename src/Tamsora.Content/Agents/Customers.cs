@@ -15,7 +15,7 @@ public static class Customers
             m_Anim = model.Animator,
             Looks = LooksOf(model),
             m_IconOrder = Overheads.Order(node),
-            m_StandAnimations = ["Diner_Wait_1", "Diner_Wait_2", "Diner_Wait_3", "Diner_Wait_4"],
+            m_StandAnimations = [.. PersonAnimations.QueueFidgets],
         }).Node;
     });
 

@@ -9,7 +9,7 @@ public static class HotPotParties
         "Class Reunion", "The Rowing Team", "Chili Lovers' Guild", "The Wedding Band", "Our Neighbours",
     ];
 
-    private static readonly HotPotProfile[] Profiles = [.. Names.Select((name, i) => new HotPotProfile(name, Host(i)))];
+    private static readonly HotPotProfile[] Profiles = [.. Names.Select((name, i) => new HotPotProfile(name, Portraits.Guest(i)))];
 
     /// <summary>The service of a world, for a table of so many chairs that an expansion opens.</summary>
     public static HotPotManager Service(int chairs, ExpandItemInfo? expansion) => new()
@@ -23,11 +23,4 @@ public static class HotPotParties
             new HotPotBooking(2, chairs, HotPotBooking.VipTip, 5),
         ],
     };
-
-    private static ModelSprite Host(int party)
-    {
-        var (heads, bodies) = (GuestLooks.Heads, GuestLooks.Bodies);
-        var outfit = new Outfit(heads[party % heads.Count], bodies[party % bodies.Count]);
-        return new ModelSprite(node => _ = new PersonModel(node, outfit), ModelFraming.Bust);
-    }
 }

@@ -28,7 +28,8 @@ public static class ModelParts
     }
 
     /// <summary>Adds a child whose meshes, one for each bone in order, move as a set of animations says.</summary>
-    public static Animator AddMechanism(this Node parent, string name, Xyz at, AnimationSet set, params (Bone Bone, Mesh Mesh)[] parts)
+    public static Animator AddMechanism(
+        this Node parent, string name, Xyz at, AnimationSet set, params (Bone Bone, Mesh Mesh)[] parts)
     {
         var node = parent.AddChild(name, at);
         var animator = node.Add(new Animator(set));

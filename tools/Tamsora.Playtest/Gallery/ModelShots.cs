@@ -10,16 +10,18 @@ public static class ModelShots
     {
         Outfit[] staff =
         [
-            .. Outfits.Chefs, Outfits.HotPotCook, Outfits.Cashier, Outfits.SeniorCashier, .. Outfits.Waiters, Outfits.SeniorWaiter,
-            Outfits.WarehouseWorker, Outfits.SeniorWarehouseWorker, Outfits.Builder, Outfits.Packer, Outfits.Rider, Outfits.Farmer,
-            Outfits.Carrier, Outfits.Guide,
+            .. Outfits.Chefs, Outfits.HotPotCook, Outfits.Cashier, Outfits.SeniorCashier, .. Outfits.Waiters,
+            Outfits.SeniorWaiter, Outfits.WarehouseWorker, Outfits.SeniorWarehouseWorker, Outfits.Builder, Outfits.Packer,
+            Outfits.Rider, Outfits.Farmer, Outfits.Carrier, Outfits.Guide,
         ];
-        var guests = GuestLooks.Heads.Select((head, i) => new Outfit(head, GuestLooks.Bodies[i % GuestLooks.Bodies.Count]));
+        var guests = Enumerable.Range(0, GuestLooks.Heads.Count).Select(GuestLooks.Numbered);
         var managers = Enum.GetValues<CARD_FEATURE>()
             .SelectMany(feature => Enum.GetValues<CARD_RARITY>().Select(rarity => ManagerLooks.Of(feature, rarity)));
-        studio.Snap("models-people", studio.Sheet(12, staff.Concat(guests).Concat(GuestLooks.Vips).Concat(managers).Select(Standing)), 2000);
+        Outfit[] everyone = [.. staff, .. guests, .. GuestLooks.Vips, .. managers];
+        studio.Snap("models-people", studio.Sheet(12, everyone.Select(Standing)), 2000);
 
-        static Action<Node> Standing(Outfit outfit) => node => _ = new PersonModel(node.AddChild("Person", yaw: TowardsCamera), outfit);
+        static Action<Node> Standing(Outfit outfit) =>
+            node => _ = new PersonModel(node.AddChild("Person", yaw: TowardsCamera), outfit);
     }
 
     [Shot]
@@ -28,7 +30,8 @@ public static class ModelShots
         var sheet = studio.Sheet(10, PersonAnimations.All.States.Select(Posing));
         studio.Wait(1.03f).Snap("models-poses", sheet, 2000);
 
-        static Action<Node> Posing(AnimationState state) => node => new PersonModel(node, Outfits.WarehouseWorker).Animator.Play(state.Name);
+        static Action<Node> Posing(AnimationState state) =>
+            node => new PersonModel(node, Outfits.WarehouseWorker).Animator.Play(state.Name);
     }
 
     [Shot]

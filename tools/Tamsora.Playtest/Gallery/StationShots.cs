@@ -105,7 +105,8 @@ public static class StationShots
         var conveyor = table.Conveyor();
         for (int i = 0; i < 12; i++)
         {
-            _ = new DishModel(node.AddChild("Dish", conveyor.PointAt(i / 20f)), Food.Dishes[i % Food.Dishes.Count], forHotPot: true);
+            _ = new DishModel(
+                node.AddChild("Dish", conveyor.PointAt(i / 20f)), Food.Dishes[i % Food.Dishes.Count], forHotPot: true);
         }
 
         return table;

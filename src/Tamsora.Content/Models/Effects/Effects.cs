@@ -3,7 +3,8 @@ namespace Tamsora.Content.Models;
 /// <summary>The particle effects of the restaurant.</summary>
 public static class Effects
 {
-    private static readonly Color[] Party = [Paint.Red, Paint.Yellow, Paint.Mint, Paint.Blue, Paint.Pink, Paint.Orange, Paint.Lime];
+    private static readonly Color[] Party =
+        [Paint.Red, Paint.Yellow, Paint.Mint, Paint.Blue, Paint.Pink, Paint.Orange, Paint.Lime];
 
     public static Spray Steam { get; } = new(Specks.Puff, Count: 5, Lifetime: 1.9f)
     {
@@ -134,7 +135,8 @@ public static class Effects
     [
         new(Specks.Puff, Count: 12, Lifetime: 0.7f)
         {
-            Radius = 1.5f, Rise = (0.5f, 2), Outward = (6, 9), Drag = 4, Size = (1.2f, 2.2f), Fades = true, Unlit = 0.8f, Colors = [Paint.Cream],
+            Radius = 1.5f, Rise = (0.5f, 2), Outward = (6, 9), Drag = 4, Size = (1.2f, 2.2f), Fades = true, Unlit = 0.8f,
+            Colors = [Paint.Cream],
         },
         new(Specks.Paper, Count: 90, Lifetime: 2.4f)
         {
@@ -146,7 +148,8 @@ public static class Effects
     /// <summary>The effects that the game takes from pools by name. Each goes back to its pool when it is over.</summary>
     public static IReadOnlyList<Prefab> Prefabs { get; } =
     [
-        Template("FxMoney", Coins), Template("FxUpgrade", Upgrade), Template("FxUpgradeIE", Upgrade), Template("FxConfetti", Confetti),
+        Template("FxMoney", Coins), Template("FxUpgrade", Upgrade), Template("FxUpgradeIE", Upgrade),
+        Template("FxConfetti", Confetti),
     ];
 
     private static Prefab Template(string name, Spray[] sprays) => new(name, () =>

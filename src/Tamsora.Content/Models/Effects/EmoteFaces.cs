@@ -14,7 +14,9 @@ internal static class EmoteFaces
         Face(Paint.Yellow, HappyEyes, m => Blob(Grin(m), Paint.Pink, (0, -0.28), 0.11, 0.13, layer: 4)),
         Face(Paint.Lime, DotEyes, m => Line(m, (-0.22, -0.24), (-0.08, -0.16), (0.08, -0.24), (0.22, -0.16))),
         Face(Paint.Yellow, m => Blob(DotEyes(m), Paint.Blue, (0.27, -0.12), 0.08, 0.12, layer: 4), Frown),
-        Face(Paint.Yellow, m => m.Mirrored(() => Blob(Line(m, (0.1, 0.1), (0.32, 0.1)), Paint.Blue, (0.25, -0.16), 0.08, 0.24)), Frown),
+        Face(
+            Paint.Yellow, m => m.Mirrored(() => Blob(Line(m, (0.1, 0.1), (0.32, 0.1)), Paint.Blue, (0.25, -0.16), 0.08, 0.24)),
+            Frown),
     ];
 
     private static Spray Rising(Action<MeshBuilder> draw) => new(MeshBuilder.Lazy(draw), Count: 1, Lifetime: 1.7f)
@@ -42,7 +44,8 @@ internal static class EmoteFaces
     private static MeshBuilder Line(MeshBuilder m, params (double X, double Y)[] points) =>
         m.Tube(Paint.Ink, 0.045, 4, [.. points.Select(point => (Xyz)(point.X, point.Y, 2 * Layer))]);
 
-    private static MeshBuilder Blob(MeshBuilder m, Color color, (double X, double Y) at, double width, double height, int layer = 2)
+    private static MeshBuilder Blob(
+        MeshBuilder m, Color color, (double X, double Y) at, double width, double height, int layer = 2)
     {
         using var upright = m.At((at.X, at.Y, layer * Layer), pitch: 90);
         using var oval = m.Scaled((width, 1, height));

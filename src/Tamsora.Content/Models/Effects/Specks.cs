@@ -25,7 +25,8 @@ internal static class Specks
     public static Mesh Coin { get; } = MeshBuilder.Lazy(m =>
     {
         using var upright = m.At(default, pitch: 90);
-        m.Cylinder(Paint.Gold, (0, -0.07, 0), 0.5, 0.14).Cylinder(Paint.Yellow.Lighter(0.3f), (0, -0.09, 0), 0.32, 0.18, sides: 8);
+        m.Cylinder(Paint.Gold, (0, -0.07, 0), 0.5, 0.14)
+            .Cylinder(Paint.Yellow.Lighter(0.3f), (0, -0.09, 0), 0.32, 0.18, sides: 8);
     });
 
     public static Mesh Banknote { get; } = MeshBuilder.Lazy(m => m

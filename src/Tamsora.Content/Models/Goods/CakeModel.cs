@@ -10,13 +10,17 @@ public sealed class CakeModel
     private static readonly Mesh[] Layers =
     [
         .. new[] { Paint.Straw, Paint.Lime, Paint.Straw, Paint.Coral, Paint.Straw }
-            .Select(color => MeshBuilder.Lazy(m => m.Cylinder(color, default, 0.4, LayerHeight, sides: 8), skipsUndersides: true)),
+            .Select(
+                color => MeshBuilder.Lazy(m => m.Cylinder(color, default, 0.4, LayerHeight, sides: 8), skipsUndersides: true)),
     ];
 
     private static readonly Mesh Berry = MeshBuilder.Lazy(m => m.Sphere(Paint.Red, (0, 0.08, 0), 0.11, sides: 5));
-    private static readonly Mesh Cream = MeshBuilder.Lazy(m => m.Lathe(Paint.White, default, 8, (0.44, 0.03), (0.44, 0.54), (0, 0.55)));
-    private static readonly Mesh Piping = MeshBuilder.Lazy(m => m.Torus(Paint.Pink, (0, 0.09, 0), 0.45, 0.06, sides: 8, tubeSides: 3));
-    private static readonly Mesh Icing = MeshBuilder.Lazy(m => m.Lathe(Paint.Pink, default, 8, (0.46, 0.44), (0.46, 0.56), (0, 0.58)));
+    private static readonly Mesh Cream =
+        MeshBuilder.Lazy(m => m.Lathe(Paint.White, default, 8, (0.44, 0.03), (0.44, 0.54), (0, 0.55)));
+    private static readonly Mesh Piping =
+        MeshBuilder.Lazy(m => m.Torus(Paint.Pink, (0, 0.09, 0), 0.45, 0.06, sides: 8, tubeSides: 3));
+    private static readonly Mesh Icing =
+        MeshBuilder.Lazy(m => m.Lathe(Paint.Pink, default, 8, (0.46, 0.44), (0.46, 0.56), (0, 0.58)));
 
     private static readonly Mesh Carton = MeshBuilder.Lazy(
         m => m.Slab(Paint.Mint, default, (1.04, 0.73, 1.04), bevel: 0.04)

@@ -18,11 +18,13 @@ public sealed class DishModel
         Food.Draw(m, RAW_RESOURCE_TYPE.NOODLE, (0, 0.3, 0));
     });
 
-    internal static readonly Mesh Saucer = MeshBuilder.Lazy(m => m.Lathe(Paint.White, default, 10, (0.5, 0), (0.55, 0.07), (0, 0.03)));
+    internal static readonly Mesh Saucer =
+        MeshBuilder.Lazy(m => m.Lathe(Paint.White, default, 10, (0.5, 0), (0.55, 0.07), (0, 0.03)));
 
     private static readonly Mesh[] Plates = Food.MeshFor(Food.Dishes, (m, dish) =>
     {
-        m.Lathe(Food.ColorOf(dish), default, 8, (0.24, 0), (0.38, 0.12), (0.3, 0.1)).Disc(Paint.White, (0, 0.1, 0), 0.3, sides: 8);
+        m.Lathe(Food.ColorOf(dish), default, 8, (0.24, 0), (0.38, 0.12), (0.3, 0.1))
+            .Disc(Paint.White, (0, 0.1, 0), 0.3, sides: 8);
         Food.Draw(m, Food.ToppingOf(dish), (0, 0.1, 0), scale: 0.9, yaw: 45);
     });
 

@@ -29,7 +29,9 @@ public sealed class ParcelModel(Node parent)
 
     public Animator Animator { get; } = parent.AddMechanism("Box", default, Folding, Parts);
 
-    private static (Bone, Mesh) Flap(int side) => (new Bone(new Vector3(side * Half, 0.57f, 0), Parent: 0), MeshBuilder.Lazy(m => m
-        .Box(Paint.White, (side * Half / 2, 0.57, 0), (Half, 0.03, 2 * Half))
-        .Tile(Paint.Red, (side * 0.07, 0.605, 0), 0.14, 2 * Half)));
+    private static (Bone, Mesh) Flap(int side) => (
+        new Bone(new Vector3(side * Half, 0.57f, 0), Parent: 0),
+        MeshBuilder.Lazy(m => m
+            .Box(Paint.White, (side * Half / 2, 0.57, 0), (Half, 0.03, 2 * Half))
+            .Tile(Paint.Red, (side * 0.07, 0.605, 0), 0.14, 2 * Half)));
 }

@@ -39,7 +39,8 @@ internal static class Garments
 
     public static Drawing Badge(Color color) => m => m.Sphere(color, (0.26, 1.36, 0.35), (0.12, 0.12, 0.06), sides: 5);
 
-    public static Drawing Epaulettes(Color color) => m => m.Mirrored(() => m.Dome(color, (0.46, 1.64, 0), (0.22, 0.13, 0.2), sides: 6));
+    public static Drawing Epaulettes(Color color) =>
+        m => m.Mirrored(() => m.Dome(color, (0.46, 1.64, 0), (0.22, 0.13, 0.2), sides: 6));
 
     public static Drawing Backpack(Color color) => m => m.Box(color, (0, 0.95, -0.52), (0.7, 0.72, 0.38), bevel: 0.1);
 

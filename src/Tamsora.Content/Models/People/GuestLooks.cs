@@ -50,4 +50,6 @@ public static class GuestLooks
         new(new Head(Deep, Crop(Raven), Shades(Gold), Brimmed(Gold, White)), new Clothes(White, Gold, Gold, Chain())),
         new(new Head(Tan, Crop(Chestnut), Beard(Chestnut), Crown()), new Clothes(Gold, Plum, Cape(Plum), Belt(Plum))),
     ];
+
+    public static Outfit Numbered(int number) => new(Heads[number % Heads.Count], Bodies[number % Bodies.Count]);
 }

@@ -28,9 +28,11 @@ internal static class Hair
         }
     });
 
-    public static Drawing Bob(Color color) => Crop(color) + (m => m.Sphere(color, (0, -0.14, -0.2), (0.8, 0.52, 0.56), sides: 10));
+    public static Drawing Bob(Color color) =>
+        Crop(color) + (m => m.Sphere(color, (0, -0.14, -0.2), (0.8, 0.52, 0.56), sides: 10));
 
-    public static Drawing Long(Color color) => Crop(color) + (m => m.Sphere(color, (0, -0.36, -0.3), (0.72, 0.78, 0.42), sides: 8));
+    public static Drawing Long(Color color) =>
+        Crop(color) + (m => m.Sphere(color, (0, -0.36, -0.3), (0.72, 0.78, 0.42), sides: 8));
 
     public static Drawing Bun(Color color) => Crop(color) + (m => m
         .Sphere(color, (0, 0.74, -0.24), 0.29, sides: 8)
@@ -57,7 +59,8 @@ internal static class Hair
         m.Sphere(color, default, (0.18, 0.07, 0.07), sides: 5);
     });
 
-    public static Drawing Beard(Color color) => Moustache(color) + (m => m.Sphere(color, (0, -0.43, 0.27), (0.44, 0.25, 0.29), sides: 7));
+    public static Drawing Beard(Color color) =>
+        Moustache(color) + (m => m.Sphere(color, (0, -0.43, 0.27), (0.44, 0.25, 0.29), sides: 7));
 
     public static Drawing Glasses(Color frame) => m => m.Mirrored(() =>
     {

@@ -27,7 +27,9 @@ public static class ManagerLooks
         [
             new(new Head(Tan, Bob(Raven), Fringe(Raven), Bow(Yellow)), new Clothes(Teal, White, Charcoal, BowTie(Yellow))),
             new(new Head(Fair, Spiky(Chestnut), Moustache(Chestnut)), new Clothes(Lacquer, Ink, BowTie(Ink), Badge(Gold))),
-            new(new Head(Deep, Bun(Silver), Fringe(Silver), Glasses(Gold)), new Clothes(Ink, Ink, Skirt(Ink), Chain(), Cape(Red))),
+            new(
+                new Head(Deep, Bun(Silver), Fringe(Silver), Glasses(Gold)),
+                new Clothes(Ink, Ink, Skirt(Ink), Chain(), Cape(Red))),
         ],
         [CARD_FEATURE.MARKETING] =
         [
@@ -37,7 +39,9 @@ public static class ManagerLooks
         ],
         [CARD_FEATURE.SALES] =
         [
-            new(new Head(Fair, Ponytail(Chestnut), Fringe(Chestnut), Glasses(Blue)), new Clothes(Sky, Navy, Skirt(Navy), Tie(Coral))),
+            new(
+                new Head(Fair, Ponytail(Chestnut), Fringe(Chestnut), Glasses(Blue)),
+                new Clothes(Sky, Navy, Skirt(Navy), Tie(Coral))),
             new(new Head(Tan, Parted(Raven), Moustache(Raven)), new Clothes(Forest, Forest, Tie(Yellow), Badge(White))),
             new(new Head(Warm, Long(Blond), Brimmed(Plum, Gold)), new Clothes(Plum, Plum, Chain(), Cape(Gold))),
         ],
@@ -45,7 +49,9 @@ public static class ManagerLooks
         [
             new(new Head(Deep, Crop(Raven), Cap(Navy, Lime)), new Clothes(Lime, Navy, Navy, Stripes(Chrome))),
             new(new Head(Warm, Ponytail(Raven), Peaked(Blue, Chrome)), new Clothes(Blue, Navy, Tie(Navy), Badge(Chrome))),
-            new(new Head(Fair, Crop(Silver), Shades(Gold), Peaked(White, Gold)), new Clothes(Navy, Navy, Tie(Gold), Epaulettes(Gold))),
+            new(
+                new Head(Fair, Crop(Silver), Shades(Gold), Peaked(White, Gold)),
+                new Clothes(Navy, Navy, Tie(Gold), Epaulettes(Gold))),
         ],
         [CARD_FEATURE.FARM] =
         [

@@ -23,7 +23,9 @@ public static class Outfits
     ];
 
     public static Outfit HotPotCook { get; } =
-        new(new Head(Tan, Crop(Raven), Moustache(Raven), Toque(Gold, height: 0.7)), new Clothes(Lacquer, Ink, Apron(Ink), Scarf(Gold)));
+        new(
+            new Head(Tan, Crop(Raven), Moustache(Raven), Toque(Gold, height: 0.7)),
+            new Clothes(Lacquer, Ink, Apron(Ink), Scarf(Gold)));
 
     public static Outfit Cashier { get; } =
         new(new Head(Fair, Bob(Chestnut), Forage(White, Red)), new Clothes(White, Charcoal, Apron(Red)));

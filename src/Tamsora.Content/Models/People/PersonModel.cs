@@ -1,6 +1,8 @@
 namespace Tamsora.Content.Models;
 
-/// <summary>A person standing on a node and facing along its z: the animator, the looks, and places for what is carried.</summary>
+/// <summary>
+/// A person standing on a node and facing along its z: the animator, the looks, and places for what is carried.
+/// </summary>
 public class PersonModel
 {
     /// <summary>The height at which bubbles and bars clear the tallest hat.</summary>

@@ -20,10 +20,12 @@ public static class Props
 
     public static Prop Sickle { get; } = InRightHand("Sickle", pitch: -15, m => m
         .Tube(Paint.Walnut, 0.06, 5, (0, 0.15, 0), (0, -0.45, 0))
-        .Cutout(Paint.Chrome, (0, -0.4, 0), 0.05, (0, 0), (0.2, -0.25), (0.05, -0.58), (-0.3, -0.66), (-0.62, -0.45), (-0.25, -0.48),
-            (-0.02, -0.32)));
+        .Cutout(
+            Paint.Chrome, (0, -0.4, 0), 0.05,
+            (0, 0), (0.2, -0.25), (0.05, -0.58), (-0.3, -0.66), (-0.62, -0.45), (-0.25, -0.48), (-0.02, -0.32)));
 
-    public static Prop Pen { get; } = InRightHand("Pen", pitch: -80, m => m.Tube(Paint.Blue, 0.045, 4, (0, 0.22, 0), (0, -0.34, 0)));
+    public static Prop Pen { get; } =
+        InRightHand("Pen", pitch: -80, m => m.Tube(Paint.Blue, 0.045, 4, (0, 0.22, 0), (0, -0.34, 0)));
 
     public static Prop MoneyGun { get; } = InRightHand("MoneyGun", pitch: 0, m => m
         .Box(Paint.Gold, (0, -0.66, 0.2), (0.34, 0.8, 0.3), bevel: 0.06)

@@ -18,6 +18,9 @@ public static class Portraits
     /// <summary>A manager's card picture, which is also an avatar that the player can choose.</summary>
     public static Sprite Manager(CARD_FEATURE feature, CARD_RARITY rarity) => Managers[(feature, rarity)];
 
+    /// <summary>A new picture of a guest; different numbers give different people.</summary>
+    public static Sprite Guest(int number) => Of(GuestLooks.Numbered(number), "IdleNoStack");
+
     private static Sprite Of(Outfit outfit, string pose) =>
         new ModelSprite(node => PersonModel.Posed(node, outfit with { Head = outfit.Head.CloseUp() }, pose), Bust);
 }

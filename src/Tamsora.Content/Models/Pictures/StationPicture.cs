@@ -1,6 +1,8 @@
 namespace Tamsora.Content.Models;
 
-/// <summary>How a station is shown on the screens: large, as its model at work, and small, as what tells it from its like.</summary>
+/// <summary>
+/// How a station is shown on the screens: large, as its model at work, and small, as what tells it from its like.
+/// </summary>
 public sealed record StationPicture(Sprite Large, Sprite Small)
 {
     private static readonly ModelFraming FromTheSide = new(Pitch: 24, Turn: 62);
@@ -30,7 +32,8 @@ public sealed record StationPicture(Sprite Large, Sprite Small)
 
     public static StationPicture ShipArea { get; } = Of(Packing, "room-pack");
 
-    public static StationPicture RiceField { get; } = Of(node => _ = new FarmFieldModel(node, RAW_RESOURCE_TYPE.NOODLE), "room-farm");
+    public static StationPicture RiceField { get; } =
+        Of(node => _ = new FarmFieldModel(node, RAW_RESOURCE_TYPE.NOODLE), "room-farm");
 
     public static StationPicture VegetableField { get; } =
         Of(node => _ = new FarmFieldModel(node, RAW_RESOURCE_TYPE.VEGETABLE), "raw-vegetable");
@@ -77,7 +80,7 @@ public sealed record StationPicture(Sprite Large, Sprite Small)
     private static void Laid(Node node)
     {
         var table = new DiningTableModel(node);
-        PersonModel.Posed(table.Seats[0], new Outfit(GuestLooks.Heads[1], GuestLooks.Bodies[0]), "Diner_Wait_Food_1");
+        PersonModel.Posed(table.Seats[0], GuestLooks.Numbered(1), "Diner_Wait_Food_1");
         _ = new DishModel(table.Seats[0].AddChild("Dish", DinerModel.PlaceAtTable), PRODUCE_TYPE.BEEF_NOODLE);
     }
 

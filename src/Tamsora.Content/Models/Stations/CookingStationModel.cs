@@ -1,6 +1,8 @@
 namespace Tamsora.Content.Models;
 
-/// <summary>A stove for one dish with its chef: trays come in at its -x end, are chopped and boiled, and leave as bowls.</summary>
+/// <summary>
+/// A stove for one dish with its chef: trays come in at its -x end, are chopped and boiled, and leave as bowls.
+/// </summary>
 public sealed class CookingStationModel : StationModel
 {
     private const double Top = Finish.CounterHeight;
@@ -26,10 +28,11 @@ public sealed class CookingStationModel : StationModel
         Chef = new PersonModel(Main.AddChild("Chef", new Vector3(-0.3f, 0.25f, -1.55f)), Outfits.Chefs[(int)dish]);
         Main.AddEffect("Simmer", Burner with { Y = 2.2f }, Draught with { Count = 2 });
 
-        var topping = Main.AddPart("Topping", BundleModel.Ingredients[(int)Food.ToppingOf(dish)], Board with { Y = 1.4f }).Hidden();
+        var topping = Main.AddPart("Topping", BundleModel.Ingredients[(int)Food.ToppingOf(dish)], Board with { Y = 1.4f });
         topping.Add(new ParticleEmitter(Effects.Chopping));
-        var fire = Main.AddEffect("Fire", Burner with { Y = 1.45f }, Effects.Flames, Draught with { Origin = Vector3.UnitY * 0.8f });
-        CookingProps = [topping, Chef.Hold(Props.Cleaver), fire.Hidden()];
+        var fire = Main.AddEffect(
+            "Fire", Burner with { Y = 1.45f }, Effects.Flames, Draught with { Origin = Vector3.UnitY * 0.8f });
+        CookingProps = [topping.Hidden(), Chef.Hold(Props.Cleaver), fire.Hidden()];
         DishProp = Main.AddPart("Dish", DishModel.PlainBowls[(int)dish], (0, Top, 0.5)).Hidden();
     }
 
@@ -55,7 +58,8 @@ public sealed class CookingStationModel : StationModel
             .Slab(finish.IsWood ? Paint.White : Paint.Pine, Board, (1.15, 0.1, 0.8), bevel: 0.03)
             .Disc(accent, (0.95, Top + 0.015, 0.5), 0.42)
             .Cylinder(Paint.Ink, Burner, 0.66, 0.14, sides: 12, bevel: 0.04);
-        Cookware.Pot(m, finish.IsWood ? Paint.Charcoal : finish.Metal, Color.Hex(0xE9A94E), Burner with { Y = 1.48f }, 0.56, 0.56 + 0.08 * finish.Rank);
+        var metal = finish.IsWood ? Paint.Charcoal : finish.Metal;
+        Cookware.Pot(m, metal, Color.Hex(0xE9A94E), Burner with { Y = 1.48f }, 0.56, 0.56 + 0.08 * finish.Rank);
         Cookware.BowlStack(m, accent, (0.6, Top, -0.55), count: 1 + finish.Rank);
         Cookware.Condiments(m, (-0.85, Top, 0.6));
         DrawCloth(m, accent);
@@ -68,7 +72,8 @@ public sealed class CookingStationModel : StationModel
     {
         using var front = m.At((0.68, 0, 1.02));
         m.Cutout(accent, default, 0.05, (-0.65, Top + 0.02), (0.65, Top + 0.02), (0.65, 0.42), (0, 0.22), (-0.65, 0.42))
-            .Cutout(Paint.White, (0, 0.55, 0.03), 0.02, (-0.36, 0.3), (0.36, 0.3), (0.28, 0.1), (0.12, 0), (-0.12, 0), (-0.28, 0.1));
+            .Cutout(
+                Paint.White, (0, 0.55, 0.03), 0.02, (-0.36, 0.3), (0.36, 0.3), (0.28, 0.1), (0.12, 0), (-0.12, 0), (-0.28, 0.1));
         for (int i = -1; i <= 1; i++)
         {
             m.Panel(Paint.White, (i * 0.18, 0.93, 0.04), 0.06, 0.2);

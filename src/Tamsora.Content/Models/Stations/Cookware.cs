@@ -6,8 +6,9 @@ internal static class Cookware
     public static void Pot(MeshBuilder m, Color metal, Color broth, Xyz at, double radius, double height)
     {
         using var placed = m.At(at);
+        double lip = radius + 0.05;
         m.Lathe(metal, default, 12, (radius * 0.85, 0), (radius, 0.12), (radius, height - 0.08))
-            .Lathe(metal.Lighter(0.3f), default, 12, (radius + 0.05, height - 0.08), (radius + 0.05, height), (radius - 0.07, height), (radius - 0.08, height - 0.14))
+            .Lathe(metal.Lighter(0.3f), (0, height, 0), 12, (lip, -0.08), (lip, 0), (lip - 0.12, 0), (lip - 0.13, -0.14))
             .Disc(broth, (0, height - 0.12, 0), radius - 0.06)
             .Mirrored(() => m.Box(Paint.Ink, (radius + 0.08, height * 0.65, 0), (0.2, 0.08, radius * 0.6)));
     }
@@ -27,14 +28,17 @@ internal static class Cookware
         using var placed = m.At(at, scale: scale);
         Bottle(m, Paint.Red, Paint.Green, (-0.26, 0, 0));
         Bottle(m, Paint.Walnut.Darker(0.3f), Paint.Yellow, (0, 0, 0.1));
-        m.Cylinder(Paint.Lime, (0.26, 0, -0.04), 0.12, 0.28, sides: 5).Cone(Paint.Cream, (0.26, 0.28, -0.04), 0.06, 0.24, 0.11, sides: 4);
+        m.Cylinder(Paint.Lime, (0.26, 0, -0.04), 0.12, 0.28, sides: 5)
+            .Cone(Paint.Cream, (0.26, 0.28, -0.04), 0.06, 0.24, 0.11, sides: 4);
     }
 
     public static void BowlStack(MeshBuilder m, Color glaze, Xyz at, int count)
     {
         for (int i = 0; i < count; i++)
         {
-            m.Lathe(i % 2 == 0 ? glaze : Paint.White, (at.X, at.Y + i * 0.11, at.Z), 8, (0.18, 0), (0.32, 0.2), (0.27, 0.2), (0, 0.12));
+            m.Lathe(
+                i % 2 == 0 ? glaze : Paint.White, (at.X, at.Y + i * 0.11, at.Z), 8, (0.18, 0), (0.32, 0.2), (0.27, 0.2),
+                (0, 0.12));
         }
     }
 

@@ -49,7 +49,9 @@ public sealed class FarmFieldModel : StationModel
     private static void DrawRice(MeshBuilder m, int plant) => m.Around(5, stalk =>
     {
         double height = 1 + (plant + stalk) % 3 * 0.14;
-        m.Sheet(stalk % 2 == 0 ? Paint.Lime : Paint.Green, (-0.09, 0, 0.03), (0.09, 0, 0.03), (0.04, height, 0.24), (-0.04, height, 0.24));
+        m.Sheet(
+            stalk % 2 == 0 ? Paint.Lime : Paint.Green, (-0.09, 0, 0.03), (0.09, 0, 0.03), (0.04, height, 0.24),
+            (-0.04, height, 0.24));
         using var ear = m.At((0, height + 0.08, 0.3), pitch: 35);
         m.Sphere(Paint.Gold, default, (0.1, 0.26, 0.1), sides: 4);
     });

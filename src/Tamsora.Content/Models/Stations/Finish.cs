@@ -69,7 +69,8 @@ internal sealed record Finish(int Rank, Color Body, Color Top, Color Trim, Color
             }
             else
             {
-                m.Panel(Metal, (x, 0.26, z + 0.01), pitch - 0.12, tall + 0.04).Panel(Trim, (x, tall + 0.06, z + 0.02), pitch / 2, 0.08);
+                m.Panel(Metal, (x, 0.26, z + 0.01), pitch - 0.12, tall + 0.04)
+                    .Panel(Trim, (x, tall + 0.06, z + 0.02), pitch / 2, 0.08);
             }
         }
     }

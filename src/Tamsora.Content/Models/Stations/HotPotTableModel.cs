@@ -11,7 +11,9 @@ public sealed class HotPotTableModel : StationModel
     private const float BeltTop = Top + 0.12f;
     private const int Sides = 24;
 
-    /// <summary>Bearings from the middle; the first guests sit at the back, facing the camera, and the front stays open.</summary>
+    /// <summary>
+    /// Bearings from the middle; the first guests sit at the back, facing the camera, and the front stays open.
+    /// </summary>
     private static readonly float[] SeatBearings = [200, 238, 160, 275, 122, 312, 85, 48];
 
     private static readonly Xyz GreatPot = (1.25, 1, 0.1);
@@ -34,7 +36,8 @@ public sealed class HotPotTableModel : StationModel
         Main.AddEffect("Steam", GreatPot with { Y = 1.9f }, Effects.Steam);
         IngredientSkins =
         [
-            .. Food.Dishes.Select(dish => Main.AddPart("Ingredient", BundleModel.Ingredients[(int)Food.ToppingOf(dish)], ChoppingBlock).Hidden()),
+            .. Food.Dishes.Select(dish =>
+                Main.AddPart("Ingredient", BundleModel.Ingredients[(int)Food.ToppingOf(dish)], ChoppingBlock).Hidden()),
         ];
         CookingProps = [IngredientSkins[0], Main.AddEffect("Chopping", ChoppingBlock, Effects.Chopping).Hidden()];
         DishProp = Cook.Hold(Props.Cleaver);

@@ -1,6 +1,8 @@
 namespace Tamsora.Content.Models;
 
-/// <summary>A belt that runs along +x under a row of stamping heads, with a table for the pile at its end. It has one look.</summary>
+/// <summary>
+/// A belt that runs along +x under a row of stamping heads, with a table for the pile at its end. It has one look.
+/// </summary>
 public sealed class LineModel : StationModel
 {
     private const double BeltTop = 1.05;
@@ -21,7 +23,7 @@ public sealed class LineModel : StationModel
 
     private static readonly AnimationSet Stamping = new(
         new AnimationState("Idle"),
-        new AnimationState("Action", 0.8f, (progress, bones) => bones[0].Offset.Y = -0.55f * MathF.Pow(MathF.Sin(progress * MathF.PI), 4))
+        new AnimationState("Action", 0.8f, (t, bones) => bones[0].Offset.Y = -0.55f * MathF.Pow(MathF.Sin(t * MathF.PI), 4))
         {
             Next = "Idle",
         });

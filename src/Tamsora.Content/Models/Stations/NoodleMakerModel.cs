@@ -13,7 +13,9 @@ public sealed class NoodleMakerModel : ProduceMakerModel
     private static readonly Mesh[] Looks = Finish.Meshes(Draw);
 
     private static readonly (Mesh, Mesh, Mesh) Pieces =
-        (MeshBuilder.Lazy(m => m.Dome(Paint.Gold, default, (0.4, 0.3, 0.4), sides: 6)), Hank(Paint.Noodle, 0), Hank(Paint.Yellow, 0.02));
+        (
+            MeshBuilder.Lazy(m => m.Dome(Paint.Gold, default, (0.4, 0.3, 0.4), sides: 6)), Hank(Paint.Noodle, 0),
+            Hank(Paint.Yellow, 0.02));
 
     private static readonly AnimationSet Grinding = new(
         new AnimationState("Idle"), new AnimationState("Action", 1, (progress, bones) => bones[0].Turn.Y = 360 * progress));

@@ -10,7 +10,10 @@ public sealed class OrderDeskModel : StationModel
     private static readonly Mesh[] Tills = Finish.Meshes(DrawTill);
 
     private static readonly AnimationSet Beckoning = new(
-        new AnimationState("Wave", 1.3f, (progress, bones) => bones[0].Turn.X = 30 + 30 * MathF.Sin(progress * MathF.Tau)) { Loops = true });
+        new AnimationState("Wave", 1.3f, (progress, bones) => bones[0].Turn.X = 30 + 30 * MathF.Sin(progress * MathF.Tau))
+        {
+            Loops = true,
+        });
 
     private static readonly (Bone, Mesh) Paw = (
         new Bone(new Vector3(0.3f, 0.45f, 0.05f)),

@@ -17,17 +17,20 @@ public abstract class ProduceMakerModel : StationModel
     });
 
     /// <param name="pieces">What the harvest looks like in the tub, hung up wet, and dried.</param>
-    private protected ProduceMakerModel(Node parent, Mesh[] skins, double tubX, double rackX, (Mesh Washed, Mesh Wet, Mesh Dried) pieces)
+    private protected ProduceMakerModel(
+        Node parent, Mesh[] skins, double tubX, double rackX, (Mesh Washed, Mesh Wet, Mesh Dried) pieces)
         : base(parent, skins)
     {
         ProductStartPos = Anchor("ProductStartPos", (tubX, 0, StandLine), yaw: 180);
         ProductEndPos = Anchor("ProductEndPos", (rackX, 0, StandLine), yaw: 180);
         TakeAway = Anchor("TakeAway", (rackX, 1.2, 0));
-        WashObjects = Row(i => Main.AddPart("Washed", pieces.Washed, (tubX + 0.68 * Math.Sin(i * 1.05), 0.85, 0.68 * Math.Cos(i * 1.05))));
+        WashObjects = Row(i => Main.AddPart("Washed", pieces.Washed, InTub(i * Math.Tau / RackPlaces)));
         DryObjects = Row(i => Main.AddPart("Wet", pieces.Wet, OnRack(i)));
         FinishedDryObjects = Row(i => Main.AddPart("Dried", pieces.Dried, OnRack(i)));
         Fan = Main.AddPart("Fan", Blades, (rackX + FanOffset, FanHeight, 0));
         WindFx = Main.AddEffect("Wind", (rackX + FanOffset, FanHeight, 0), Effects.Wind).Hidden();
+
+        Xyz InTub(double angle) => (tubX + 0.68 * Math.Sin(angle), 0.85, 0.68 * Math.Cos(angle));
 
         Xyz OnRack(int place) => (rackX + (place % 3 - 1) * 0.85, 0, place / 3 * 0.9 - 0.45);
     }
@@ -64,11 +67,13 @@ public abstract class ProduceMakerModel : StationModel
     private protected static void DrawFanStand(MeshBuilder m, Finish finish, double rackX)
     {
         using var placed = m.At((rackX + FanOffset, 0, 0));
-        m.Cone(finish.Metal, (0.25, 0, 0), 0.4, 0.2, 0.1, sides: 7).Tube(finish.Metal, 0.08, 5, (0.25, 0, 0), (0.25, FanHeight, 0))
+        m.Cone(finish.Metal, (0.25, 0, 0), 0.4, 0.2, 0.1, sides: 7)
+            .Tube(finish.Metal, 0.08, 5, (0.25, 0, 0), (0.25, FanHeight, 0))
             .Sphere(finish.Metal, (0.2, FanHeight, 0), 0.2, sides: 6);
         using var guard = m.At((0, FanHeight, 0), roll: 90);
         m.Torus(finish.Trim, default, 0.74, 0.06, tubeSides: 3);
     }
 
-    private static List<Node> Row(Func<int, Node> add) => [.. Enumerable.Range(0, RackPlaces).Select(place => add(place).Hidden())];
+    private static List<Node> Row(Func<int, Node> add) =>
+        [.. Enumerable.Range(0, RackPlaces).Select(place => add(place).Hidden())];
 }

@@ -43,7 +43,8 @@ public sealed class ServingStandModel : StationModel
         for (int i = 0; i < garnishes.Length; i++)
         {
             Xyz at = ((i - 1) * 1.9, Top, PlatingLine - 0.1);
-            m.Cone(Paint.White, at, 0.17, 0.16, 0.26, sides: 7).Dome(garnishes[i], at with { Y = at.Y + 0.15f }, (0.21, 0.15, 0.21), sides: 6);
+            m.Cone(Paint.White, at, 0.17, 0.16, 0.26, sides: 7)
+                .Dome(garnishes[i], at with { Y = at.Y + 0.15f }, (0.21, 0.15, 0.21), sides: 6);
         }
 
         Cookware.BowlStack(m, finish.IsWood ? Paint.Blue : finish.Cushion, (-3.5, Top, 0.4), count: 2 + finish.Rank);

@@ -27,7 +27,8 @@ public sealed class ShipAreaModel : StationModel
     private static void Draw(MeshBuilder m, Finish finish)
     {
         finish.Counter(m, default, 5, 1.8);
-        m.Tile(Paint.Teal, (0, Top + 0.015, 0), 1.6, 1.35).Torus(Paint.Red, (1.15, Top + 0.08, 0.45), 0.17, 0.08, sides: 8, tubeSides: 4);
+        m.Tile(Paint.Teal, (0, Top + 0.015, 0), 1.6, 1.35)
+            .Torus(Paint.Red, (1.15, Top + 0.08, 0.45), 0.17, 0.08, sides: 8, tubeSides: 4);
         for (int i = 0; i < 2 + 2 * finish.Rank; i++)
         {
             using var sheet = m.At((-1.65, Top + i * 0.07, 0), yaw: i * 37 % 16 - 8);

@@ -22,7 +22,9 @@ public sealed class VegetableMakerModel : ProduceMakerModel
         DrawFanStand(m, finish, RackX);
         finish.Counter(m, (RackX, 0, 0), 3, 2.1, TableHeight);
         m.Tile(Paint.Straw, (RackX, TableHeight + 0.015, 0), 2.6, 1.7)
-            .Tube(finish.Metal, 0.11, 6, (TubX, 0, -1.35), (TubX, 1.9, -1.35), (TubX, 2.15, -1.05), (TubX, 2.1, -0.65), (TubX, 1.85, -0.55))
+            .Tube(
+                finish.Metal, 0.11, 6, (TubX, 0, -1.35), (TubX, 1.9, -1.35), (TubX, 2.15, -1.05), (TubX, 2.1, -0.65),
+                (TubX, 1.85, -0.55))
             .Tube(Paint.Water.Lighter(0.4f), 0.06, 5, (TubX, 1.85, -0.55), (TubX, 0.85, -0.55));
         finish.Lantern(m, (RackX - 1.35, TableHeight, -0.9));
     }

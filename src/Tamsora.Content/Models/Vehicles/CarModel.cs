@@ -50,7 +50,8 @@ public sealed class CarModel
     private static Mesh[] Meshes(params Action<MeshBuilder>[] bodies) =>
         [.. bodies.Select(body => MeshBuilder.Lazy(body, skipsUndersides: true))];
 
-    private static Node AddHull(Node root, Mesh hull) => root.AddMechanism("Hull", default, Afloat, (new Bone(Vector3.Zero), hull)).Node;
+    private static Node AddHull(Node root, Mesh hull) =>
+        root.AddMechanism("Hull", default, Afloat, (new Bone(Vector3.Zero), hull)).Node;
 
     private static Node AddBody(Node root, Mesh body)
     {

@@ -78,7 +78,9 @@ internal static class Coachwork
             for (int i = 0; i <= windows; i++)
             {
                 double along = (double)i / windows - 0.5;
-                m.Tube(roof, 0.09, 4, (1.02, Waist - 0.04, middle + along * length), (0.88, top, middle + along * (length - 2 * Rake)));
+                m.Tube(
+                    roof, 0.09, 4, (1.02, Waist - 0.04, middle + along * length),
+                    (0.88, top, middle + along * (length - 2 * Rake)));
             }
         });
     }

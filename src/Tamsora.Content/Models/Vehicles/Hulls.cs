@@ -37,8 +37,12 @@ internal static class Hulls
 
     private static void Hull(MeshBuilder m, Color paint)
     {
-        (double, double)[] outline = [(0, 2.9), (0.8, 1.9), (1.22, 0.6), (1.22, -1.3), (0.75, -2.6), (-0.75, -2.6), (-1.22, -1.3), (-1.22, 0.6), (-0.8, 1.9)];
-        Xyz[] gunwale = [.. outline.Append(outline[0]).Select(((double X, double Z) point) => (Xyz)(point.X, Deck + 0.1, point.Z))];
+        (double X, double Z)[] outline =
+        [
+            (0, 2.9), (0.8, 1.9), (1.22, 0.6), (1.22, -1.3), (0.75, -2.6),
+            (-0.75, -2.6), (-1.22, -1.3), (-1.22, 0.6), (-0.8, 1.9),
+        ];
+        Xyz[] gunwale = [.. outline.Append(outline[0]).Select(point => (Xyz)(point.X, Deck + 0.1, point.Z))];
         m.Extrude(paint, (0, -0.5, 0), Deck + 0.5, outline).Tube(Paint.Pine, 0.15, 4, gunwale);
         using (m.Scaled((0.9, 1, 0.92)))
         {
