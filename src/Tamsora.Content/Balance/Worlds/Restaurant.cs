@@ -102,7 +102,7 @@ public sealed class Restaurant
         return type switch
         {
             ROOM_TYPE.KITCHEN => With("Kitchen", Chefs, []),
-            ROOM_TYPE.DINING => With("Dining Hall", [.. Tables, HotPot], []),
+            ROOM_TYPE.DINING => With("Dining Hall", [.. Tables, HotPot], [.. Vacancies("Hot Pot Carrier")]),
             ROOM_TYPE.WARE_HOUSE => With("Warehouse", [.. Shelves, Truck], [Resident("Stocker"), .. Vacancies("Senior Stocker")]),
             ROOM_TYPE.ORDER => With("Front Desk", [Counter, Stand, Parking],
                 [Resident("Cashier"), .. Vacancies("Senior Cashier"), .. Vacancies("Waiter", 4), .. Vacancies("Senior Waiter")]),

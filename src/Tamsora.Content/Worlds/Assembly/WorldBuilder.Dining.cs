@@ -16,6 +16,8 @@ public sealed partial class WorldBuilder
             m_UpgradeItems = [.. infos.SkipLast(1).Select(info => BuildTable(room, info))],
             m_HumanDinerPrefab = Customers.Diner,
             m_HumanCarPrefab = Customers.Car,
+            m_HumanDinerHotPotPrefab = Customers.HotPotGuest,
+            m_HumanCarHotPotPrefab = Customers.HotPotVan,
             m_DinerPos = walkIn,
             m_DinerPosOut = walkIn,
             m_CarPos = Point(m_Plan.Parking.CarIn[0], "Cars in"),

@@ -9,7 +9,7 @@ public sealed partial class WorldBuilder
     {
         var plot = new Plot<HotPotTableModel>(dining.Node, info, m_Plan.HotPotTable, HotPotPatch, node => new(node));
         var model = plot.Model;
-        dining.m_UpgradeItems.Add(plot.Node.Add(new ProduceMachine_PrivateTable([.. Food.Dishes.Select(GoodsPrefabs.HotPotDish)])
+        var table = plot.Node.Add(new ProduceMachine_PrivateTable([.. Food.Dishes.Select(GoodsPrefabs.HotPotDish)])
         {
             m_UpgradeItemType = UPGRADE_ITEM_TYPE.PRIVATE_TABLE,
             m_MainObj = model.Main,
@@ -22,11 +22,19 @@ public sealed partial class WorldBuilder
             m_ProductStartPos = model.ProductStartPos,
             m_ProductEndPos = model.ProductEndPos,
             m_ChefAnim = model.Cook.Animator,
-            m_AnimIntegrants = model.CookingProps,
+            m_AnimIntegrants = [.. model.CookingProps.Except(model.IngredientSkins)],
             m_AnimProduct = model.DishProp,
             m_IngredientSkins = model.IngredientSkins,
             m_MyRequiredShelf = m_Shelves[0],
             m_Conveyor = plot.Node.Add(new PrivateTable_Conveyor { m_Spline = model.Conveyor(), m_SnapPos = model.SnapPos }),
-        }));
+        });
+        dining.m_UpgradeItems.Add(table);
+
+        var carrier = Staff.HotPotCarrier(Point(m_Plan.HotPotCarrier, "Hot pot carrier's post"), m_Shelves, table);
+        dining.m_Employees.Add(carrier);
+        table.m_UnlockWithEmployees.Add(carrier);
+
+        var lounge = m_Config.m_Expand.m_Items.FirstOrDefault(expansion => expansion.m_Upgrades.Contains(info));
+        m_Root.AddChild("Hot pot service").Add(HotPotParties.Service(model.Seats.Count, lounge));
     }
 }

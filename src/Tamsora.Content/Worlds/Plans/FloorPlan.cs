@@ -25,6 +25,9 @@ public sealed record FloorPlan
     /// <summary>Takes 13 by 11 with its chairs.</summary>
     public required Spot HotPotTable { get; init; }
 
+    /// <summary>Where the hot pot's carrier waits between its trips to the shelves.</summary>
+    public required Spot HotPotCarrier { get; init; }
+
     /// <summary>None in a world that takes no online orders.</summary>
     public DeliveryPlan? Delivery { get; init; }
 

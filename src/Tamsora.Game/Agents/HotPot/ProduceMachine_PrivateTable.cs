@@ -76,7 +76,7 @@ public sealed class ProduceMachine_PrivateTable(IReadOnlyList<Prefab> m_Finished
         m_WaitProgress.OnFillTime(seconds);
         yield return Wait.Seconds(seconds * ChoppingFrom);
 
-        m_IngredientSkins[kind].Active = true;
+        ShowChopping(kind, true);
         bundle.UpdateState(AllPortions);
         yield return Wait.Seconds(seconds * (ServedAt - ChoppingFrom));
 
@@ -90,9 +90,17 @@ public sealed class ProduceMachine_PrivateTable(IReadOnlyList<Prefab> m_Finished
         SimplePool.Despawn(bundle.Node);
         ReorderRawProducts();
         m_AnimProduct?.Active = false;
-        m_IngredientSkins[kind].Active = false;
+        ShowChopping(kind, false);
         m_ChefAnim.Speed = 1;
         m_ChefAnim.PlayUnlessIn("Idle_no_stack");
+    }
+
+    private void ShowChopping(int kind, bool shown)
+    {
+        foreach (var prop in m_AnimIntegrants.Append(m_IngredientSkins[kind]))
+        {
+            prop.Active = shown;
+        }
     }
 
     private IEnumerator<Wait> Throw(FinishedProduct dish, int place)
