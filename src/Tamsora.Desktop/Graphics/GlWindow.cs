@@ -36,6 +36,12 @@ public sealed unsafe class GlWindow : IDisposable
     {
         // With no display the library falls back on drivers that draw nowhere, which only an explicit request may choose.
         bool driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!driverChosen && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            // Merely looking for a Wayland display that isn't there prints errors.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        }
+
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!started || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
@@ -61,6 +67,9 @@ public sealed unsafe class GlWindow : IDisposable
 
         return new GlWindow("Tamsora", 0);
     }
+
+    /// <summary>Waits until all that was asked of the driver has been drawn.</summary>
+    public void Finish() => Gl.Finish();
 
     public void Dispose()
     {

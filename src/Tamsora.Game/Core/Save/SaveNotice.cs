@@ -13,7 +13,7 @@ public static class SaveNotice
             Kit.Heading(LocalizeManager.GetTextByID("UI_Save_Trouble")),
             new Label(message, Theme.Body) { IsLiteral = true },
             Kit.Button(LocalizeManager.GetTextByID("UI_Save_Trouble_Read"), Tone.Go, canvas.Destroy));
-        canvas.With(Kit.Backdrop(window.Wide(920).Padded(48, 48, 48, 64).On(Theme.Window)).Covering());
+        canvas.With(Kit.Backdrop(window.Wide(920).Aligned(Align.Center, Align.Center).Padded(48, 48, 48, 64).On(Theme.Window)).Covering());
         Runtime.Current.Scenes.Persistent.AddChild(canvas);
     }
 }
