@@ -1,9 +1,11 @@
 using Tamsora.Desktop.Hosting;
+using Tamsora.Playtest.Bench;
 using Tamsora.Playtest.Gallery;
 
 const string Usage = """
     Usage: Tamsora.Playtest VERB
       gallery DIR [FILTER...]   saves pictures of the scenes and screens, of the shots whose names contain a filter
+      bench [WORLD]             measures speed and memory on a fully built world, counted from 0; the last by default
     """;
 
 try
@@ -11,6 +13,8 @@ try
     return args switch
     {
         ["gallery", var folder, .. var filters] => GalleryVerb.Run(folder, filters),
+        ["bench"] => BenchVerb.Run(world: null),
+        ["bench", var number] when int.TryParse(number, out int world) => BenchVerb.Run(world),
         _ => Fail(Usage),
     };
 }

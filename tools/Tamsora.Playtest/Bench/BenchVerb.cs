@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Tamsora.Desktop.Graphics;
+
+namespace Tamsora.Playtest.Bench;
+
+/// <summary>Measures speed and memory on a fully built world. Its times only mean something on an otherwise idle machine.</summary>
+public static class BenchVerb
+{
+    const int FillUpSeconds = 240;
+    const int SimulatedSeconds = 600;
+    const int WarmUpFrames = 30;
+    const int MeasuredFrames = 300;
+
+    /// <summary>What a frame of the slowest allowed median has to simulate.</summary>
+    const int StepsPerFrame = 2;
+
+    /// <param name="world">The last and largest unless given.</param>
+    public static int Run(int? world)
+    {
+        using var window = GlWindow.Offscreen();
+        using var renderer = new FrameRenderer(window);
+        using var game = new Playing(new PlayingSetup
+        {
+            World = world ?? LastWorld(),
+            ScreenSize = new Vector2(540, 960),
+            Save = save => save.FullyBuilt(),
+        });
+        Console.WriteLine($"{game.Manager.m_WorldConfig.m_WorldName}, fully built, at 540 x 960 on {renderer.Driver}");
+
+        var card = new Scorecard();
+        game.Wait(FillUpSeconds);
+        MeasureSimulation(game, card);
+
+        var camera = Scene.Current.Camera;
+        var home = camera.Node.Position;
+        UIManager.m_Instance.HideAll();
+        MeasureFrames("at rest", _ => { });
+        MeasureFrames("with a popup", _ => UIManager.m_Instance.ShowPopup(PopupName.PopupRateUs));
+        UIManager.m_Instance.HideAll();
+        MeasureFrames("panning at the widest zoom", frame =>
+        {
+            camera.Size = CameraHandler.m_Instance.ZoomBounds[1];
+            camera.Node.Position = home + camera.Node.Right * MathF.Sin(frame / 20f) * 8;
+        });
+
+        card.AtMost("resident memory", Environment.WorkingSet / 1e6, 400, "MB");
+        Scorecard.Note("managed heap", GC.GetTotalMemory(forceFullCollection: true) / 1e6, "MB");
+        Console.WriteLine($"bench: {card.Misses} targets missed");
+        return card.Misses == 0 ? 0 : 1;
+
+        void MeasureFrames(string how, Action<int> arrange)
+        {
+            var times = new List<double>();
+            for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                game.Step(StepsPerFrame);
+                arrange(frame);
+                renderer.DrawToWindow(0, 0);
+                window.Finish();
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
+            double[] sorted = [.. times.Skip(WarmUpFrames).Order()];
+            card.AtMost($"frame {how}, median", sorted[MeasuredFrames / 2], 33, "ms");
+            card.AtMost($"frame {how}, 99th pct.", sorted[MeasuredFrames * 99 / 100 - 1], 50, "ms");
+            Scorecard.Note($"triangles {how}", renderer.TrianglesDrawn / 1e3, "thousand");
+        }
+    }
+
+    static int LastWorld()
+    {
+        using var game = Playing.FirstWorld();
+        return WorldManagers.m_Instance.m_WorldConfigs.Count - 1;
+    }
+
+    static void MeasureSimulation(Playing game, Scorecard card)
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        game.Wait(SimulatedSeconds);
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        card.AtLeast("simulation without drawing", SimulatedSeconds / seconds, 200, "x real time");
+        Scorecard.Note("allocated in a step", (double)allocated / (SimulatedSeconds * Runtime.StepsPerSecond), "bytes");
+    }
+}
