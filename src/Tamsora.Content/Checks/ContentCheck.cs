@@ -11,12 +11,14 @@ public static class ContentCheck
         RoomRules.Faults,
         StationRules.Faults,
         ExpansionRules.Faults,
+        QuestRules.Faults,
     ];
 
     public static IEnumerable<string> Faults(WorldConfig world) =>
         WorldRules.SelectMany(rule => rule(world)).Select(fault => $"{world.m_SceneName}: {fault}");
 
-    public static IEnumerable<string> Faults(GameContent content) => content.Worlds.SelectMany(Faults);
+    public static IEnumerable<string> Faults(GameContent content) =>
+        content.Worlds.SelectMany(Faults).Concat(MilestoneRules.Faults(content.Worlds));
 
     /// <summary>The faults of those rules that don't hold.</summary>
     internal static IEnumerable<string> Broken(params (bool Holds, string Fault)[] rules) =>

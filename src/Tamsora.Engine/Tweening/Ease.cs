@@ -9,6 +9,7 @@ public enum Ease
     InOutQuad,
     InCubic,
     OutCubic,
+    InOutQuint,
     InOutSine,
     InBack,
     InOutBack,

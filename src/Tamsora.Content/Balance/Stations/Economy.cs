@@ -26,6 +26,13 @@ public sealed record Economy(double Income, double Slowness, double Patience)
         return amount;
     }
 
+    /// <summary>A round figure near a value, for rewards and targets.</summary>
+    public static double TwoDigits(double value)
+    {
+        double step = Math.Pow(10, Math.Floor(Math.Log10(value)) - 1);
+        return Math.Round(value / step) * step;
+    }
+
     public BigNumber Price(double inFirstWorld) => Amount(inFirstWorld * Income * Slowness);
 
     public int Seconds(double inFirstWorld) => (int)(inFirstWorld * Patience);

@@ -1,7 +1,7 @@
 namespace Tamsora.Game.Core;
 
 /// <summary>Everything the designers say about one world.</summary>
-public sealed class WorldConfig
+public sealed record WorldConfig
 {
     /// <summary>The world's place in the list of worlds, or <see cref="GlobalConfig.IE_SCENE_ID"/> for an event's world.</summary>
     public required int m_WorldId { get; init; }

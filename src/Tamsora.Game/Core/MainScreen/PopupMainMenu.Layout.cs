@@ -12,6 +12,8 @@ public sealed partial class PopupMainMenu
     public readonly HudButton m_BtnBooster = new HudButton("booster-speed", "UI_Hud_Booster", ButtonName.ButtonBooster)
         .With(new UIButtonBooster()).Hidden();
 
+    public readonly List<ItemQuest> m_ItemQuests = [.. Enumerable.Range(0, GlobalConfig.MAX_CURRENT_QUEST).Select(slot => new ItemQuest(slot))];
+
     /// <summary>The row under the clock, for the quest slots. Children that grow share its width.</summary>
     public readonly Row QuestSlots = new() { Gap = 14, Across = Align.Stretch, Justify = Align.Start };
 
@@ -27,6 +29,9 @@ public sealed partial class PopupMainMenu
     protected override Widget Build()
     {
         var ui = UIManager.m_Instance;
+        QuestSlots.With(m_ItemQuests);
+        MilestoneSlot.With(new UIProgressIngame());
+        ui.m_btnQuest.Badge.When(() => QuestControl.m_Instance.m_isShowNoti);
         LeftSide.With(ui.m_btnShowStarterPack, ui.m_btnShowSaleoff, ui.m_btnShowManagerPack, ui.m_btnShowEventPack, ui.m_Ads, m_BtnBooster);
         LeftSide.With(UIBoosterTimer.Badge());
         RightSide.With(ui.m_btnQuest, ui.m_btnWorld, ui.m_btnStatictis, ui.m_BtnHotPot);

@@ -15,6 +15,7 @@ public sealed partial class PopupMainMenu() : PopupScreen(PopupName.PopupMainMen
     {
         var progress = WorldProgress.Current;
         progress.ShowOn(m_ImageProgress);
+        m_ItemQuests.ForEach(item => item.UpdateTaskComplete());
         m_ButtonMap.Active = progress.IsComplete && !IngameEventManager.m_Instance.m_Playing;
     }
 }

@@ -12,6 +12,9 @@ public readonly record struct WorldProgress(int Done, int Total)
         }
     }
 
+    /// <summary>Whether enough is claimed to show on the bar, which one quest is.</summary>
+    public bool HasBegun => Done > Total / 100f;
+
     public bool IsComplete => Total > 0 && Done >= Total;
 
     public void ShowOn(Bar bar)

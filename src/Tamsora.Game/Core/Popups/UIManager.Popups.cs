@@ -29,6 +29,8 @@ public sealed partial class UIManager
     public readonly PopupHotPot m_PopupHotPot = new();
 
     // Quests, milestones and tutorials
+    public readonly PopupQuest m_PopupQuest = new();
+    public readonly PopupMilestones m_PopupMilestones = new();
 
     // Research
 

@@ -68,6 +68,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
         yield return Wait.EndOfFrame;
 
         // In this order: quests, technology, research, expansion, tutorials, hot pot.
+        QuestControl.m_Instance.GameAppear();
         TechnologyControl.m_Instance.GameAppear();
         ExpandManager.m_Instance.GameAppear();
         HotPotManager.InstanceOrNull?.GameAppear();

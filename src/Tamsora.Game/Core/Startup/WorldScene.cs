@@ -14,6 +14,7 @@ public static class WorldScene
         managers.Add(new GameManager(config));
         managers.Add(new PlayScene());
         managers.Add(new TimeControl(config.m_WorldId));
+        managers.Add(new QuestControl());
         managers.Add(new TechnologyControl());
         managers.Add(new ExpandManager());
         managers.Add(new UIManager());

@@ -38,14 +38,13 @@ public sealed partial class PopupRoomInfo : PopupScreen
     /// <summary>Points at the close button when a tutorial shows it.</summary>
     public Picture m_HandTutClose { get; } = Kit.Hand().Hidden();
 
-    /// <summary>The place above the sheet for a running quest's strip.</summary>
-    public Widget QuestStripPlace { get; } = new();
+    public ItemQuestUpgrading m_ItemQuestUpgrading { get; } = new();
 
     private static GameManager Game => GameManager.m_Instance;
 
     private StationStars Stars => new(Station);
 
-    private bool OffersOtherStations => !Game.m_OnTutorial;
+    private bool OffersOtherStations => WorldProgress.Current.HasBegun;
 
     public static string ValueTypeToDisplay(VALUE_UPGRADE_TYPE type) =>
         type is VALUE_UPGRADE_TYPE.Speed or VALUE_UPGRADE_TYPE.Vip_Rate or VALUE_UPGRADE_TYPE.Convince ? "%" : "";
@@ -85,6 +84,10 @@ public sealed partial class PopupRoomInfo : PopupScreen
 
     public override void OnClose() => Station.m_Room.OnClose();
 
+    public void OnShowQuestUpgrading(QuestDataInfo quest) => m_ItemQuestUpgrading.OnSetInfo(quest);
+
+    public void OnHideQuestUpgrading() => m_ItemQuestUpgrading.Dismiss();
+
     public void OnBuild()
     {
         Game.UseMoney(Station.Info.m_UnlockPrice);
@@ -120,6 +123,8 @@ public sealed partial class PopupRoomInfo : PopupScreen
             Sparkle(station);
         }
     }
+
+    protected override void OnDisabled() => OnHideQuestUpgrading();
 
     protected override void OnFrame() => this.CloseOnBackKey();
 

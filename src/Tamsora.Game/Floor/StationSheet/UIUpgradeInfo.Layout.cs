@@ -18,7 +18,8 @@ public sealed partial class UIUpgradeInfo
             BulkToggle().ShownWhen(() => m_ValueType == VALUE_UPGRADE_TYPE.Money && CanRise),
             m_ButtonUpgrade.AtLeast(0).Sized(ButtonWidth, ButtonHeight).ShownWhen(() => CanRise),
             Maxed().ShownWhen(() => !CanRise));
-        return row.Padded(18, 14, 18, 20);
+        return row.Padded(18, 14, 18, 20)
+            .Live(card => card.On(QuestControl.m_Instance.Highlights(Station, m_ValueType) ? Theme.ChosenCard : Theme.Card));
     }
 
     private static Toggle BulkToggle()

@@ -3,7 +3,8 @@ namespace Tamsora.Game.Progression;
 /// <summary>One quest: what it asks for, what it is about and what it pays.</summary>
 public sealed record QuestDataInfo
 {
-    private const int RandomQuestLight = 5;
+    /// <summary>A quest that pays skips pays this many, whatever its list says.</summary>
+    public const int LightReward = 5;
 
     public string m_QuestName { get; set; } = "";
 
@@ -28,21 +29,39 @@ public sealed record QuestDataInfo
     /// <summary>A removed quest keeps its index, and with it the save's keys, but is never offered.</summary>
     public bool m_Removed { get; init; }
 
+    /// <summary>The target as a whole number.</summary>
+    public int Target => (int)m_BTarget.GetDoubleValue();
+
+    /// <summary>The count as a share of the target; not a number when both are 0.</summary>
+    public float Progress => m_BComplete.Percent(m_BTarget);
+
+    public UpgradeIParameter? Parameter => m_Item?.m_Params.ElementAtOrDefault(m_Param);
+
+    public Room? GetRoom() => m_Room is null ? null : GameManager.m_Instance.GetRoom(m_Room.m_RoomType);
+
+    /// <summary>The station it is about, if the scene has it.</summary>
+    public UpgradeItem? GetStation() => m_Item is null ? null : GetRoom()?.GetUpgradeItem(m_Item);
+
     /// <summary>Turns this record into the quest of a random slot, with the target saved for that slot.</summary>
     public void GenerateRandomInfo(int quest)
     {
-        int world = GameManager.m_Instance.m_CurrentWorld;
-        var target = new SavedAmount($"TargetQuestRd{quest}{world}", $"TargetQuestRdUnit{quest}{world}");
+        var target = RandomTarget(quest);
         m_QuestId = quest;
         m_BComplete = new BigNumber();
         m_BTarget = new BigNumber().SetIntegerNumber(target.Read().Fixed());
         target.Write(m_BTarget);
         m_QuestReward = QuestReward.Reward_Light;
-        m_ValueReward = RandomQuestLight;
+        m_ValueReward = LightReward;
         if (m_QuestType == QuestType.INCOME)
         {
             m_QuestName = LocalizeManager.GetTextByID(
                 "Quest_Object_EarnMoneyFrom", m_BTarget.To3LengthString(), LocalizeManager.GetTextByID("TitleRoom_Customers"));
         }
+    }
+
+    internal static SavedAmount RandomTarget(int quest)
+    {
+        int world = GameManager.m_Instance.m_CurrentWorld;
+        return new SavedAmount($"TargetQuestRd{quest}{world}", $"TargetQuestRdUnit{quest}{world}");
     }
 }
