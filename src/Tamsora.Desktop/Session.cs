@@ -26,9 +26,11 @@ internal static class Session
         using var services = new DesktopServices(folder, settings);
         using var run = GameRun.Start(options, services.Outside, Catalogue.Build);
         ReportSaveTrouble(save, run, log);
-        run.Step();
 
+        // The loading screen stands while the first step builds the world.
         window.Show(WindowIcon);
+        window.Present();
+        run.Step();
         window.Present();
         Log.Info($"First frame drawn by {window.Driver}.");
 

@@ -50,6 +50,12 @@ internal sealed class StepPacer(Runtime run, HeldClock clock)
         for (int i = 0; i < steps; i++)
         {
             run.Step();
+
+            // The loading screen gets one frame before the next step builds the scene.
+            if (run.Scenes.IsLoading)
+            {
+                return i + 1;
+            }
         }
 
         return steps;

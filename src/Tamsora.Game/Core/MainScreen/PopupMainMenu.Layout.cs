@@ -47,6 +47,7 @@ public sealed partial class PopupMainMenu
             new Row(ui.m_btnExpand, ui.m_btnResearch, ui.m_btnTech, ui.m_ButtonManagerGO, ui.m_btnShop) { Gap = 14 });
 
         return new Widget(
+            Kit.Pill().Showing(() => $"AdWatched:{KestraneAds.m_Instance.m_AdSkippedCount}").ShownWhen(() => GlobalConfig.isDebugMode),
             rows.Live(_ => rows.Padded(4, 128 + UIManager.ExtraHeadRoom, 4, 24 + CameraScaler.BottomInset)),
             m_ButtonSetting.Live(button => button.At(Anchor.TopRight, -24, 20 + CameraScaler.TopInset)));
     }

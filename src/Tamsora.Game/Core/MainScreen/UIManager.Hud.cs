@@ -38,8 +38,8 @@ public sealed partial class UIManager
 
     public readonly HudButton m_BtnHotPot = new HudButton("hot-pot", "UI_Hud_HotPot", ButtonName.ButtonHotPot).Hidden();
 
-    public readonly HudButton m_btnWorld = new HudButton("map", "UI_Hud_Map", ButtonName.ButtonMap).Hidden();
-    public readonly HudButton m_btnStatictis = new HudButton("statistics", "UI_Hud_Stats", ButtonName.ButtonStatistic).Hidden();
+    public readonly HudButton m_btnWorld = new("map", "UI_Hud_Map", ButtonName.ButtonMap);
+    public readonly HudButton m_btnStatictis = new("statistics", "UI_Hud_Stats", ButtonName.ButtonStatistic);
 
     public readonly HudButton m_btnDoubleEarning =
         new HudButton("double-earnings", "UI_Hud_Double", ButtonName.ButtonDoubleEarnings, Theme.Gold);

@@ -5,6 +5,8 @@ public sealed partial class UIManager
 {
     // The main screen and its own popups
     public readonly PopupMainMenu m_PopupMainMenu = new();
+    public readonly PopupMap m_PopupMap = new();
+    public readonly PopupStatistic m_PopupStatistic = new();
     public readonly PopupMessage m_PopupMessage = new();
     public readonly PopupRateUs m_PopupRateUs = new();
     public readonly PopupWaiting m_PopupWaiting = new();

@@ -23,6 +23,7 @@ public static class GameRun
         managers.Add(new IngameEventManager(new EventCalendar(content.EventTemplates)));
         managers.Add(new SoundManager(content.Music, content.Sounds));
         managers.Add(new WorldManagers(content));
+        runtime.Scenes.Persistent.AddChild(LoadingScreen.Build());
         return runtime;
     }
 }

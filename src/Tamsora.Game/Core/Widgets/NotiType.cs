@@ -1,6 +1,6 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>What an <see cref="AnimNoti"/> badge watches.</summary>
+/// <summary>What a badge can stand for.</summary>
 public enum NotiType
 {
     X2Income = 0,
