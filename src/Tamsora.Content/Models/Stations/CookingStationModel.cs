@@ -64,7 +64,7 @@ public sealed class CookingStationModel : StationModel
         Cookware.Condiments(m, (-0.85, Top, 0.6));
         DrawCloth(m, accent);
         DrawSign(m, finish, dish);
-        finish.Lantern(m, (2.5, Top, 0.8), height: 0.5);
+        finish.Lantern(m, (2.52, Top, -0.84), height: 0.9);
     }
 
     /// <summary>A cloth in the dish's colour hangs over the front, with a steaming bowl on it.</summary>

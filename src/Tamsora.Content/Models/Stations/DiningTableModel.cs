@@ -8,6 +8,9 @@ public sealed class DiningTableModel : StationModel
     private const float Radius = 1.3f;
     private const float SeatDistance = 1.9f;
 
+    /// <summary>Set square, the front guests' order bubbles would hide the faces of those behind them.</summary>
+    private const float Askew = 23;
+
     private static readonly float[] SeatYaws = [0, 90, 270, 180];
 
     /// <summary>From which side each seat is served, so that no waiter stands between the camera and the table.</summary>
@@ -19,10 +22,11 @@ public sealed class DiningTableModel : StationModel
         : base(parent, Looks)
     {
         BlockCircle(1.95f);
-        Seats = [.. SeatYaws.Select(yaw => Facing("Seat", yaw, SeatDistance))];
-        DeliveryPos = [.. ServedFrom.Select(yaw => Facing("Delivery", yaw, 2.55f))];
+        Seats = [.. SeatYaws.Select(yaw => Facing("Seat", yaw + Askew, SeatDistance))];
+        DeliveryPos = [.. ServedFrom.Select(yaw => Facing("Delivery", yaw + Askew, 2.55f))];
         ProductStartPos = Anchor("ProductStartPos", (0, TopHeight, 0));
         Fit(Chair.Looks, Seats);
+        LightAtNight(radius: 5);
     }
 
     /// <summary>A chair shows while its seat is active.</summary>

@@ -27,6 +27,7 @@ public sealed class HotPotTableModel : StationModel
         BlockCircle(Outer + 0.6f, x: 1.35f);
         Seats = [.. SeatBearings.Select(SeatAt)];
         Fit(Chair.Looks, Seats);
+        LightAtNight(radius: 7);
         RawPos = Anchor("RawPos", (-1.4, 1, 0.1));
         ProductEndPos = Anchor("ProductEndPos", ChoppingBlock with { Z = 1 });
         ProductStartPos = Anchor("ProductStartPos", (-0.8, 0, Outer + 1.3), yaw: 180);

@@ -14,6 +14,7 @@ public sealed class ServingStandModel : StationModel
         : base(parent, Looks)
     {
         Block(8, 1.8f);
+        LightAtNight(radius: 6);
         StackPoss = [.. Food.Dishes.Select(dish => Anchor("Pile", PileOf(dish)))];
         PlatingPlaces = [.. Places.Select(x => PlaceAt(x, side: -1))];
         PickUpPlaces = [.. Places.Select(x => PlaceAt(x, side: 1))];

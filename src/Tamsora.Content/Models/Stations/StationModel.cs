@@ -6,6 +6,8 @@ namespace Tamsora.Content.Models;
 /// </summary>
 public abstract class StationModel
 {
+    private static readonly Color NightGlow = Color.Hex(0xC99A5E);
+
     private readonly List<Func<Footprint>> m_Blocks = [];
 
     private protected StationModel(Node parent, Mesh[] skins)
@@ -36,6 +38,9 @@ public abstract class StationModel
 
     private protected void BlockCircle(float radius, float x = 0) =>
         m_Blocks.Add(() => Footprint.Circle(Root.ToWorld(new Vector3(x, 0, 0)), radius));
+
+    private protected void LightAtNight(float radius) =>
+        Main.AddChild("Light", Vector3.UnitY * 2).Add(new NightLight(NightGlow, radius));
 
     private protected void Fit(Mesh[] byRank, IReadOnlyList<Node> anchors)
     {
