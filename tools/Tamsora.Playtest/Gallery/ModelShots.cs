@@ -46,6 +46,10 @@ public static class ModelShots
             ]);
         studio.Wait(1).Snap("models-vehicles", sheet, 1800);
 
+        Scene.Current.Lighting.Night = 1;
+        sheet.Subtree().Where(node => node.Name == "Lights").Show();
+        studio.Snap("models-vehicles-night", sheet, 1800);
+
         static IEnumerable<Action<Node>> Variants(Func<Node, CarModel> build, int count) =>
             Enumerable.Range(0, count).Select(index => (Action<Node>)(node => ShowOnly(build(node).Bodies, index)));
 

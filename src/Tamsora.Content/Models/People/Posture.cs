@@ -86,9 +86,9 @@ internal readonly ref struct Posture(Span<BonePose> bones, float progress)
     /// <summary>Arms have no elbows, so the shoulders come forward to bring them across the chest.</summary>
     public Posture CrossArms()
     {
-        this[Joint.LeftArm].Offset = new Vector3(0, -0.1f, 0.24f);
-        this[Joint.RightArm].Offset = new Vector3(0, -0.16f, 0.2f);
-        return Left(80, 0, 66).Right(62, 0, 66).Body(-3);
+        this[Joint.LeftArm].Offset = new Vector3(-0.04f, -0.14f, 0.36f);
+        this[Joint.RightArm].Offset = new Vector3(0.04f, -0.2f, 0.32f);
+        return Left(84, 0, 90).Right(70, 0, 90).Body(-3);
     }
 
     public Posture Sit() => Legs(78, 78).Lift(0.1f);
