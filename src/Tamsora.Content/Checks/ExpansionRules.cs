@@ -7,6 +7,7 @@ internal static class ExpansionRules
         world.m_Expand.m_Items.SelectMany((expansion, i) => ContentCheck.Broken(
                 (expansion.m_Id == i + 1, "its id must be its position plus one"),
                 (expansion.m_Time is > 0 and <= ContentCheck.LongestJobSeconds, "it must take a day at most"),
+                (expansion.m_Time > 30, "the list would quote it as 0 minutes"),
                 ((expansion.m_Required?.m_Id ?? 0) < expansion.m_Id, "it must come after the expansion it requires"),
                 (expansion.m_Upgrades.Count > 0, "it reveals nothing"),
                 (!expansion.m_Upgrades.Except(world.GetInfoRoom(expansion.m_RoomType)?.m_Upgrades ?? []).Any(),

@@ -41,6 +41,7 @@ public sealed partial class Playing
     /// <summary>Opens the list from the main screen and starts an expansion; the list stays open.</summary>
     public Playing Expand(int expansionId) => BackToMainScreen()
         .Tap(UIManager.m_Instance.m_btnExpand)
+        .Settle()
         .Tap(UIManager.m_Instance.m_PopupExpandInfo.m_UIExpandItems[expansionId - 1].m_ButtonBuild);
 
     /// <summary>Presses the back key until only the main screen is left, and waits for the camera to come to rest.</summary>

@@ -6,7 +6,7 @@ public static class Restaurants
     public static Restaurant BlossomCorner()
     {
         var shop = new Restaurant(Economy.FirstWorld, Researches.FirstWorld, dishes: 3, tables: 8);
-        var terrace = shop.Expand("Garden Terrace", 1_500, seconds: 20, [shop.Tables[3], shop.Tables[4]]);
+        var terrace = shop.Expand("Garden Terrace", 1_500, seconds: 35, [shop.Tables[3], shop.Tables[4]]);
         shop.Expand("Chicken Kitchen", 4_000, 40, [shop.Chefs[1]]);
         shop.Expand("Hot Pot Lounge", 20_000, 90, [shop.HotPot]);
         shop.Expand("Warehouse Annex", 40_000, 120, [shop.Shelves[4]]);

@@ -15,7 +15,7 @@ public sealed partial class PopupRoomInfo
         return new Widget(
             Arrow("arrow-left", OnBackUpgradeItem).At(Anchor.TopLeft, 24, ArrowDrop),
             Arrow("arrow-right", OnNextUpgradeItem).At(Anchor.TopRight, -24, ArrowDrop),
-            sheet);
+            sheet).With(new SelectionCorners(() => Station));
     }
 
     private static Widget Requirement(Func<Sprite?> picture, Func<Color> frame, Func<string> text, Action go, Func<PopupName> leadsTo)

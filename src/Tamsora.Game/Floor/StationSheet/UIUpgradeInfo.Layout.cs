@@ -2,7 +2,7 @@ namespace Tamsora.Game.Floor;
 
 public sealed partial class UIUpgradeInfo
 {
-    private const float ButtonWidth = 270;
+    private const float ButtonWidth = 284;
     private const float ButtonHeight = 124;
 
     private Row Build()
@@ -16,7 +16,7 @@ public sealed partial class UIUpgradeInfo
             Kit.Tile(size: 120).Live(tile => tile.Sprite = Parameter.m_IconSprite),
             lines.Set(column => column.Gap = 0),
             BulkToggle().ShownWhen(() => m_ValueType == VALUE_UPGRADE_TYPE.Money && CanRise),
-            m_ButtonUpgrade.AtLeast(0).Sized(ButtonWidth, ButtonHeight).ShownWhen(() => CanRise),
+            m_ButtonUpgrade.AtLeast(0).Sized(ButtonWidth, ButtonHeight).Padded(14, 8, 14, 20).ShownWhen(() => CanRise),
             Maxed().ShownWhen(() => !CanRise));
         return row.Padded(18, 14, 18, 20)
             .Live(card => card.On(QuestControl.m_Instance.Highlights(Station, m_ValueType) ? Theme.ChosenCard : Theme.Card));
