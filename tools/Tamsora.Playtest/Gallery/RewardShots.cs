@@ -24,7 +24,16 @@ public static class RewardShots
         KestraneAds.m_Instance.ShowRewardVideo(RewardVideoType.DOUBLE_PROFIT);
         studio.Wait(0.9f).Snap("video-cooking");
         studio.Wait(3).Snap("video-served");
-        studio.Wait(4).Snap("double-earnings-running");
+        game.Wait(4);
+        studio.Snap("double-earnings-running");
+    }
+
+    [Shot]
+    public static void IncomeBonus(Studio studio)
+    {
+        using var game = new Playing(new PlayingSetup { Content = content => content with { Worlds = [content.Worlds[0] with { m_IncomeIncreased = 2.5 }] } });
+        game.Tap("x2.5");
+        studio.Wait(0.3f).Snap("income-bonus");
     }
 
     [Shot]

@@ -37,6 +37,9 @@ public sealed partial class CardManager
     public static string RarityToChestDisplayString(CARD_RARITY rarity) =>
         ByRarity(rarity, "Free CV", "Normal CV", "Pro CV", UnexpectedRarity);
 
+    public static string GetRoomNameByCardRoom(CARD_ROOM cardRoom) =>
+        GameManager.m_Instance.GetRoom(GetRoomByCardRoom(cardRoom))?.GetRoomName() ?? "unexpected Room";
+
     /// <summary>A stat as a whole number where it is one, otherwise with one decimal.</summary>
     public static string Format(double value) =>
         value.ToString(Math.Abs(value - Math.Round(value)) < 1e-5 ? "0" : "0.0", CultureInfo.InvariantCulture);

@@ -19,9 +19,6 @@ public static class GlobalConfig
     /// <summary>What a frame adds to the game clock; 60 make a game minute.</summary>
     public const float NORMAL_DELTA_TIME = 8;
 
-    public const int REWARD_WORKING_NIGHT = 10;
-    public const int REWARD_WORKING_NIGHT_MAX = 80;
-
     public const int EPIC_CHEST_PRICE = 50;
     public const int LEGEND_CHEST_PRICE = 250;
     public const int FREE_CHEST_CAP = 8;

@@ -42,7 +42,7 @@ public sealed partial class UIManager
     public readonly HudButton m_btnStatictis = new("statistics", "UI_Hud_Stats", ButtonName.ButtonStatistic);
 
     public readonly HudButton m_btnDoubleEarning =
-        new HudButton("double-earnings", "UI_Hud_Double", ButtonName.ButtonDoubleEarnings, Theme.Gold);
+        new HudButton("double-earnings", "UI_Hud_Double", ButtonName.ButtonDoubleEarnings, Theme.Blue);
 
     public Badge m_NotiX2Income => m_btnDoubleEarning.Badge;
 

@@ -4,14 +4,14 @@ namespace Tamsora.Game.Services;
 public sealed class DishSpot : Widget
 {
     private const float DropSeconds = 0.5f;
-    private const float DropPitch = 0.4f;
+    private const float DropPitch = 0.35f;
     private const float ServedAt = 1.7f;
     private const float SloganAt = 2.3f;
     private const float StarsAt = 2.9f;
     private const int Stars = 5;
 
     private static readonly (string Kind, uint Color)[] Dishes =
-        [("beef", 0xD9483B), ("chicken", 0xEE9222), ("shrimp", 0xEC6A86), ("crab", 0x1F9FA8), ("octopus", 0x7D55C7)];
+        [("beef", 0x1F9FA8), ("chicken", 0x7D55C7), ("shrimp", 0xEE9222), ("crab", 0xEC6A86), ("octopus", 0x3F9E55)];
 
     private readonly double m_StartedAt = Time.Unscaled;
 
@@ -23,6 +23,7 @@ public sealed class DishSpot : Widget
         this.Named(nameof(DishSpot)).On(new Plate(Color.Hex(color))).Blocking().ClipsChildren = true;
         this.With(
             Appearing(new Widget(new Rays(Color.Hex(color).Lighter(0.55f)).Covering()).Sized(1000), ServedAt, 0.6f).At(Anchor.Center),
+            new Widget().Tall(260).Aligned(Align.Stretch, Align.End).On(new Plate(Color.Hex(color).Darker(0.22f))),
             Falling("raw-noodle", 0),
             Falling("raw-vegetable", 1),
             Falling($"raw-{kind}", 2),
@@ -54,7 +55,7 @@ public sealed class DishSpot : Widget
 
     private Picture Falling(Sprite ingredient, int index) => Kit.Icon(ingredient, 220).At(Anchor.Center).Live(icon =>
     {
-        float fallen = Progress(0.2f + index * DropPitch, DropSeconds);
+        float fallen = Progress(0.3f + index * DropPitch, DropSeconds);
         icon.LocalPosition = new Vector3((index - 1) * 290 * (1 - fallen), float.Lerp(-270, 150, fallen * fallen), 0);
         icon.LocalRotation = Angles.Euler(0, 0, fallen * 140);
         icon.Alpha = fallen < 1 ? 1 : 0;
@@ -75,9 +76,24 @@ public sealed class DishSpot : Widget
             painter.Circle(new Vector2(130 + i * 64, 60 - risen * 190), 16 + risen * 26, Color.White.WithAlpha(0.7f * (1 - risen)));
         }
 
+        for (int i = 0; i < 5; i++)
+        {
+            var foot = new Vector2(150 + i * 85, 490);
+            float height = 90 + 22 * MathF.Sin(Age * 14 + i * 2);
+            Flame(foot, 40, height, Color.Hex(0xFF7A2E));
+            Flame(foot, 22, height * 0.55f, Theme.Gold);
+        }
+
+        painter.Line(new Vector2(70, 530), new Vector2(570, 530), 44, Theme.Ink);
         painter.Shape("M90 130H26q-20 0-20 22t20 22H90zM550 130h64q20 0 20 22t-20 22H550z", Theme.Gold, Theme.Ink, 14);
         painter.Shape("M84 80H556V300q0 100-100 100H184q-100 0-100-100z", steel.Darker(0.12f), Theme.Ink, 16);
         painter.Shape("M80 40H560q24 0 24 28t-24 28H80q-24 0-24-28t24-28z", steel, Theme.Ink, 16);
         painter.Line(new Vector2(140, 150), new Vector2(140, 290), 28, Color.White.WithAlpha(0.7f));
+
+        void Flame(Vector2 foot, float radius, float height, Color color)
+        {
+            painter.Circle(foot, radius, color);
+            painter.Polygon(color, foot - new Vector2(radius, 0), foot - new Vector2(0, height + radius), foot + new Vector2(radius, 0));
+        }
     }
 }
