@@ -51,13 +51,19 @@ public static class ManagerCards
                 (INCOME_INCREASED, 100), (PRODUCTION_SPEED_INCREASED, 10)));
 
         // Free chests bring the Juniors first, the kitchen's before any other.
-        var juniors = cards.Where(card => card.m_CardRarity == CARD_RARITY.RARE).OrderBy(card => card.m_Room != CARD_ROOM.KITCHEN);
+        var juniors =
+            cards.Where(card => card.m_CardRarity == CARD_RARITY.RARE).OrderBy(card => card.m_Room != CARD_ROOM.KITCHEN);
         return new CardCatalogue(cards, [.. Enumerable.Range(0, GlobalConfig.MAX_WORLD).Select(JuniorsOf)]);
 
         Card[] JuniorsOf(int world) => [.. juniors.Where(card => card.m_WorldAvailable <= world)];
 
-        void Team(CARD_ROOM room, CARD_FEATURE feature, params Manager[] byRarity) => cards.AddRange(
-            [.. byRarity.Select((manager, rarity) => manager.ToCard(cards.Count + rarity + 1, (CARD_RARITY)rarity, room, feature))]);
+        void Team(CARD_ROOM room, CARD_FEATURE feature, params Manager[] byRarity)
+        {
+            foreach (var (rarity, manager) in byRarity.Index())
+            {
+                cards.Add(manager.ToCard(cards.Count + 1, (CARD_RARITY)rarity, room, feature));
+            }
+        }
     }
 
     private static string Describe(CARD_ABILITY ability, CARD_ROOM room) => (ability, room) switch

@@ -5,7 +5,8 @@ internal sealed class DesktopServices : IDisposable
 {
     private const int LongestAnswerBytes = 64 * 1024;
 
-    private readonly HttpClient _web = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LongestAnswerBytes };
+    private readonly HttpClient _web =
+        new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LongestAnswerBytes };
     private readonly EventFile _analytics;
     private readonly EventFile _attribution;
 
@@ -32,7 +33,9 @@ internal sealed class DesktopServices : IDisposable
         _web.Dispose();
     }
 
-    /// <summary>The system would as readily run a file or another scheme's program, so only web addresses are passed on.</summary>
+    /// <summary>
+    /// The system would as readily run a file or another scheme's program, so only web addresses are passed on.
+    /// </summary>
     private static bool OpenLink(Uri link) =>
         link is { IsAbsoluteUri: true, Scheme: "http" or "https" } && SDL3.SDL_OpenURL(link.AbsoluteUri);
 }

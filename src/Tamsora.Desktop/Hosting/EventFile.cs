@@ -4,7 +4,9 @@ using Serilog.Core;
 
 namespace Tamsora.Desktop.Hosting;
 
-/// <summary>Keeps analytics or attribution events on this machine, one JSON object to a line, in at most two small files.</summary>
+/// <summary>
+/// Keeps analytics or attribution events on this machine, one JSON object to a line, in at most two small files.
+/// </summary>
 internal sealed class EventFile(string path, TimeProvider clock, long sizeLimit = 512 * 1024) : IEventService, IDisposable
 {
     private readonly Logger _file = new LoggerConfiguration()

@@ -32,7 +32,8 @@ public sealed partial class Playing : IDisposable
 
     public static Playing FirstWorld(Action<PreparedSave>? save = null) => InWorld(0, save);
 
-    public static Playing InWorld(int world, Action<PreparedSave>? save = null) => new(new PlayingSetup { World = world, Save = save });
+    public static Playing InWorld(int world, Action<PreparedSave>? save = null) =>
+        new(new PlayingSetup { World = world, Save = save });
 
     public Playing Step(int steps = 1)
     {
@@ -52,7 +53,8 @@ public sealed partial class Playing : IDisposable
     public Playing Wait(double seconds) => Step((int)Math.Round(seconds * Runtime.StepsPerSecond));
 
     /// <summary>Plays until a condition holds, and throws when it hasn't within some seconds.</summary>
-    public Playing WaitUntil(Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Playing WaitUntil(
+        Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int steps = 0; !condition(); steps++)
         {

@@ -1,6 +1,8 @@
 namespace Tamsora.Playtest;
 
-/// <summary>Writes a save through the game's own records, before the game is first launched. Features add their own words.</summary>
+/// <summary>
+/// Writes a save through the game's own records, before the game is first launched. Features add their own words.
+/// </summary>
 public sealed partial class PreparedSave(WorldConfig config)
 {
     public WorldConfig Config => config;
@@ -19,7 +21,8 @@ public sealed partial class PreparedSave(WorldConfig config)
     public PreparedSave LifetimeIncome(double amount) =>
         Amount(KeyString.KEY_TOTAL_MONEY_INCOME, KeyString.KEY_TOTAL_MONEY_INCOME_UNIT, amount);
 
-    public PreparedSave LastDayIncome(double amount) => Amount(KeyString.KEY_LAST_DAY_MONEY, KeyString.KEY_LAST_DAY_MONEY_UNIT, amount);
+    public PreparedSave LastDayIncome(double amount) =>
+        Amount(KeyString.KEY_LAST_DAY_MONEY, KeyString.KEY_LAST_DAY_MONEY_UNIT, amount);
 
     public PreparedSave Diamonds(int count) => With(KeyString.KEY_DIAMOND, count);
 
@@ -28,7 +31,8 @@ public sealed partial class PreparedSave(WorldConfig config)
     public PreparedSave Day(int day) => Do(() => World.m_Day = day);
 
     /// <summary>The player left this long before the launch.</summary>
-    public PreparedSave Away(TimeSpan time) => Do(() => Timestamp.Write(KeyString.KEY_TIME_QUIT + config.m_WorldId, Clock.Now - time));
+    public PreparedSave Away(TimeSpan time) =>
+        Do(() => Timestamp.Write(KeyString.KEY_TIME_QUIT + config.m_WorldId, Clock.Now - time));
 
     public PreparedSave Unlocked(ROOM_TYPE room) => Do(() => World.m_RoomDatas[(int)room].m_Unlocked = 1);
 

@@ -32,7 +32,8 @@ public sealed partial class CardManager
 
     public static Sprite GetCardAbilitySprite(CARD_ABILITY ability) => m_CardAbilitySprites[(int)ability];
 
-    public static string RarityToDisplayString(CARD_RARITY rarity) => ByRarity(rarity, "Junior", "Senior", "Expert", UnexpectedRarity);
+    public static string RarityToDisplayString(CARD_RARITY rarity) =>
+        ByRarity(rarity, "Junior", "Senior", "Expert", UnexpectedRarity);
 
     public static string RarityToChestDisplayString(CARD_RARITY rarity) =>
         ByRarity(rarity, "Free CV", "Normal CV", "Pro CV", UnexpectedRarity);

@@ -11,14 +11,17 @@ public sealed partial class PopupDoubleEarnings
             Kit.Body(Text("UI_PopUp_Double_Earnings_Desc", m_maxHours)),
             Kit.Bar(Tone.Claim, 76).Showing(() => (float)Left.TotalSeconds / MaxSeconds, () => Countdown.Hours(Left)),
             Kit.Row(
-                Kit.DiamondButton(Text("UI_PopUp_Double_Earnings_Fullfill"), BtnBuyName.Diamond_FullFill_DoubleEarning, OnClickFullFill)
+                Kit.DiamondButton(
+                    Text("UI_PopUp_Double_Earnings_Fullfill"), BtnBuyName.Diamond_FullFill_DoubleEarning, OnClickFullFill)
                     .Live(button => button.SetPrice(PriceDiamond)).Stretched().Grow(),
-                HalfAnHour(Kit.VideoButton(Text("UI_Label_Watch"), RewardVideoType.DOUBLE_PROFIT)).ShownWhen(() => !m_btnFree.Active),
+                HalfAnHour(Kit.VideoButton(Text("UI_Label_Watch"), RewardVideoType.DOUBLE_PROFIT))
+                    .ShownWhen(() => !m_btnFree.Active),
                 HalfAnHour(m_btnFree).OnClick(OnClickFree)),
             Kit.Well(
                 Kit.Body(Text("UI_PopUp_Double_Earnings_Reward", VideosForReward)).ShownWhen(() => RewardCycle.IsFull),
                 Kit.Row([.. Enumerable.Range(0, VideosForReward).Select(Tick), Prize()]).ShownWhen(() => RewardCycle.IsFull),
-                Kit.Body().Showing(() => "Rewards refresh in: " + RewardCycle.GetTimeToNextAdd(3, "")).ShownWhen(() => !RewardCycle.IsFull),
+                Kit.Body().Showing(() => "Rewards refresh in: " + RewardCycle.GetTimeToNextAdd(3, ""))
+                    .ShownWhen(() => !RewardCycle.IsFull),
                 Kit.Bar(Tone.Go, 32).Showing(() => RewardCycle.GetProgress()).ShownWhen(() => !RewardCycle.IsFull)));
 
     private static ToneButton HalfAnHour(ToneButton button) => button.Stretched().Grow()

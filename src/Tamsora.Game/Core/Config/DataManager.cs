@@ -22,7 +22,8 @@ public sealed class DataManager(WorldConfig config)
     {
         float share = (float)(Game.GetResearchPremiumValue(RESEARCH_PREMIUM_TYPE.OFFLINE_INCOME) + 1) * OfflineShare;
         float technology = TechnologyControl.m_Instance.GetValueTech(RESEARCH_NAME.Normal_Increase_Offline_Time_Limit) + 1;
-        return (Capped(PlayerInfo.OwnsAssistant ? AssistedOfflineCapSeconds : OfflineCapSeconds), Capped(AssistedOfflineCapSeconds));
+        return (Capped(PlayerInfo.OwnsAssistant ? AssistedOfflineCapSeconds : OfflineCapSeconds),
+            Capped(AssistedOfflineCapSeconds));
 
         BigNumber Capped(int seconds)
         {
@@ -31,7 +32,8 @@ public sealed class DataManager(WorldConfig config)
         }
     }
 
-    public BigNumber GetMoneyTimeWarp(int minutes) => LastDayIncome(orElse: 500).Times(minutes / GlobalConfig.MINUTES_A_DAY).Fixed();
+    public BigNumber GetMoneyTimeWarp(int minutes) =>
+        LastDayIncome(orElse: 500).Times(minutes / GlobalConfig.MINUTES_A_DAY).Fixed();
 
     /// <summary>The money for a watched ad: two or three days' income, and at least 5K for each day of the world's age.</summary>
     public BigNumber GetMoneyReward()
@@ -53,5 +55,6 @@ public sealed class DataManager(WorldConfig config)
     private static BigNumber LastDayIncome(double orElse) =>
         Game.m_PlayerInfo.GetTotalLastDayIncome() is { number: > 0 } income ? income : new BigNumber(orElse, 0);
 
-    private RoomInfo RoomOf(ROOM_TYPE type) => GetRoomInfo(type) ?? throw new ArgumentException($"This world has no {type} room.");
+    private RoomInfo RoomOf(ROOM_TYPE type) =>
+        GetRoomInfo(type) ?? throw new ArgumentException($"This world has no {type} room.");
 }

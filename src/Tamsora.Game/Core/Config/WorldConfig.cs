@@ -3,7 +3,9 @@ namespace Tamsora.Game.Core;
 /// <summary>Everything the designers say about one world.</summary>
 public sealed record WorldConfig
 {
-    /// <summary>The world's place in the list of worlds, or <see cref="GlobalConfig.IE_SCENE_ID"/> for an event's world.</summary>
+    /// <summary>
+    /// The world's place in the list of worlds, or <see cref="GlobalConfig.IE_SCENE_ID"/> for an event's world.
+    /// </summary>
     public required int m_WorldId { get; init; }
 
     /// <summary>The name of its place in <see cref="GameContent.Places"/>.</summary>
@@ -33,7 +35,8 @@ public sealed record WorldConfig
     public IReadOnlyList<Milestone> m_UpgradeMilestones { get; init; } = [];
 
     /// <summary>The icons of the order bubbles, by <see cref="PRODUCE_TYPE"/>.</summary>
-    public IReadOnlyList<Sprite> m_OrderSprites { get; init; } = ["dish-beef", "dish-chicken", "dish-shrimp", "dish-crab", "dish-octopus"];
+    public IReadOnlyList<Sprite> m_OrderSprites { get; init; } =
+        ["dish-beef", "dish-chicken", "dish-shrimp", "dish-crab", "dish-octopus"];
 
     /// <summary>How the rewards for levels grow with a station's rank.</summary>
     public double m_RewardIncresedByRank { get; init; }

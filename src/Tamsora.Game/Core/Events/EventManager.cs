@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>The scene's event bus. No data travels with an event: listeners read what they need. See <see cref="GameEvent"/>.</summary>
+/// <summary>
+/// The scene's event bus. No data travels with an event: listeners read what they need. See <see cref="GameEvent"/>.
+/// </summary>
 public sealed class EventManager : Singleton<EventManager>
 {
     private readonly Dictionary<string, Action?> eventDictionary = [];

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>Offers what the restaurant earned while the player was away: once, doubled for a video, or fivefold for diamonds.</summary>
+/// <summary>
+/// Offers what the restaurant earned while the player was away: once, doubled for a video, or fivefold for diamonds.
+/// </summary>
 public sealed partial class PopupComeBack() : PopupScreen(PopupName.PopupComeBack)
 {
     private const double DiamondsPerMinute = 0.5;

@@ -29,7 +29,8 @@ public class CardInfo
     /// <summary>The pieces that a rank-up of this card can be paid with.</summary>
     public virtual int SparePieces => m_CardPiece;
 
-    public void Save() => Store.SetString(m_Key, JsonSerializer.Serialize(new Stored(m_Id, m_Level, m_Rank, m_Unlocked, m_CardPiece)));
+    public void Save() =>
+        Store.SetString(m_Key, JsonSerializer.Serialize(new Stored(m_Id, m_Level, m_Rank, m_Unlocked, m_CardPiece)));
 
     public bool IsReadyForRankUp() => m_Rank > 0 && SparePieces >= CardManager.GetNextRankRequiredCard(m_Rank);
 

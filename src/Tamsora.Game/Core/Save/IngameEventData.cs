@@ -8,7 +8,9 @@ public sealed class IngameEventData : WorldData
 {
     private const int StartTokens = 30;
 
-    /// <summary>How the keys begin that the features of the event world make for themselves: timers, jobs and ripe plots.</summary>
+    /// <summary>
+    /// How the keys begin that the features of the event world make for themselves: timers, jobs and ripe plots.
+    /// </summary>
     private static readonly string[] FeatureKeyPrefixes =
     [
         $"W{GlobalConfig.IE_SCENE_ID}",

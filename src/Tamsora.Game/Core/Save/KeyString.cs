@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>The names, and beginnings of names, of the save's keys. Renaming one loses what players have stored under it.</summary>
+/// <summary>
+/// The names, and beginnings of names, of the save's keys. Renaming one loses what players have stored under it.
+/// </summary>
 public static class KeyString
 {
     public const string KEY_REMOVE_ADS = "key_remove_ads";

@@ -12,7 +12,8 @@ public sealed partial class PlayerInfo
     private readonly SavedInt m_SavedReachLegend = new(KeyString.KEY_REACH_LEGEND, PityDraws);
 
     /// <summary>The account's cards; card n stands at index n − 1.</summary>
-    public IReadOnlyList<CardInfo> m_CardInfos { get; } = [.. Enumerable.Range(1, GlobalConfig.MAX_CARD_ID).Select(id => new CardInfo(id))];
+    public IReadOnlyList<CardInfo> m_CardInfos { get; } =
+        [.. Enumerable.Range(1, GlobalConfig.MAX_CARD_ID).Select(id => new CardInfo(id))];
 
     /// <summary>The free chests left for today.</summary>
     public int m_FreeChestAvailable => m_SavedFreeChests.Value;
@@ -47,7 +48,9 @@ public sealed partial class PlayerInfo
 
     public int GetAmountCardOwned() => OwnedCards.Count();
 
-    /// <summary>What a card would give a room: its own ability there, and for income the base income of its rarity anywhere.</summary>
+    /// <summary>
+    /// What a card would give a room: its own ability there, and for income the base income of its rarity anywhere.
+    /// </summary>
     public double GetCardStat(ROOM_TYPE roomType, int cardId, CARD_ABILITY ability)
     {
         var card = CardManager.m_Instance.GetCard(cardId);
@@ -93,9 +96,12 @@ public sealed partial class PlayerInfo
         && OwnedCardsOf(type).Any(card => GetCardAssignScore(card.m_Id) > GetCardAssignScore(assigned));
 
     /// <summary>The chests of a rarity that can be opened without diamonds.</summary>
-    public int GetKey(CARD_RARITY rarity) => rarity == CARD_RARITY.RARE ? CardManager.m_Instance.GetFreeChest() : KeysOf(rarity)?.Value ?? 0;
+    public int GetKey(CARD_RARITY rarity) =>
+        rarity == CARD_RARITY.RARE ? CardManager.m_Instance.GetFreeChest() : KeysOf(rarity)?.Value ?? 0;
 
-    /// <summary>Spends keys, or with a negative amount adds them. The free chest is taken one at a time and can't be added.</summary>
+    /// <summary>
+    /// Spends keys, or with a negative amount adds them. The free chest is taken one at a time and can't be added.
+    /// </summary>
     public void UseKey(CARD_RARITY rarity, int amount)
     {
         KeysOf(rarity)?.Value -= amount;

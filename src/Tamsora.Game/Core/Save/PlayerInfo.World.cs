@@ -120,7 +120,8 @@ public sealed partial class PlayerInfo
         EventManager.TriggerEvent(GameEvent.UpdateTaskComplete);
     }
 
-    private RoomData? FindRoom(ROOM_TYPE roomType) => roomType < ROOM_TYPE.NONE ? GetCurrentWorldData().m_RoomDatas[(int)roomType] : null;
+    private RoomData? FindRoom(ROOM_TYPE roomType) =>
+        roomType < ROOM_TYPE.NONE ? GetCurrentWorldData().m_RoomDatas[(int)roomType] : null;
 
     private UpgradeData? FindUpgrade(ROOM_TYPE roomType, int id) => FindRoom(roomType)?.GetUpgrade(id);
 }

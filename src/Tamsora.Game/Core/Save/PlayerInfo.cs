@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tamsora.Game.Core;
 
 /// <summary>
@@ -59,8 +61,9 @@ public sealed partial class PlayerInfo
     private bool InEvent => m_Config.m_WorldId == GlobalConfig.IE_SCENE_ID;
 
     /// <summary>Reads the record of the event that is current now.</summary>
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(m_IngameEvent))]
-    public void LoadIngameEvent() => m_IngameEvent = new IngameEventData(IngameEventManager.m_Instance.m_CurrentEventConfig, InEvent);
+    [MemberNotNull(nameof(m_IngameEvent))]
+    public void LoadIngameEvent() =>
+        m_IngameEvent = new IngameEventData(IngameEventManager.m_Instance.m_CurrentEventConfig, InEvent);
 
     /// <summary>Restores the daily free chests, tokens and skips when the calendar day has changed.</summary>
     public void CheckNewDay()
@@ -134,7 +137,8 @@ public sealed partial class PlayerInfo
 
     public void UpdateUserAvatar(int index) => m_SavedAvatar.Value = index;
 
-    public static string GetDefaultUserName() => "Player#" + string.Concat(DeviceId.Of(Store.Current).TakeLast(DefaultNameDigits));
+    public static string GetDefaultUserName() =>
+        "Player#" + string.Concat(DeviceId.Of(Store.Current).TakeLast(DefaultNameDigits));
 
     /// <summary>A research that costs nothing is done from the first load.</summary>
     internal static SavedList LoadResearchLevels(string keyPrefix, IReadOnlyList<ItemResearchInfo> researches)
@@ -151,5 +155,6 @@ public sealed partial class PlayerInfo
         return levels;
     }
 
-    private WorldData LoadWorld(int world) => new(world, WorldManagers.m_Instance.m_WorldConfigs.ElementAtOrDefault(world), InEvent);
+    private WorldData LoadWorld(int world) =>
+        new(world, WorldManagers.m_Instance.m_WorldConfigs.ElementAtOrDefault(world), InEvent);
 }

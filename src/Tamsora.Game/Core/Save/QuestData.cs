@@ -50,7 +50,8 @@ public sealed record QuestData(QuestType m_Type, int m_Id, int m_IsRandom = 0)
 
     private static List<QuestData> FirstSlots(int world)
     {
-        List<QuestData> slots = [.. Enumerable.Range(0, GlobalConfig.MAX_CURRENT_QUEST).Select(pos => new QuestData(default, pos))];
+        List<QuestData> slots =
+            [.. Enumerable.Range(0, GlobalConfig.MAX_CURRENT_QUEST).Select(pos => new QuestData(default, pos))];
         slots.ForEach(slot => slot.SaveToPrep(slot.m_Id, world));
         return slots;
     }

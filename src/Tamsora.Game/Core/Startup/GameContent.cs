@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>All that designers and artists hand to the rules. Every run gets one of its own, since levels are kept on it.</summary>
+/// <summary>
+/// All that designers and artists hand to the rules. Every run gets one of its own, since levels are kept on it.
+/// </summary>
 public sealed record GameContent
 {
     /// <summary>In the order of their numbers.</summary>

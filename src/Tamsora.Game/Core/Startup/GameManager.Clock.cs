@@ -53,7 +53,8 @@ public sealed partial class GameManager
             CheckBoosterButton();
         }
 
-        if (m_TimeCount == TimeCountEvent.m_Start_day_Time && Day is 6 or 16 or 26 or 36 && Store.GetInt(KeyString.KEY_RATE_US) == 0)
+        if (m_TimeCount == TimeCountEvent.m_Start_day_Time && Day is 6 or 16 or 26 or 36
+            && Store.GetInt(KeyString.KEY_RATE_US) == 0)
         {
             m_RatingPrompt?.Stop();
             m_RatingPrompt = After(Wait.Until(Ui.m_CurrentCanvas.IsOnMainMenu), () => Ui.ShowPopup(PopupName.PopupRateUs));
@@ -72,7 +73,8 @@ public sealed partial class GameManager
     {
         GlobalConfig.IE_SCENE_ID =>
             m_TimeCount == TimeCountEvent.m_Return_Items && Store.GetInt(KeyString.KEY_WATCH_ADS_AT + m_CurrentWorld, -1) != Day,
-        0 => m_TimeCount is TimeCountEvent.m_Return_Items or TimeCountEvent.m_Return_Items_Night or TimeCountEvent.m_Reset_Time - 1,
+        0 =>
+            m_TimeCount is TimeCountEvent.m_Return_Items or TimeCountEvent.m_Return_Items_Night or TimeCountEvent.m_Reset_Time - 1,
         _ => m_TimeCount is TimeCountEvent.m_Return_Items or TimeCountEvent.m_Start_Event_Night,
     };
 }

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>The hub of a world scene: it holds the save, starts the rooms and managers, and runs the clock and the till.</summary>
+/// <summary>
+/// The hub of a world scene: it holds the save, starts the rooms and managers, and runs the clock and the till.
+/// </summary>
 public sealed partial class GameManager(WorldConfig config) : Singleton<GameManager>
 {
     private const float ComeBackDelaySeconds = 0.5f;

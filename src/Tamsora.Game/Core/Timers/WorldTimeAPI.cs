@@ -4,7 +4,10 @@ using System.Text.RegularExpressions;
 
 namespace Tamsora.Game.Core;
 
-/// <summary>The event calendar's clock: a UTC time taken once, plus the time since the run began. Setting the device's clock doesn't move it.</summary>
+/// <summary>
+/// The event calendar's clock: a UTC time taken once, plus the time since the run began. Setting the device's clock doesn't
+/// move it.
+/// </summary>
 /// <param name="fetch">Asks the world-time service for its JSON answer; null to start from the device's time.</param>
 public sealed partial class WorldTimeAPI(Func<Task<string>>? fetch) : Singleton<WorldTimeAPI>
 {
@@ -15,7 +18,9 @@ public sealed partial class WorldTimeAPI(Func<Task<string>>? fetch) : Singleton<
 
     public bool IsTimeLodaed { get; private set; }
 
-    /// <summary>The date and time of an ISO 8601 text, without its fraction and offset; the device's when there is none.</summary>
+    /// <summary>
+    /// The date and time of an ISO 8601 text, without its fraction and offset; the device's when there is none.
+    /// </summary>
     public static DateTime ParseDateTime(string datetime) => DateTime.TryParseExact(
         $"{DatePart().Match(datetime)} {TimePart().Match(datetime)}",
         "yyyy-MM-dd HH:mm:ss",

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Event;
 
-/// <summary>The endless run of weekly events, in which the templates take turns. Each lasts six days and a day of rest follows.</summary>
+/// <summary>
+/// The endless run of weekly events, in which the templates take turns. Each lasts six days and a day of rest follows.
+/// </summary>
 public sealed class EventCalendar(IReadOnlyList<IngameEventConfig> templates)
 {
     private const int DaysAWeek = 7;
@@ -33,5 +35,6 @@ public sealed class EventCalendar(IReadOnlyList<IngameEventConfig> templates)
     }
 
     private static bool AwaitsClaim(IngameEventConfig config) =>
-        Store.GetInt(KeyString.KEY_IE_JOINED + config.Name) == 1 && Store.GetInt(KeyString.KEY_IE_REWARD_CLAIMED + config.Name) == 0;
+        Store.GetInt(KeyString.KEY_IE_JOINED + config.Name) == 1
+        && Store.GetInt(KeyString.KEY_IE_REWARD_CLAIMED + config.Name) == 0;
 }

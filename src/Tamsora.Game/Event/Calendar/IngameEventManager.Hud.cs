@@ -2,7 +2,9 @@ namespace Tamsora.Game.Event;
 
 public sealed partial class IngameEventManager
 {
-    /// <summary>Says which of a new main screen's buttons, counters and badges belong inside the event and which outside.</summary>
+    /// <summary>
+    /// Says which of a new main screen's buttons, counters and badges belong inside the event and which outside.
+    /// </summary>
     public void BindMainScreen(UIManager ui)
     {
         ui.m_btnWorld.ShownWhen(() => !m_Playing);

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Services;
 
-/// <summary>The picture of a spot: ingredients fall into a pot, and the dish leaps out. All of it is a formula of the time.</summary>
+/// <summary>
+/// The picture of a spot: ingredients fall into a pot, and the dish leaps out. All of it is a formula of the time.
+/// </summary>
 public sealed class DishSpot : Widget
 {
     private const float DropSeconds = 0.5f;
@@ -22,7 +24,8 @@ public sealed class DishSpot : Widget
         var (kind, color) = Dishes[number % Dishes.Length];
         this.Named(nameof(DishSpot)).On(new Plate(Color.Hex(color))).Blocking().ClipsChildren = true;
         this.With(
-            Appearing(new Widget(new Rays(Color.Hex(color).Lighter(0.55f)).Covering()).Sized(1000), ServedAt, 0.6f).At(Anchor.Center),
+            Appearing(new Widget(new Rays(Color.Hex(color).Lighter(0.55f)).Covering()).Sized(1000), ServedAt, 0.6f)
+                .At(Anchor.Center),
             new Widget().Tall(260).Aligned(Align.Stretch, Align.End).On(new Plate(Color.Hex(color).Darker(0.22f))),
             Falling("raw-noodle", 0),
             Falling("raw-vegetable", 1),
@@ -73,7 +76,8 @@ public sealed class DishSpot : Widget
         for (int i = 0; i < 7; i++)
         {
             float risen = (Age * 1.1f + i * 0.37f) % 1;
-            painter.Circle(new Vector2(130 + i * 64, 60 - risen * 190), 16 + risen * 26, Color.White.WithAlpha(0.7f * (1 - risen)));
+            painter.Circle(
+                new Vector2(130 + i * 64, 60 - risen * 190), 16 + risen * 26, Color.White.WithAlpha(0.7f * (1 - risen)));
         }
 
         for (int i = 0; i < 5; i++)
@@ -93,7 +97,8 @@ public sealed class DishSpot : Widget
         void Flame(Vector2 foot, float radius, float height, Color color)
         {
             painter.Circle(foot, radius, color);
-            painter.Polygon(color, foot - new Vector2(radius, 0), foot - new Vector2(0, height + radius), foot + new Vector2(radius, 0));
+            painter.Polygon(
+                color, foot - new Vector2(radius, 0), foot - new Vector2(0, height + radius), foot + new Vector2(radius, 0));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Services;
 
-/// <summary>Keeps a rewarded video loaded, shows it on request and pays what it was watched for. It lives for the whole run.</summary>
+/// <summary>
+/// Keeps a rewarded video loaded, shows it on request and pays what it was watched for. It lives for the whole run.
+/// </summary>
 public sealed partial class KestraneAds(IRewardedVideoService videos, GameSettings settings) : Singleton<KestraneAds>
 {
     private const int LongestBackOffPower = 6;
@@ -47,7 +49,8 @@ public sealed partial class KestraneAds(IRewardedVideoService videos, GameSettin
             m_Skipped.Value++;
             Reward(logEvent: false);
         }
-        else if (m_NeverAsk.Value == 0 && m_AdCount.Value == (m_Asked.Value == 1 ? VideosBeforeSecondPrompt : VideosBeforeFirstPrompt))
+        else if (m_NeverAsk.Value == 0
+            && m_AdCount.Value == (m_Asked.Value == 1 ? VideosBeforeSecondPrompt : VideosBeforeFirstPrompt))
         {
             (m_Asked.Value == 0 ? m_Asked : m_NeverAsk).Value = 1;
             FirebaseManager.LogEvent("ask_remove_ads");

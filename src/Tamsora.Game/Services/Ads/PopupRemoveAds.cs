@@ -33,7 +33,8 @@ public sealed class PopupRemoveAds() : PopupScreen(PopupName.PopupRemoveAds)
                 .EnabledWhen(() => !PlayerInfo.OwnsRemoveAds),
             Kit.Row(
                 Kit.Button(Text("UI_PopUp_RemoveAds_Later"), Tone.Quiet, OnClose).Small().Wide(300),
-                Kit.VideoButton(Text("UI_PopUp_RemoveAds_Continue"), OnContinueAd).Small().Wide(300).ShownWhen(() => m_StandsForVideo)));
+                Kit.VideoButton(Text("UI_PopUp_RemoveAds_Continue"), OnContinueAd).Small().Wide(300)
+                    .ShownWhen(() => m_StandsForVideo)));
 
     private void OnContinueAd()
     {

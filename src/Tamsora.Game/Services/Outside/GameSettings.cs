@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Services;
 
-/// <summary>The addresses and keys of outside services, as settings.json gives them. With none, nothing leaves the machine.</summary>
+/// <summary>
+/// The addresses and keys of outside services, as settings.json gives them. With none, nothing leaves the machine.
+/// </summary>
 /// <remarks>Not a record, whose text form would put the keys in a log.</remarks>
 public sealed class GameSettings
 {

@@ -18,7 +18,8 @@ public class BigNumberTests
     [InlineData(1, 1, "* plain", 0.5, 0, 500, 0)]
     [InlineData(600, 0, "* plain", 2, 0, 1.2, 1)]
     [InlineData(500, 0, "* plain", 2, 0, 1000, 0)]
-    public void Arithmetic_changes_the_receiver(double a, int aUnit, string operation, double b, int bUnit, double number, int unit)
+    public void Arithmetic_changes_the_receiver(
+        double a, int aUnit, string operation, double b, int bUnit, double number, int unit)
     {
         var (receiver, operand) = (new BigNumber(a, aUnit), new BigNumber(b, bUnit));
 

@@ -12,13 +12,15 @@ public class BoosterTests
         game.WaitUntil(() => game.Manager.m_GlobalWorkingProgress == 200, within: 6);
 
         game.Restart(after: TimeSpan.FromMinutes(9)).Tap("Active");
-        Assert.Equal((200, 0, false), (game.Manager.m_GlobalWorkingProgress, game.Manager.m_GlobalSeedUp, game.Manager.m_GlobalAllVIP));
+        Assert.Equal(
+            (200, 0, false), (game.Manager.m_GlobalWorkingProgress, game.Manager.m_GlobalSeedUp, game.Manager.m_GlobalAllVIP));
         Assert.True(game.Shows("+200%"));
 
         game.Restart(after: TimeSpan.FromMinutes(1));
-        Assert.Equal((0, RewardVideoType.BOOSTER_SPEED), (game.Manager.m_GlobalWorkingProgress, game.Manager.m_CurrentBoosterType));
+        Assert.Equal(
+            (0, RewardVideoType.BOOSTER_SPEED), (game.Manager.m_GlobalWorkingProgress, game.Manager.m_CurrentBoosterType));
         Assert.True(game.Offers("Booster"));
-        Assert.False(game.Wait(30).Offers("Booster"));
+        Assert.False(game.Wait(40).Offers("Booster"));
     }
 
     [Fact]

@@ -77,7 +77,8 @@ public class SaveTests
 
         Assert.Equal((0, 500, 0), (game.Manager.m_CurrentWorld, game.Money, game.Player.m_TotalDiamond));
         Assert.Equal(0, game.Player.GetTotalMoneyIncome().number);
-        Assert.Equal([(1, 1, 0), (2, 3, 1)], game.Player.m_CardInfos.Take(2).Select(card => (card.m_Id, card.m_Rank, card.m_Unlocked)));
+        Assert.Equal(
+            [(1, 1, 0), (2, 3, 1)], game.Player.m_CardInfos.Take(2).Select(card => (card.m_Id, card.m_Rank, card.m_Unlocked)));
         Assert.False(TimeControl.m_Instance.HasUnpaidAbsence);
     }
 

@@ -18,7 +18,8 @@ public sealed class TimerTests : IDisposable
     [InlineData(600, 1, "10:00", 10, 1)]
     [InlineData(1500, 2, "05:00", 5, 2)]
     [InlineData(9000, 3, "full", 0, 3)]
-    public void A_counter_catches_up_on_the_time_it_was_closed(int closedSeconds, int value, string wait, int minutes, int callbacks)
+    public void A_counter_catches_up_on_the_time_it_was_closed(
+        int closedSeconds, int value, string wait, int minutes, int callbacks)
     {
         new TimeRefillUnit(600, 3, 0, "Lives").Reset();
         WallClock.Advance(TimeSpan.FromSeconds(closedSeconds));
@@ -28,7 +29,8 @@ public sealed class TimerTests : IDisposable
 
         unit.Load();
 
-        Assert.Equal((value, wait, minutes, callbacks), (unit.GetCurrentValue(), unit.GetTimeToNextAdd(2, "full"), unit.GetMinutes(), called));
+        Assert.Equal(
+            (value, wait, minutes, callbacks), (unit.GetCurrentValue(), unit.GetTimeToNextAdd(2, "full"), unit.GetMinutes(), called));
         Assert.Equal(value, Store.GetInt("Lives"));
     }
 

@@ -66,7 +66,8 @@ public class CalendarTests
 
         game.Player.m_IngameEvent.ResetData();
         Assert.DoesNotContain(Store.Current.Keys, key => key.Contains("101") || key.Contains("_ie_") || key.StartsWith("IE"));
-        Assert.DoesNotContain(homeKeys, key => !Store.Has(key) && !key.Contains("101") && !key.Contains("_ie_") && !key.StartsWith("IE"));
+        Assert.DoesNotContain(
+            homeKeys, key => !Store.Has(key) && !key.Contains("101") && !key.Contains("_ie_") && !key.StartsWith("IE"));
     }
 
     private static Playing Start(string now, Action<PreparedSave>? save = null) => new Playing(new PlayingSetup
@@ -96,6 +97,7 @@ public class CalendarTests
             Places = new Dictionary<string, Action<Scene>>(content.Places) { ["Fair"] = _ => { } },
         };
 
-        static ItemResearchInfo Research(int id, int price) => new() { m_Id = id, m_Title = "", m_Icon = "research", m_BasePrice = price };
+        static ItemResearchInfo Research(int id, int price) =>
+            new() { m_Id = id, m_Title = "", m_Icon = "research", m_BasePrice = price };
     }
 }
