@@ -30,7 +30,7 @@ public sealed partial class MeshBuilder
             Ring(at, size.Y, size.X - (2 * bevel), size.Z - (2 * bevel), cut: 0, doubled: true));
     }
 
-    /// <summary>A box with only its top edges bevelled, which is all that shows of most things on a floor (20 triangles).</summary>
+    /// <summary>A box with only its top edges bevelled, which is enough for most things on a floor (20 triangles).</summary>
     public MeshBuilder Slab(Color color, Xyz at, Xyz size, double bevel = 0.08)
     {
         bevel = Math.Min(bevel, Math.Min(size.Y, 0.49 * Math.Min(size.X, size.Z)));
@@ -43,7 +43,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A box whose top has a size of its own: a zero depth makes a pitched roof, two zeros a pyramid.</summary>
     public MeshBuilder Taper(Color color, Xyz at, Xyz size, double topWidth, double topDepth, double topShiftZ = 0) =>
-        Loft(color, Ring(at, 0, size.X, size.Z, cut: 0), Ring((at.X, at.Y, at.Z + topShiftZ), size.Y, topWidth, topDepth, cut: 0));
+        Loft(color, Ring(at, 0, size.X, size.Z, cut: 0), Ring((at.X, at.Y, at.Z + topShiftZ), size.Y, topWidth, topDepth, 0));
 
     /// <summary>Raises an outline on the floor, convex or not, given as (x, z) in either direction.</summary>
     public MeshBuilder Extrude(Color color, Xyz at, double height, params ReadOnlySpan<(double X, double Z)> outline)
@@ -72,7 +72,8 @@ public sealed partial class MeshBuilder
     /// <summary>The corners of a level rectangle, clockwise from above; each is two points when cut or doubled.</summary>
     private static Xyz[] Ring(Xyz at, double rise, double width, double depth, double cut, bool doubled = false)
     {
-        double x0 = at.X - (width / 2), x1 = at.X + (width / 2), z0 = at.Z - (depth / 2), z1 = at.Z + (depth / 2), y = at.Y + rise;
+        double x0 = at.X - (width / 2), x1 = at.X + (width / 2), z0 = at.Z - (depth / 2), z1 = at.Z + (depth / 2);
+        double y = at.Y + rise;
         return cut > 0 || doubled
             ?
             [

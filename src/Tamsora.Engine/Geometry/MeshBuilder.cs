@@ -9,8 +9,6 @@ public sealed partial class MeshBuilder
     /// <summary>A face that points down more steeply than this can't be seen from a camera pitched at 45 degrees.</summary>
     private const float UndersideSlope = -0.72f;
 
-    private const float FootHeight = 0.06f;
-
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private Pen _pen = new(Matrix4x4.Identity, Matrix4x4.Identity, Mirrored: false, Glow: 0, Faceted: false);
@@ -18,16 +16,13 @@ public sealed partial class MeshBuilder
     /// <summary>Leaves out faces that point at the ground; for models that are never tipped over.</summary>
     public bool SkipsUndersides { get; init; }
 
-    /// <summary>How much darker (0 to 1) upright faces get where they meet the floor at height zero.</summary>
-    public float FootShade { get; init; }
-
     public int TriangleCount => _indices.Count / 3;
 
     /// <summary>A mesh that runs <paramref name="draw"/> the first time it is needed.</summary>
-    public static Mesh Lazy(Action<MeshBuilder> draw, float footShade = 0, bool skipsUndersides = false) =>
+    public static Mesh Lazy(Action<MeshBuilder> draw, bool skipsUndersides = false) =>
         new(() =>
         {
-            var builder = new MeshBuilder { FootShade = footShade, SkipsUndersides = skipsUndersides };
+            var builder = new MeshBuilder { SkipsUndersides = skipsUndersides };
             draw(builder);
             return builder.Build();
         });
@@ -155,18 +150,8 @@ public sealed partial class MeshBuilder
 
     private Vector3 WorldNormal(Vector3 normal) => Vector3.Normalize(Vector3.TransformNormal(normal, _pen.NormalTransform));
 
-    private int AddVertex(Vector3 position, Vector3 normal, Color color)
-    {
-        position = Vector3.Transform(position, _pen.Transform);
-        normal = WorldNormal(normal);
-        if (FootShade > 0 && MathF.Abs(position.Y) < FootHeight && normal.Y < 0.5f)
-        {
-            color = color.Darker(FootShade);
-        }
-
-        _vertices.Add(new Vertex(position, normal, color, _pen.Glow));
-        return _vertices.Count - 1;
-    }
+    private void AddVertex(Vector3 position, Vector3 normal, Color color) =>
+        _vertices.Add(new Vertex(Vector3.Transform(position, _pen.Transform), WorldNormal(normal), color, _pen.Glow));
 
     private void AddTriangle(int a, int b, int c)
     {

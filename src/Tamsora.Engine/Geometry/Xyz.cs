@@ -5,7 +5,8 @@ public readonly record struct Xyz(float X, float Y, float Z)
 {
     public Vector3 Vector => new(X, Y, Z);
 
-    public static implicit operator Xyz((double X, double Y, double Z) value) => new((float)value.X, (float)value.Y, (float)value.Z);
+    public static implicit operator Xyz((double X, double Y, double Z) value) =>
+        new((float)value.X, (float)value.Y, (float)value.Z);
 
     public static implicit operator Xyz(Vector3 value) => new(value.X, value.Y, value.Z);
 

@@ -50,6 +50,9 @@ public sealed class WalkArea : Singleton<WalkArea>
         return path;
     }
 
+    /// <summary>How much of a walk between two places is off the area, where it may lead through walls or furniture.</summary>
+    public float OffArea(Vector3 from, Vector3 to) => Choose(CurrentIslands(), Ground.Flat(from), Ground.Flat(to)).Crossed;
+
     private static Vector2 Snap(Vector3 point) => Vector2.Round(Ground.Flat(point) / Grain) * Grain;
 
     private static IEnumerable<Footprint> Present(List<Piece> pieces) =>
@@ -86,21 +89,27 @@ public sealed class WalkArea : Singleton<WalkArea>
         return _islands;
     }
 
-    private Vector2[] Plan(PathSearch[] islands, Vector2 from, Vector2 to)
+    /// <summary>The island that leaves the least to cross in a straight line: never a pocket behind a chair.</summary>
+    private static (PathSearch? Island, Vector2 Entry, Vector2 Exit, float Crossed) Choose(
+        PathSearch[] islands, Vector2 from, Vector2 to)
     {
-        // The island that leaves the least to cross in a straight line, so that a pocket behind a chair is never chosen.
-        PathSearch? best = null;
-        var (entry, exit, least) = (from, to, Vector2.Distance(from, to));
+        (PathSearch? Island, Vector2, Vector2, float Crossed) best = (null, from, to, Vector2.Distance(from, to));
         foreach (var search in islands)
         {
             var (near, far) = (search.Island.Nearest(from), search.Island.Nearest(to));
             float crossed = Vector2.Distance(from, near) + Vector2.Distance(far, to);
-            if (crossed < least)
+            if (crossed < best.Crossed)
             {
-                (best, entry, exit, least) = (search, near, far, crossed);
+                best = (search, near, far, crossed);
             }
         }
 
+        return best;
+    }
+
+    private Vector2[] Plan(PathSearch[] islands, Vector2 from, Vector2 to)
+    {
+        var (best, entry, exit, _) = Choose(islands, from, to);
         _path.Clear();
         if (entry != from)
         {

@@ -4,6 +4,7 @@ namespace Tamsora.Content.Worlds;
 public static class BuildingSite
 {
     private const float SignHeight = 2.2f;
+    private const float CountdownHeight = 4;
 
     /// <summary>Sites of more than this many square units have room for a second builder and more material.</summary>
     private const double RoomySite = 60;
@@ -18,29 +19,28 @@ public static class BuildingSite
             scenery.Build(finished, "Wing");
         }
 
-        var offered = Fenced(node, "Offered", site, theme, _ => { });
+        var offered = Fenced(node, "Offered", site, Works.Hoarding(theme), _ => { });
         plan.Waiting?.Build(offered, "Waiting");
-        Signs.Offer(offered, site.Centre + (Vector3.UnitY * SignHeight / 2), info.m_Icon);
+        Signs.Offer(offered, site.Centre + (Vector3.UnitY * SignHeight / 2), info.m_Icon)
+            .ShownWhen(() => info.m_Required is null || ExpandManager.IsFinished(info.m_Required));
 
         return node.Add(new ExpandItem
         {
-            m_TextCount = node.AddChild("Countdown", site.Centre + (Vector3.UnitY * SignHeight)),
+            m_TextCount = node.AddChild("Countdown", site.Centre + (Vector3.UnitY * CountdownHeight)),
             m_Base = offered,
-            m_Builder = Fenced(node, "Building", site, theme, s => SetToWork(s, site)).Hidden(),
+            m_Builder = Fenced(node, "Building", site, Works.Barrier, s => SetToWork(s, site)).Hidden(),
             m_Finished = finished,
         });
     }
 
-    private static Node Fenced(Node parent, string name, Area site, WorldTheme theme, Action<Scenery> furnish)
+    private static Node Fenced(Node parent, string name, Area site, Run fence, Action<Scenery> furnish)
     {
-        var hoarding = Works.Hoarding(theme);
         var node = new Scenery(s => furnish(s
             .Block(site)
-            .Line(hoarding, (site.X0, site.Z1), (site.X1, site.Z1))
-            .Line(hoarding, (site.X1, site.Z0), (site.X1, site.Z1))
-            .Line(hoarding, (site.X0, site.Z0), (site.X1, site.Z0))
-            .Line(hoarding, (site.X0, site.Z0), (site.X0, site.Z1))
-            .Put(Works.Sign, (site.X1 - 1, site.Z1 - 1, 45)))).Build(parent, name);
+            .Line(fence, (site.X0, site.Z1), (site.X1, site.Z1))
+            .Line(fence, (site.X1, site.Z0), (site.X1, site.Z1))
+            .Line(fence, (site.X0, site.Z0), (site.X1, site.Z0))
+            .Line(fence, (site.X0, site.Z0), (site.X0, site.Z1)))).Build(parent, name);
         node.Add(site.Collider(TapLayer.Expand, SignHeight));
         return node;
     }
@@ -49,6 +49,7 @@ public static class BuildingSite
     {
         s.Cover(Floors.Mottled(Hues.Sand, Floors.RugLevel, 2.5), site)
             .Line(Works.Scaffold, (site.X0 + 0.4, site.Z0 + 0.4), (site.X1 - 0.4, site.Z0 + 0.4))
+            .Put(Works.Sign, (site.X1 - 0.6, site.Z1 - 0.6, 45))
             .Put(Works.Bricks, (site.X0 + 1.1, site.Z1 - 1.1))
             .Fixture((site.X, site.Z - 0.4, 20), node => AddBuilder(node, saws: false));
         if (site.Width * site.Depth > RoomySite)

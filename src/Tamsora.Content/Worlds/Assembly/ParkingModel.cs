@@ -24,7 +24,9 @@ public sealed class ParkingModel(Node parent) : StationModel(parent, Looks)
         MeshBuilder.Lazy(m =>
         {
             m.Slab(Paint.Gold, default, (2.6, 0.25, 1.1)).Box(Paint.Lacquer, (0, 0.25, -0.1), (0.7, 4.5, 0.5), 0.08);
-            m.Mirrored(() => m.Cylinder(Paint.Lacquer, (1, 0.25, 0), 0.2, 1.1, sides: 8).Sphere(Paint.Gold, (1, 1.5, 0), 0.28, 8));
+            m.Mirrored(() => m
+                .Cylinder(Paint.Lacquer, (1, 0.25, 0), 0.2, 1.1, sides: 8)
+                .Sphere(Paint.Gold, (1, 1.5, 0), 0.28, 8));
             m.Taper(Paint.Gold, (0, 4.75, -0.1), (2.4, 0.6, 1.3), 1, 0.1);
             Board(m, Paint.Gold, Paint.Lacquer, height: 3.4);
         }),
@@ -39,11 +41,10 @@ public sealed class ParkingModel(Node parent) : StationModel(parent, Looks)
 
     private static readonly Mesh ClosedSpace = MeshBuilder.Lazy(m =>
     {
-        var rng = new Rng(0);
-        Floors.Outline(m, Paint.Steel.Darker(0.1f), Space.Inset(0.25), 0.1, Floors.RoadLevel + (2 * Floors.Coat), dash: 0.5);
+        Floors.Outline(m, Paint.Cream, Space.Inset(0.25), 0.1, Floors.RoadLevel + (2 * Floors.Coat), dash: 0.5);
         using (m.At((0, 0, 1.6)))
         {
-            Works.Cone.Draw(m, rng);
+            Works.Cone.Draw(m, new Rng(0));
         }
     });
 
@@ -66,7 +67,7 @@ public sealed class ParkingModel(Node parent) : StationModel(parent, Looks)
 
             // The letter P; seen from the front, +x is to the left.
             m.Panel(Paint.White, (0.3, -0.58, 0.12), 0.26, 1.16);
-            m.Face(Paint.White, (-0.45, 0.05, 0.12), (-0.25, -0.15, 0.12), (0.2, -0.15, 0.12), (0.2, 0.58, 0.12), (-0.25, 0.58, 0.12), (-0.45, 0.38, 0.12));
+            m.Cutout(Paint.White, (0, 0, 0.11), 0.02, (-0.45, 0), (-0.25, -0.15), (0.2, -0.15), (0.2, 0.58), (-0.45, 0.58));
             m.Panel(field, (-0.02, 0.07, 0.13), 0.38, 0.29);
         }
     }

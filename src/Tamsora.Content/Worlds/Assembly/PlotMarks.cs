@@ -6,6 +6,7 @@ namespace Tamsora.Content.Worlds;
 internal static class PlotMarks
 {
     private static readonly Color Green = Color.Hex(0x58C24A);
+    private static readonly Color Blueprint = Color.Hex(0x4DA3F5).WithAlpha(0.72f);
     private static readonly Material Ghostly = new(Color.White.WithAlpha(0.75f), Flash: 0.2f, Unlit: 0.3f);
     private static readonly ConcurrentDictionary<Area, Mesh> Patches = new();
 
@@ -39,7 +40,7 @@ internal static class PlotMarks
 
     private static Mesh MarkingsOf(Area patch) => Patches.GetOrAdd(patch, area => MeshBuilder.Lazy(m =>
     {
-        Floors.Fill(m, Green.WithAlpha(0.5f), area, 0.02);
+        Floors.Fill(m, Blueprint, area, 0.02);
         using (m.Glowing(0.6))
         {
             Floors.Outline(m, Paint.White, area, 0.18, 0.03, dash: 0.55);

@@ -85,7 +85,7 @@ public sealed partial class WorldBuilder
             m_Skins = plot.Model.Skins,
             m_ButtonUnlock = plot.Marker,
             m_PreviewObj = plot.Preview,
-            SignOffset = new Vector3(0, 7, 0),
+            SignOffset = new Vector3(0, 5.4f, 0),
             m_Slots = [.. m_Plan.Parking.Spaces.Select(plot.Model.AddSpace)],
         });
     }

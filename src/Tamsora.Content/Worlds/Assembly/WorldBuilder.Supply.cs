@@ -29,7 +29,7 @@ public sealed partial class WorldBuilder
             m_MainObj = bay.Model.Main,
             m_ButtonUnlock = bay.Marker,
             m_PreviewObj = bay.Preview,
-            SignOffset = Vector3.UnitY,
+            SignOffset = new Vector3(2, 1, -3),
             m_Shelfs = m_Shelves,
             m_ExpandItem = m_Config.m_Expand.m_Items.FirstOrDefault(expansion => expansion.m_RoomType == ROOM_TYPE.WARE_HOUSE),
             m_BeforeExpandPos = plan.TruckBay.Position,
@@ -75,7 +75,8 @@ public sealed partial class WorldBuilder
     {
         var dish = (PRODUCE_TYPE)info.m_Id;
         GoodsPrefabs.Bundles[info.m_Id].Preload(0);
-        var plot = new Plot<CookingStationModel>(room, info, m_Plan.CookingStations[info.m_Id], StovePatch, node => new(node, dish));
+        var spot = m_Plan.CookingStations[info.m_Id];
+        var plot = new Plot<CookingStationModel>(room, info, spot, StovePatch, node => new(node, dish));
         return plot.Node.Add(new ProduceMachine_CakeSingle(GoodsPrefabs.Dish(dish))
         {
             m_UpgradeItemType = UPGRADE_ITEM_TYPE.CHEF_BEEF + info.m_Id,

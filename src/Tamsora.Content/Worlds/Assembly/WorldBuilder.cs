@@ -1,6 +1,6 @@
 namespace Tamsora.Content.Worlds;
 
-/// <summary>Assembles a world's scene from its floor plan and its configuration: scenery, rooms, staff, sites and camera.</summary>
+/// <summary>Assembles a world's scene from its floor plan and configuration: scenery, rooms, staff, sites and camera.</summary>
 public sealed partial class WorldBuilder
 {
     private readonly Node m_Root;

@@ -5,6 +5,8 @@ public static partial class BlossomCorner
 {
     private static Surface Concrete => Floors.Slabs(Color.Hex(0xCDD2D8), 2.5);
 
+    private static Surface AisleLine => Floors.Stripes(Paint.Gold, 2, Floors.RugLevel);
+
     private static Run Worktop => Clutter.Worktop(Color.Hex(0x7CC08C));
 
     private static void LayOutBuilding(Scenery s)
@@ -17,6 +19,7 @@ public static partial class BlossomCorner
     private static void LayOutWarehouse(Scenery s) => s
         .Floor(Concrete, Warehouse)
         .Cover(Floors.Stripes(Paint.Gold, 1.2, Floors.RugLevel), new(-13.2, -17.5, -8.4, -16.9))
+        .Cover(AisleLine, new(-14.2, -17.4, -14, -4))
         .Wall(Walls.Tall(Theme), (-18, -17.5), (-18, -2.5))
         .Wall(Walls.Low(Theme), (-18, -2.5), (-13.5, -2.5))
         .Wall(Walls.Low(Theme), (-10, -2.5), (-8, -2.5))
@@ -26,9 +29,10 @@ public static partial class BlossomCorner
         .Put(Hangings.Braids, (-18, -3.6, 90))
         .Put(Hangings.Transom, (-18, -6.9, 90), (-18, -13.7, 90))
         .Put(Lamps.Hanging(Theme), (-18, -10, 90))
+        .Put(Lamps.Overhead, (-12.5, -6), (-12.5, -15))
         .Put(Clutter.Barrel, (-16.9, -3.7))
-        .Put(Clutter.Crates, (-9.3, -12.6, 90))
-        .Put(Clutter.Produce(Paint.Orange), (-9.3, -10.1, 90));
+        .Put(Clutter.Crates, (-9.2, -13, 90))
+        .Put(Clutter.Produce(Paint.Orange), (-9.2, -10.6, 90));
 
     private static void LayOutKitchen(Scenery s) => s
         .Floor(Floors.Checked(Color.Hex(0xFFF6E2), Color.Hex(0x9FD3A4)), Kitchen)
@@ -46,12 +50,16 @@ public static partial class BlossomCorner
         .Put(Hangings.Clock, (7.2, -14.5))
         .Put(Hangings.BowlSign(Theme), (2.5, -14.5))
         .Put(Lamps.Hanging(Theme), (-1, -14.5), (6, -14.5))
+        .Put(Lamps.Overhead, (-2, -6.5), (8, -6.5))
         .Put(Clutter.Urns, (11.4, -3.6))
         .Put(Clutter.Produce(Paint.Lime), (9, -3.6));
 
     private static void LayOutHall(Scenery s) => s
-        .Floor(Floors.Planks(Color.Hex(0xE5B173)), Hall)
+        .Floor(Floors.Planks(Color.Hex(0xF3D6A4)), Hall)
         .Cover(Floors.Rug(Theme.Accent, Paint.Gold), new(5.2, 14.4, 9.4, 18.6))
+        .Cover(Floors.Rug(Color.Hex(0x5DAE8B), Paint.Cream), new(-7.1, 1.3, 12.2, 7.5))
+        .Cover(Floors.Rug(Color.Hex(0xC9705A), Paint.Cream), new(-7.4, 8.9, 0.4, 12.9))
+        .Put(Lamps.Overhead, (-2, 3), (7.5, 3), (-2, 13), (7.5, 13))
         .Wall(Walls.Low(Theme), (-8, -2.5), (-8, -1.2))
         .Wall(Walls.Low(Theme), (-8, 2), (-8, 9.8))
         .Wall(Walls.Tall(Theme), (-8, 10), (-8, 19))

@@ -15,7 +15,8 @@ public static partial class BlossomCorner
 
     private static Decor Cherry => Plants.Tree(Hues.Blossom, sheds: true) with { Life = Petals.Falling(Hues.Blossom) };
 
-    private static Decor[] Grove => [Plants.Tree(Hues.Blossom), Plants.Tree(Hues.Blossom), Plants.Tree(Hues.YoungLeaf, 0.85), Plants.Pine];
+    private static Decor[] Grove =>
+        [Plants.Tree(Hues.Blossom), Plants.Tree(Hues.Blossom), Plants.Tree(Hues.YoungLeaf, 0.85), Plants.Pine];
 
     private static Decor[] Undergrowth => [Plants.Bush(), Plants.Bush(Hues.Blossom), Plants.Flowers, Plants.Flowers, Plants.Rock];
 
@@ -46,8 +47,7 @@ public static partial class BlossomCorner
         .Floor(Pavement, new(-42, 19, 30.4, 23))
         .Walkable(new(-18.4, 23, 30.4, 29.5))
         .Cover(Pavement, new(-42, 23, -18.4, 29.5))
-        .Cover(Pavement, new(30.4, -1.4, 33, 29.5))
-        .Cover(Pavement, new(30.4, -36, 33, -6.2))
+        .Cover(Pavement, new(30.4, -36, 33, 29.5))
         .Cover(Pavement, new(-30, 39.5, 33, 43.5))
         .Cover(Pavement, new(43, -24, 47, 29.5))
         .Cover(Pavement, new(47, 25.5, 100, 29.5))
@@ -77,13 +77,17 @@ public static partial class BlossomCorner
         .Put(Streets.VendingMachine(Paint.Red), (-12.2, 19.2))
         .Put(Furnishings.Bench, (-16, 19.4))
         .Put(Streets.PostBox, (31.7, 26, 60))
-        .Put(Lamps.Post(Theme), (-4, 22.5), (20, 22.5))
+        .Put(Lamps.Post(Theme), (-4, 22.5), (24, 22.5))
         .Line(Plants.Hedge(Hues.Blossom), (29.9, -0.4), (29.9, 18.6))
         .Put(Cherry, (-22.5, 26))
         .Put(Streets.Stall(Paint.Teal, Paint.Red, Paint.Lime), (19, 42))
         .Put(Streets.Stall(Paint.Orange, Paint.Yellow, Paint.Purple), (45.4, 20, 90))
         .Put(Furnishings.Bench, (26, 42.4), (45.8, 13.5, 90))
-        .Put(Streets.Bicycle(Paint.Pink), (11.5, 42.4));
+        .Put(Streets.Bicycle(Paint.Pink), (11.5, 42.4), (-15, -47.6))
+        .Put(Streets.Stall(Paint.Pink, Paint.Orange, Paint.Green), (-23, -46.8))
+        .Put(Furnishings.Banner(Paint.Teal), (-11, -46), (-4, -46))
+        .Put(Plants.Potted(Hues.Leaf), (-18.4, -46), (-7.5, -46), (-0.5, -46))
+        .Put(Lamps.Post(Theme), (-26.6, -19.2, 90), (-26.6, -34.6, 90), (-26.6, 2, 90));
 
     private static void LayOutGardens(Scenery s) => s
         .Put(Plants.Pond(2.7), (-18, 14.4))
@@ -128,15 +132,15 @@ public static partial class BlossomCorner
     private static void LayOutPark(Scenery s) => s
         .Cover(Floors.Slabs(Hues.Sand, 1.6, Floors.PavingLevel), new(47, 48, 57, 51.2))
         .Cover(Floors.Slabs(Hues.Sand, 1.6, Floors.PavingLevel), new(53.8, 43.5, 57, 48))
-        .Put(Plants.Pond(4.4), (55, 57.5))
+        .Put(Plants.Pond(4.4), (52.6, 58))
         .Put(Furnishings.Bench, (50.5, 46.6))
         .Put(Lamps.Stone, (58, 46), (48.5, 52.5))
         .Put(Furnishings.Parasol(Theme.Accent), (48.4, 45.2))
-        .Put(Houses.Pagoda(Theme, 3), (69, 66))
-        .Put(Cherry, (63, 50), (51, 66), (72, 50))
+        .Put(Houses.Pagoda(Theme, 3), (62, 53.5))
+        .Put(Cherry, (64, 45.5), (51, 67), (72, 50), (62, 64))
         .Scatter(new(76, 46, 112, 72), 8, View.Reaches, Grove)
         .Scatter(new(49, 72, 112, 112), 8, View.Reaches, Grove)
-        .Scatter(new(60, 44, 76, 60), 3.6, View.Reaches, Undergrowth)
+        .Scatter(new(66, 44, 76, 60), 3.6, View.Reaches, Undergrowth)
         .Scatter(new(48, 62, 64, 74), 3.6, View.Reaches, Undergrowth);
 
     private static void LayOutNeighbours(Scenery s)

@@ -17,7 +17,7 @@ public static partial class BlossomCorner
         Lighting = () => new Lighting(),
     };
 
-    private static readonly ViewPlan View = new(Centre: (2, 1), Widest: 40, Across: 11, Along: 12);
+    private static readonly ViewPlan View = new(Centre: (0.5, -1.5), Widest: 40, Across: 11, Along: 12);
 
     private static readonly Area Warehouse = new(-18, -17.5, -8, -2.5);
     private static readonly Area Kitchen = new(-8, -14.5, 13, -2.5);
@@ -38,7 +38,7 @@ public static partial class BlossomCorner
         Warehouse = new()
         {
             Shelves = [(-16.8, -6.2), (-16.8, -9.3), (-16.8, -12.4), (-16.8, -15.5), (-16.8, -20)],
-            Stockers = ((-12.6, -9.4, 90), (-12.6, -12.8, 90)),
+            Stockers = ((-12.4, -7.4, 90), (-12.4, -10.8, 90)),
             TruckBay = (-10.6, -22.8),
             ExpandedTruckBay = (-10.6, -29.3),
             TruckIn = [(30, -42.5), (-10.6, -42.5), (-10.6, -39)],
@@ -56,12 +56,12 @@ public static partial class BlossomCorner
         },
         Parking = new()
         {
-            Sign = (12, 22.2),
+            Sign = (16, 22.2),
             Spaces = [.. ((int[])[8, 4, 12, 0, 16, -4, 20, -8, 24, -12, 28, -16]).Select(x => new Spot(x, 26.3f))],
             CarIn = [(-34, 32.4), (-21, 32.4)],
             CarOut = [(33, 32.4), (35.5, 32.4), (35.5, -26)],
         },
-        Tables = [(2.5, 4.4), (-4.1, 4.4), (9.1, 4.4), (17, 5.8), (17, 14.6), (25, 2.7), (25, 9.1), (25, 15.5)],
+        Tables = [(9.1, 4.4), (2.5, 4.4), (-4.1, 4.4), (17, 5.8), (17, 14.6), (25, 2.7), (25, 9.1), (25, 15.5)],
         HotPotTable = (-15, 4),
         HotPotCarrier = (-10, -4.4, 45),
         Delivery = new()
@@ -88,7 +88,7 @@ public static partial class BlossomCorner
             [(10.5, 9.5, 45), (5.8, 0.2, 30), (2, 9.4, 45)],
             [(2, 21.4, 20), (-6, 21.4, 45)],
             [(10.6, 15, 45)],
-            [(15, 21.2, 20), (22, 21.2, 45)],
+            [(19, 21.2, 20), (27, 21.2, 45)],
         ],
     };
 }

@@ -58,7 +58,9 @@ public static class Clutter
     /// <summary>An open crate of fruit or vegetables.</summary>
     public static Decor Produce(Color color) => new((m, rng) =>
     {
-        m.Box(Paint.Pine, default, (1.6, 0.65, 1.2)).Tile(Paint.Walnut, (0, 0.66, 0), 1.4, 1).Panel(Paint.Oak, (0, 0.3, 0.61), 1.6, 0.07);
+        m.Box(Paint.Pine, default, (1.6, 0.65, 1.2));
+        m.Tile(Paint.Walnut, (0, 0.66, 0), 1.4, 1);
+        m.Panel(Paint.Oak, (0, 0.3, 0.61), 1.6, 0.07);
         foreach (var (cell, _, _) in new Area(-0.7, -0.5, 0.7, 0.5).Cells(0.47, 0.5))
         {
             m.Sphere(color.Varied(rng, 0.12f), (cell.X, 0.74, cell.Z), 0.27, sides: 6);

@@ -31,6 +31,7 @@ public static class Doors
     {
         m.Box(theme.Timber, (width / 2, 0.3, 0), (width, 0.2, 0.18)).Box(theme.Timber, (width / 2, 1.6, 0), (width, 0.2, 0.18));
         m.Box(theme.Timber, (0.1, 0.1, 0), (0.2, 1.9, 0.2)).Box(theme.Timber, (width - 0.1, 0.3, 0), (0.2, 1.5, 0.2));
-        m.Box(theme.Accent, (width / 2, 0.5, 0), (width - 0.4, 1.1, 0.08)).Sphere(Paint.Gold, (width - 0.42, 1.05, 0), 0.16, sides: 6);
+        m.Box(theme.Accent, (width / 2, 0.5, 0), (width - 0.4, 1.1, 0.08));
+        m.Sphere(Paint.Gold, (width - 0.42, 1.05, 0), 0.16, sides: 6);
     }
 }

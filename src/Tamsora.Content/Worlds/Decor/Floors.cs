@@ -1,6 +1,6 @@
 namespace Tamsora.Content.Worlds;
 
-/// <summary>Floors and grounds. Each kind lies at its own height just under the feet, so later kinds cover earlier ones.</summary>
+/// <summary>Floors and grounds. Each kind lies at its own height just under the feet, so that they can overlap.</summary>
 public static class Floors
 {
     public const double GroundLevel = -0.12;

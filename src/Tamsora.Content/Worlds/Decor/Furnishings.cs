@@ -5,7 +5,9 @@ public static class Furnishings
 {
     public static readonly Decor Bench = new(m =>
     {
-        m.Mirrored(() => m.Box(Hues.Iron, (1.15, -0.05, 0), (0.16, 0.7, 0.9)).Box(Hues.Iron, (1.15, 0.6, -0.45), (0.16, 0.9, 0.12)));
+        m.Mirrored(() => m
+            .Box(Hues.Iron, (1.15, -0.05, 0), (0.16, 0.7, 0.9))
+            .Box(Hues.Iron, (1.15, 0.6, -0.45), (0.16, 0.9, 0.12)));
         m.Slab(Paint.Oak, (0, 0.65, 0), (3, 0.16, 1), 0.05).Slab(Paint.Oak, (0, 1.05, -0.36), (3, 0.5, 0.12), 0.04);
     })
     { Blocks = (3, 1) };
@@ -46,7 +48,9 @@ public static class Furnishings
         m.Sphere(Paint.White, (0, 1.5, 0), 0.52, 8).Sphere(Paint.White, (0, 2.2, 0.03), (0.56, 0.45, 0.48), 8);
         m.Torus(Paint.Red, (0, 1.86, 0), 0.38, 0.07, 8, 3).Sphere(Paint.Yellow, (0.1, 1.45, 0.48), (0.22, 0.3, 0.08), 6);
         m.Tube(Paint.White, 0.15, 5, (-0.4, 1.6, 0.15), (-0.68, 1.9, 0.25), (-0.68, 2.35, 0.3));
-        m.Mirrored(() => m.Cone(Paint.Orange, (0.32, 2.48, 0), 0.2, 0.36, sides: 4).Box(Paint.Ink, (0.2, 2.25, 0.45), (0.16, 0.06, 0.06)));
+        m.Mirrored(() => m
+            .Cone(Paint.Orange, (0.32, 2.48, 0), 0.2, 0.36, sides: 4)
+            .Box(Paint.Ink, (0.2, 2.25, 0.45), (0.16, 0.06, 0.06)));
     })
     { Blocks = (1.3, 1.3) };
 
@@ -54,27 +58,15 @@ public static class Furnishings
     public static readonly Decor TeaCabinet = new(m =>
     {
         m.Slab(Paint.Walnut, default, (3, 1.2, 1.1));
-        m.Mirrored(() => m.Panel(Paint.Red.Darker(0.15f), (0.7, 0.2, 0.56), 1.25, 0.8).Panel(Paint.Yellow, (0.2, 0.5, 0.57), 0.12, 0.2));
+        m.Mirrored(() => m
+            .Panel(Paint.Red.Darker(0.15f), (0.7, 0.2, 0.56), 1.25, 0.8)
+            .Panel(Paint.Yellow, (0.2, 0.5, 0.57), 0.12, 0.2));
         m.Sphere(Hues.Jade, (-0.8, 1.48, 0), (0.36, 0.3, 0.36), 8).Tube(Hues.Jade, 0.06, 4, (-0.5, 1.45, 0), (-0.25, 1.7, 0));
         m.Cylinder(Paint.White, (0, 1.2, 0.2), 0.13, 0.2, 6).Cylinder(Paint.White, (0.3, 1.2, 0), 0.13, 0.2, 6);
         m.Lathe(Paint.Blue, (1, 1.2, 0), 7, (0.16, 0), (0.28, 0.3), (0.1, 0.75));
         m.Sphere(Hues.Blossom, (0.85, 2.3, 0), 0.28, 5).Sphere(Hues.Blossom, (1.2, 2.1, 0.1), 0.24, 5);
     })
     { Blocks = (3, 1.1) };
-
-    /// <summary>A folding screen of four painted leaves.</summary>
-    public static Decor Screen(WorldTheme theme) => new(m =>
-    {
-        for (int leaf = 0; leaf < 4; leaf++)
-        {
-            using (m.At((leaf - 1.5, 0, 0), yaw: leaf % 2 == 0 ? 22 : -22))
-            {
-                m.Box(theme.Timber, default, (1.08, 3, 0.1)).Panel(Hues.Lamplight, (0, 0.5, 0.06), 0.9, 2.35);
-                m.Face(theme.Accent, (-0.45, 0.5, 0.07), (0.45, 0.5, 0.07), (leaf % 2 == 0 ? 0.45 : -0.45, 1.7, 0.07));
-            }
-        }
-    })
-    { Blocks = (4, 0.6) };
 
     /// <summary>An oiled-paper parasol on a stand.</summary>
     public static Decor Parasol(Color paper) => new(m =>

@@ -46,7 +46,8 @@ public static class Hangings
             foreach (var (x, _) in Spacing.Bays(2.8, 0.58))
             {
                 double height = rng.Range(0.45f, 0.75f);
-                m.Lathe(rng.Pick(Hues.Assorted), (x, y + 0.12, 0.32), 6, (0.22, 0), (0.22, height * 0.7), (0.1, height), (0, height));
+                var glaze = rng.Pick(Hues.Assorted);
+                m.Lathe(glaze, (x, y + 0.12, 0.32), 6, (0.22, 0), (0.22, height * 0.7), (0.1, height), (0, height));
             }
         }
     });
@@ -119,7 +120,8 @@ public static class Hangings
             }
 
             m.Dome(Paint.White, (1.4, 2.35, 0.7), (0.7, 0.3, 0.55), 8).Dome(Paint.Orange, (1.4, 2.52, 0.7), (0.34, 0.2, 0.3), 6);
-            m.Cylinder(Hues.Clay.Darker(0.2f), (0.1, 2.35, 1.6), 0.62, 0.2, 8).Cylinder(Hues.Clay, (-0.7, 2.35, 1.45), 0.58, 0.3, 8);
+            m.Cylinder(Hues.Clay.Darker(0.2f), (0.1, 2.35, 1.6), 0.62, 0.2, 8);
+            m.Cylinder(Hues.Clay, (-0.7, 2.35, 1.45), 0.58, 0.3, 8);
             m.Around(7, i => m.Box(Hues.Leaf, (0, 2.4 + (i % 2 * 0.4), i % 2 == 0 ? 1.95 : 0.7), (0.26, 0.16, 0.26)));
             foreach (double z in (double[])[-0.5, 0])
             {

@@ -11,7 +11,8 @@ public static class Houses
         {
             var (plaster, tiles) = (rng.Pick(walls), rng.Pick(roofs));
             double height = (storeys * Storey) + 0.4;
-            m.Box(Hues.Stone, (0, Floors.GroundLevel, 0), (width + 0.3, 0.7, depth + 0.3)).Box(plaster, default, (width, height, depth));
+            m.Box(Hues.Stone, (0, Floors.GroundLevel, 0), (width + 0.3, 0.7, depth + 0.3));
+            m.Box(plaster, default, (width, height, depth));
             m.Around(4, side =>
             {
                 var (length, away) = side % 2 == 0 ? (width, depth / 2) : (depth, width / 2);
@@ -59,14 +60,16 @@ public static class Houses
             {
                 var color = index % 2 == 0 ? cloth : Paint.White;
                 double left = x - (size / 2), right = x + (size / 2);
-                m.Face(color, (left, 0, 0), (left, -0.8, 1.7), (right, -0.8, 1.7), (right, 0, 0)).Panel(color, (x, -1.15, 1.7), size, 0.35);
+                m.Face(color, (left, 0, 0), (left, -0.8, 1.7), (right, -0.8, 1.7), (right, 0, 0));
+                m.Panel(color, (x, -1.15, 1.7), size, 0.35);
             }
         }
     }
 
     private static void Facade(MeshBuilder m, double length, int storeys, bool hasDoor, Rng rng)
     {
-        m.Panel(Paint.Walnut, (0.15 - (length / 2), 0, 0.02), 0.3, storeys * Storey).Panel(Paint.Walnut, ((length / 2) - 0.15, 0, 0.02), 0.3, storeys * Storey);
+        m.Panel(Paint.Walnut, (0.15 - (length / 2), 0, 0.02), 0.3, storeys * Storey);
+        m.Panel(Paint.Walnut, ((length / 2) - 0.15, 0, 0.02), 0.3, storeys * Storey);
         for (int storey = 0; storey < storeys; storey++)
         {
             m.Panel(Paint.Walnut, (0, (storey + 1) * Storey, 0.02), length, 0.3);
@@ -74,7 +77,8 @@ public static class Houses
             {
                 if (hasDoor && storey == 0 && index == 1)
                 {
-                    m.Panel(Paint.Walnut, (x, 0, 0.17), 1.8, 2.8).Panel(rng.Pick([Paint.Red, Paint.Blue, Hues.Jade]), (x, 0, 0.18), 1.4, 2.6);
+                    m.Panel(Paint.Walnut, (x, 0, 0.17), 1.8, 2.8);
+                    m.Panel(rng.Pick([Paint.Red, Paint.Blue, Hues.Jade]), (x, 0, 0.18), 1.4, 2.6);
                     continue;
                 }
 

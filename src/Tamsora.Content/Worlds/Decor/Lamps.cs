@@ -6,7 +6,8 @@ public static class Lamps
     public static readonly Decor Stone = new(m =>
     {
         m.Slab(Hues.Stone, (0, Floors.GroundLevel, 0), (1.1, 0.4, 1.1)).Cylinder(Hues.Stone, default, 0.26, 1.1, sides: 6);
-        m.Box(Hues.Stone, (0, 1.1, 0), (0.95, 0.18, 0.95)).Taper(Hues.Stone.Darker(0.1f), (0, 1.85, 0), (1.4, 0.55, 1.4), 0.2, 0.2);
+        m.Box(Hues.Stone, (0, 1.1, 0), (0.95, 0.18, 0.95));
+        m.Taper(Hues.Stone.Darker(0.1f), (0, 1.85, 0), (1.4, 0.55, 1.4), 0.2, 0.2);
         using (m.Glowing())
         {
             m.Box(Hues.Lamplight, (0, 1.28, 0), (0.6, 0.57, 0.6));
@@ -23,7 +24,10 @@ public static class Lamps
             m.Cone(Hues.Lamplight.Lighter(0.4f), (0, 4.7, 0), 0.32, 0.8, topRadius: 0.52, sides: 6);
         }
     })
-    { Blocks = (0.4, 0.4), Light = ((0, 4.5, 0), 9, Hues.Lamplight) };
+    { Blocks = (0.4, 0.4), Light = ((0, 4.5, 0), 7, Hues.Lamplight) };
+
+    /// <summary>The light of the ceiling that a room would have.</summary>
+    public static readonly Decor Overhead = new(_ => { }) { Light = ((0, 4, 0), 11, Hues.Lamplight.Lighter(0.3f)) };
 
     /// <summary>A paper lantern on a post of its own.</summary>
     public static Decor Post(WorldTheme theme) => new(m =>

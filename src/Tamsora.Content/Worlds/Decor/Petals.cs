@@ -3,7 +3,8 @@ namespace Tamsora.Content.Worlds;
 /// <summary>Petals or leaves that drift down from a tree.</summary>
 public static class Petals
 {
-    private static readonly Mesh Petal = MeshBuilder.Lazy(m => m.Sheet(Color.White, (0, 0, -0.6), (-0.4, 0, 0), (0, 0, 0.6), (0.4, 0, 0)));
+    private static readonly Mesh Petal =
+        MeshBuilder.Lazy(m => m.Sheet(Color.White, (0, 0, -0.6), (-0.4, 0, 0), (0, 0, 0.6), (0.4, 0, 0)));
 
     public static Action<Node> Falling(Color color)
     {

@@ -42,7 +42,8 @@ public static class Plants
         m.Around(3, _ =>
         {
             double height = rng.Range(0.35f, 0.6f), away = rng.Range(0.3f, 0.7f);
-            m.Cone(Hues.Leaf, (0, Floors.GroundLevel, away), 0.22, height + 0.2, sides: 3).Disc(petals, (0, height, away), 0.22, 5);
+            m.Cone(Hues.Leaf, (0, Floors.GroundLevel, away), 0.22, height + 0.2, sides: 3);
+            m.Disc(petals, (0, height, away), 0.22, 5);
         });
     });
 
@@ -125,7 +126,8 @@ public static class Plants
     public static Decor Pond(double radius) => new((m, rng) =>
     {
         m.Disc(Hues.Water.Darker(0.1f), (0, 0.02, 0), radius, 14).Disc(Hues.Water, (0, 0.03, 0), radius * 0.75, 12);
-        m.Around((int)(radius * 6), _ => Clump(m, Hues.Stone.Varied(rng, 0.14f), (0, 0.08, radius), rng.Range(0.45f, 0.7f), rng, 5));
+        m.Around((int)(radius * 6), _ =>
+            Clump(m, Hues.Stone.Varied(rng, 0.14f), (0, 0.08, radius), rng.Range(0.45f, 0.7f), rng, 5));
         m.Around((int)(radius * 1.4), i =>
         {
             double away = radius * rng.Range(0.25f, 0.55f);

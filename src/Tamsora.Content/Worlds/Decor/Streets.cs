@@ -30,8 +30,13 @@ public static class Streets
     /// <summary>A flat-bottomed boat with a straw cabin, lying along z.</summary>
     public static readonly Decor Skiff = new(m =>
     {
-        m.Extrude(Paint.Oak, (0, -0.1, 0), 0.6, (-0.6, -2.8), (-1.1, -1), (-1.1, 1.4), (0, 3.4), (1.1, 1.4), (1.1, -1), (0.6, -2.8));
-        m.Extrude(Paint.Walnut, (0, 0.5, 0), 0.01, (-0.45, -2.5), (-0.85, -1), (-0.85, 1.3), (0, 2.8), (0.85, 1.3), (0.85, -1), (0.45, -2.5));
+        (double, double)[] hull = [(-0.6, -2.8), (-1.1, -1), (-1.1, 1.4), (0, 3.4), (1.1, 1.4), (1.1, -1), (0.6, -2.8)];
+        m.Extrude(Paint.Oak, (0, -0.1, 0), 0.6, hull);
+        using (m.Scaled((0.78, 1, 0.86)))
+        {
+            m.Extrude(Paint.Walnut, (0, 0.5, 0), 0.01, hull);
+        }
+
         m.Cutout(Paint.Straw, (0, 0.5, -0.4), 2.2, (-1, 0), (-0.8, 0.9), (0, 1.3), (0.8, 0.9), (1, 0));
         Lamps.Lantern(m, Paint.Red, (0, 1.6, 1.1), 0.6);
     });

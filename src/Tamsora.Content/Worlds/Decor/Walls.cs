@@ -16,7 +16,8 @@ public static class Walls
     {
         m.Box(theme.Plaster, default, (length, TallHeight, 2 * Face));
         Brickwork(m, theme.Masonry, length, PlinthHeight, rng);
-        m.Box(theme.Timber, (0, PlinthHeight, 0), (length, 0.2, 0.8)).Box(theme.Timber, (0, TallHeight - 0.45, 0), (length, 0.3, 0.66));
+        m.Box(theme.Timber, (0, PlinthHeight, 0), (length, 0.2, 0.8));
+        m.Box(theme.Timber, (0, TallHeight - 0.45, 0), (length, 0.3, 0.66));
         foreach (double x in Spacing.Posts(length, 7))
         {
             m.Slab(theme.Timber, (x, 0, 0), (0.5, TallHeight, 0.86));

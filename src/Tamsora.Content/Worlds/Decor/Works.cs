@@ -13,7 +13,8 @@ public static class Works
         m.Mirrored(() => m.Box(Paint.Walnut, (0.9, 0, 0), (0.25, 0.18, 1.4)));
         for (int i = 0; i < 7; i++)
         {
-            m.Box(Paint.Pine.Varied(rng, 0.12f), (rng.Range(-0.15f, 0.15f), 0.18 + (0.22 * (i / 3)), (i % 3 * 0.44) - 0.44), (2.8, 0.2, 0.4));
+            Xyz at = (rng.Range(-0.15f, 0.15f), 0.18 + (0.22 * (i / 3)), (i % 3 * 0.44) - 0.44);
+            m.Box(Paint.Pine.Varied(rng, 0.12f), at, (2.8, 0.2, 0.4));
         }
     });
 
@@ -54,19 +55,30 @@ public static class Works
         }
     });
 
-    /// <summary>Knee-high painted boards round a site, low enough to show what waits inside.</summary>
-    public static Run Hoarding(WorldTheme theme) => (m, length, _) =>
+    /// <summary>Boards round a site, low enough to show what waits inside.</summary>
+    public static Run Hoarding(WorldTheme theme) => (m, length, rng) =>
+    {
+        foreach (var (x, size) in Spacing.Bays(length, 0.7))
+        {
+            m.Box(Paint.Oak.Varied(rng, 0.14f), (x, -0.1, 0), (size - 0.1, rng.Range(1.15f, 1.3f), 0.1));
+        }
+
+        m.Box(theme.Plaster, (0, 0.55, 0), (length, 0.16, 0.14));
+    };
+
+    /// <summary>A striped bar on posts, round a site where work goes on.</summary>
+    public static void Barrier(MeshBuilder m, double length, Rng rng)
     {
         foreach (var (index, (x, size)) in Spacing.Bays(length, 0.75).Index())
         {
-            m.Box(index % 2 == 0 ? theme.Accent : Paint.White, (x, 0.5, 0), (size, 0.45, 0.1));
+            m.Box(index % 2 == 0 ? Paint.Red : Paint.White, (x, 0.5, 0), (size, 0.45, 0.1));
         }
 
         foreach (double x in Spacing.Posts(length, 3.5))
         {
-            m.Box(Paint.Oak, (x, -0.1, 0), (0.24, 1.25, 0.24));
+            m.Box(Paint.Oak.Varied(rng), (x, -0.1, 0), (0.24, 1.25, 0.24));
         }
-    };
+    }
 
     /// <summary>Poles, braces and a walkway, for the back edges of a site at work.</summary>
     public static void Scaffold(MeshBuilder m, double length, Rng rng)

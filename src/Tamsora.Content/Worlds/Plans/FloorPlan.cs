@@ -1,6 +1,6 @@
 namespace Tamsora.Content.Worlds;
 
-/// <summary>Where everything in one world stands. Lists of stations and expansions follow the order of its configuration.</summary>
+/// <summary>Where everything in one world stands. Lists of stations and expansions are in its configuration's order.</summary>
 public sealed record FloorPlan
 {
     public required WorldTheme Theme { get; init; }

@@ -1,6 +1,6 @@
 namespace Tamsora.Content.Worlds;
 
-/// <summary>One aisle with spaces beside it. Its traffic runs along +x, or along -z when the sign is turned to a yaw of 180.</summary>
+/// <summary>One aisle with spaces beside it. Its traffic runs along +x, or along -z when the sign has a yaw of 180.</summary>
 public sealed record ParkingPlan
 {
     /// <summary>The sign and barrier, which stand for the parking as a station.</summary>

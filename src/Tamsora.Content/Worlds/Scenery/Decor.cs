@@ -1,6 +1,6 @@
 namespace Tamsora.Content.Worlds;
 
-/// <summary>A piece of scenery that stands on its origin and faces +z. The generator makes each copy a little different.</summary>
+/// <summary>A piece of scenery that stands on its origin and faces +z. The generator makes each copy differ.</summary>
 public sealed record Decor(Action<MeshBuilder, Rng> Draw)
 {
     public Decor(Action<MeshBuilder> draw)

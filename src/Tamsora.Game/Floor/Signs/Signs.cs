@@ -38,8 +38,8 @@ public static class Signs
     /// <summary>A round picture of what could be built on a site, with the mark of an expansion.</summary>
     public static WorldPin Offer(Node owner, Vector3 offset, Sprite picture)
     {
-        var badge = new Widget(new Picture(picture, 76), new Picture("expand", 48).At(Anchor.BottomRight, 18, 16));
-        return new WorldPin(owner, offset, badge.Padded(12).On(Placard with { Radius = Pill }));
+        var badge = new Widget(new Picture(picture, 60), new Picture("expand", 44).At(Anchor.BottomRight, 20, 16));
+        return new WorldPin(owner, offset, badge.Padded(10).On(Placard with { Radius = Pill }));
     }
 
     /// <summary>A placard with an icon and a line or two.</summary>
