@@ -50,6 +50,13 @@ public static class WorldShots
         }
     }
 
+    [Shot]
+    public static void LockedRoom(Studio studio)
+    {
+        using var game = Playing.FirstWorld(save => save.Expanded(1, 7)).Wait(1);
+        LookAt(studio, ROOM_TYPE.PACK, View.MiddleSize).Snap(Name("locked-room"));
+    }
+
     /// <summary>Dragged as far as it goes, on the tallest of screens.</summary>
     [Shot]
     public static void Edges(Studio studio)

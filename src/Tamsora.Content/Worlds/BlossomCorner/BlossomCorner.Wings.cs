@@ -69,6 +69,7 @@ public static partial class BlossomCorner
             Waiting = new(s => s.Put(Clutter.Crates, (x - 1.5, -13)).Put(Clutter.Sacks, (x + 1.6, -12.8))),
         };
 
-    private static Scenery Meadow(Area site) =>
-        new(s => s.Scatter(site.Inset(1), 3, View.Reaches, Plants.Flowers, Plants.Flowers, Plants.Bush(Paint.White)));
+    private static Scenery Meadow(Area site) => new(s => s
+        .Scatter(site.Inset(1), 2.2, View.Reaches, Plants.Flowers)
+        .Scatter(site.Inset(1.2), 4.5, View.Reaches, Plants.Bush(Paint.White), Plants.Bush(Hues.Blossom), Plants.Rock));
 }
