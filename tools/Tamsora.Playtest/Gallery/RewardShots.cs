@@ -31,8 +31,10 @@ public static class RewardShots
     [Shot]
     public static void IncomeBonus(Studio studio)
     {
-        using var game =
-            new Playing(new PlayingSetup { Content = content => content with { Worlds = [content.Worlds[0] with { m_IncomeIncreased = 2.5 }] } });
+        using var game = new Playing(new PlayingSetup
+        {
+            Content = content => content with { Worlds = [content.Worlds[0] with { m_IncomeIncreased = 2.5 }] },
+        });
         game.Tap("x2.5");
         studio.Wait(0.3f).Snap("income-bonus");
     }

@@ -73,8 +73,8 @@ public sealed partial class GameManager
     {
         GlobalConfig.IE_SCENE_ID =>
             m_TimeCount == TimeCountEvent.m_Return_Items && Store.GetInt(KeyString.KEY_WATCH_ADS_AT + m_CurrentWorld, -1) != Day,
-        0 =>
-            m_TimeCount is TimeCountEvent.m_Return_Items or TimeCountEvent.m_Return_Items_Night or TimeCountEvent.m_Reset_Time - 1,
+        0 => m_TimeCount is TimeCountEvent.m_Return_Items or TimeCountEvent.m_Return_Items_Night
+            or TimeCountEvent.m_Reset_Time - 1,
         _ => m_TimeCount is TimeCountEvent.m_Return_Items or TimeCountEvent.m_Start_Event_Night,
     };
 }

@@ -30,7 +30,8 @@ public sealed class TimerTests : IDisposable
         unit.Load();
 
         Assert.Equal(
-            (value, wait, minutes, callbacks), (unit.GetCurrentValue(), unit.GetTimeToNextAdd(2, "full"), unit.GetMinutes(), called));
+            (value, wait, minutes, callbacks),
+            (unit.GetCurrentValue(), unit.GetTimeToNextAdd(2, "full"), unit.GetMinutes(), called));
         Assert.Equal(value, Store.GetInt("Lives"));
     }
 
