@@ -4,6 +4,7 @@ namespace Tamsora.Content.Agents;
 public static class Customers
 {
     private const float StrollingSpeed = 4.6f;
+    private const float DrivingSpeed = 10;
 
     public static Prefab Diner { get; } = new("Human_Diner", () =>
     {
@@ -40,20 +41,22 @@ public static class Customers
     public static Prefab HotPotBoat { get; } = ForAParty(CarModel.HotPotBoat, floats: true);
 
     private static Prefab ForOne(Func<Node, CarModel> build, bool floats) =>
-        Vehicle("Human_Car", build, (model, driver) => new Human_Car
+        Vehicle("Human_Car", build, (model, follower) => new Human_Car
         {
             m_HumanInfo = StateTimes.Vehicle,
-            m_Agent = driver,
+            m_Agent = follower,
+            Driver = follower.Node.Add(new Driver(follower, DrivingSpeed)),
             m_Bodies = model.Bodies,
             m_CarLight = model.Lights,
             m_IsE2Boat = floats,
         });
 
     private static Prefab ForAParty(Func<Node, CarModel> build, bool floats) =>
-        Vehicle("Human_Car_HotPot", build, (model, driver) => new Human_Car_HotPot
+        Vehicle("Human_Car_HotPot", build, (model, follower) => new Human_Car_HotPot
         {
             m_HumanInfo = StateTimes.Vehicle,
-            m_Agent = driver,
+            m_Agent = follower,
+            Driver = follower.Node.Add(new Driver(follower, DrivingSpeed)),
             m_Bodies = model.Bodies,
             m_CarLight = model.Lights,
             m_IsE2Boat = floats,
@@ -63,8 +66,8 @@ public static class Customers
         new(name, () =>
         {
             var node = new Node(name);
-            var driver = node.Add(new PathFollower { Speed = 10, Acceleration = 14, BendRadius = 5 });
-            return node.Add(agent(build(node), driver)).Node;
+            var follower = node.Add(new PathFollower { Acceleration = 14, BendRadius = 5 });
+            return node.Add(agent(build(node), follower)).Node;
         });
 
     private static GuestParts LooksOf(DinerModel model) => new(

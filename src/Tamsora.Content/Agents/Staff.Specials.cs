@@ -2,6 +2,8 @@ namespace Tamsora.Content.Agents;
 
 public static partial class Staff
 {
+    private const float RidingSpeed = 10;
+
     /// <summary>Supplies the hot pot table from the shelves of the dishes' own ingredients.</summary>
     public static Human_PrivateTable_Warehouse HotPotCarrier(
         Node post, IReadOnlyList<ProduceMachine> shelves, ProduceMachine_PrivateTable table)
@@ -50,6 +52,7 @@ public static partial class Staff
             m_Agent = follower,
             m_Anim = model.Animator,
             m_StackPos = model.StackPos,
+            Driver = node.Add(new Driver(follower, RidingSpeed)),
             m_Bike = model.Bike,
             m_StackPosBike = model.StackPosBike,
             m_IconOrderObj = Overheads.Order(node, amount),

@@ -92,9 +92,9 @@ public static partial class Staff
     /// <param name="dock">Where backing up ends.</param>
     /// <param name="lineOut">The way out from the dock.</param>
     /// <param name="shelves">The shelves it fills.</param>
-    /// <param name="interval">Seconds between deliveries.</param>
+    /// <param name="interval">Seconds between deliveries. Stockers only nap through a wait of more than 15.</param>
     public static RawTruck Truck(
-        Spline lineIn, Node dock, Spline lineOut, IReadOnlyList<ProduceMachine_Shelf> shelves, float interval = 15)
+        Spline lineIn, Node dock, Spline lineOut, IReadOnlyList<ProduceMachine_Shelf> shelves, float interval = 30)
     {
         var node = Scene.Current.Root.AddChild(new Node("Truck") { Active = false, LocalPosition = lineIn.First });
         var model = new TruckModel(node);

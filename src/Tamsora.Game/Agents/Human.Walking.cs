@@ -33,7 +33,7 @@ public partial class Human
         }
         else
         {
-            WalkTo(place);
+            WalkTo(place with { Y = Position.Y });
         }
     }
 

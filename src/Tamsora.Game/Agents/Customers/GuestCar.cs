@@ -14,11 +14,14 @@ public abstract class GuestCar : Human
     private const float TurnInLead = 2.5f;
     private const float TurningSeconds = 1;
     private const float ExitTimeOut = 15;
+    private const float LongestWaitForAGap = 10;
 
     /// <summary>The looks; one is drawn at every spawn.</summary>
     public required IReadOnlyList<Node> m_Bodies { get; init; }
 
     public required Node m_CarLight { get; init; }
+
+    public required Driver Driver { get; init; }
 
     public bool m_IsE2Boat { get; init; }
 
@@ -52,13 +55,14 @@ public abstract class GuestCar : Human
         base.Init();
         m_Lot = null;
         m_Rejected = m_Parked = false;
+        Driver.Enabled = true;
         Variants.ShowOne(m_Bodies);
         m_CarLight.Active = Driving.NeedsHeadlights;
         Node.Face(Premises.OrderRoom.m_LineCarInR.Nodes.First(node => !IsNear(node, 1)));
     }
 
     /// <summary>Pays the fee if it is owed, and drives off.</summary>
-    public virtual void MoveOut()
+    public void MoveOut()
     {
         m_CarLight.Active = Driving.NeedsHeadlights;
         if (m_Parked)
@@ -67,16 +71,7 @@ public abstract class GuestCar : Human
         }
 
         m_Parked = false;
-        m_Rejected = true;
-
-        var room = Premises.OrderRoom;
-        var lane = (IsFarBoat ? room.m_LineCarOutR2 : null) ?? room.m_LineCarOutR;
-        bool alongZ = IsFarBoat || IsParkingTurned;
-        Driving.BackOut(Node, BesideSpace(Position, lane.First, alongZ), alongZ ? -180 : 90, TurningSeconds).Then(() =>
-        {
-            FollowRoute(lane.Nodes);
-            After(ExitTimeOut, EndCurrentState);
-        });
+        StartRoutine(Leave());
     }
 
     protected internal override void ExecuteIdle() => EndCurrentState();
@@ -107,7 +102,11 @@ public abstract class GuestCar : Human
 
         ChangeState(HUMAN_STATE_ID.WORK);
         m_Agent.Stop();
-        Driving.PullIn(Node, m_Lot.Position, m_Lot.Yaw + 180, TurningSeconds).Then(OnParked);
+        Driving.PullIn(Node, m_Lot.Position, m_Lot.Yaw + 180, TurningSeconds).Then(() =>
+        {
+            Driver.Enabled = false;
+            OnParked();
+        });
     }
 
     /// <summary>The space to drive to; none to drive past.</summary>
@@ -120,7 +119,33 @@ public abstract class GuestCar : Human
         m_Parked = true;
     }
 
+    /// <summary>The car is backing out of its space.</summary>
+    protected virtual void OnSpaceLeft()
+    {
+    }
+
     /// <summary>The point of the aisle, a little before a space, where turning in begins and backing out ends.</summary>
     private static Vector3 BesideSpace(Vector3 space, Vector3 aisle, bool alongZ) =>
         alongZ ? new(aisle.X, space.Y, space.Z + TurnInLead) : new(space.X - TurnInLead, space.Y, aisle.Z);
+
+    private IEnumerator<Wait> Leave()
+    {
+        var room = Premises.OrderRoom;
+        var lane = (IsFarBoat ? room.m_LineCarOutR2 : null) ?? room.m_LineCarOutR;
+        bool alongZ = IsFarBoat || IsParkingTurned;
+        var (aisle, yaw) = (BesideSpace(Position, lane.First, alongZ), alongZ ? -180 : 90);
+        double givesUp = Time.Now + LongestWaitForAGap;
+        yield return Wait.Until(() => Driver.IsClear(aisle, yaw) || Time.Now > givesUp);
+
+        m_Rejected = Driver.Enabled = true;
+        Driver.Joining = aisle;
+        OnSpaceLeft();
+        Driving.BackOut(Node, aisle, yaw, TurningSeconds);
+        yield return Wait.Seconds(TurningSeconds);
+
+        Driver.Joining = null;
+        FollowRoute(lane.Nodes);
+        yield return Wait.Seconds(ExitTimeOut);
+        EndCurrentState();
+    }
 }

@@ -11,11 +11,7 @@ public sealed class Human_Car : GuestCar
 
     public int GetIndexLot() => m_Lot is null ? 0 : m_Parking.GetLotIndex(m_Lot);
 
-    public override void MoveOut()
-    {
-        m_Parking.RemoveDiner(this);
-        base.MoveOut();
-    }
+    protected override void OnSpaceLeft() => m_Parking.RemoveDiner(this);
 
     protected override Node? TakeSpace()
     {

@@ -8,7 +8,6 @@ public sealed class Human_Shiper : Human_Stacker
 {
     private const float CallPackerSeconds = 1;
     private const float LoadingSeconds = 0.5f;
-    private const float RidingSpeed = 11;
     private const float RidingBendRadius = 3;
 
     private Vector3 m_WaitingPos;
@@ -21,6 +20,8 @@ public sealed class Human_Shiper : Human_Stacker
 
     /// <summary>The scooter: a child of the rider's node while it is ridden.</summary>
     public required Node m_Bike { get; init; }
+
+    public required Driver Driver { get; init; }
 
     /// <summary>The scooter's rack.</summary>
     public required Node m_StackPosBike { get; init; }
@@ -77,6 +78,12 @@ public sealed class Human_Shiper : Human_Stacker
         {
             WorkAt(m_Bike.Position, CloseReach, HUMAN_STATE_ID.WORK_2);
         }
+    }
+
+    protected internal override void EndMove()
+    {
+        Driver.Enabled = false;
+        base.EndMove();
     }
 
     protected override void StandBy()
@@ -175,7 +182,8 @@ public sealed class Human_Shiper : Human_Stacker
 
     private void Ride(IEnumerable<Vector3> route)
     {
-        (m_Agent.Speed, m_Agent.BendRadius) = (RidingSpeed, RidingBendRadius);
+        m_Agent.BendRadius = RidingBendRadius;
+        Driver.Enabled = true;
         FollowRoute(route);
         SetTrigger("Shiper_Ride");
     }

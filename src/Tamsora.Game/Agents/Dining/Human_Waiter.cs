@@ -39,6 +39,10 @@ public sealed partial class Human_Waiter : DishRunner
         m_IconWait.HideAtOnce();
     }
 
+    /// <summary>The extra pace that the dining room's manager cards give.</summary>
+    public static float Accerate() =>
+        (float)GameManager.m_Instance.GetCardBonus(ROOM_TYPE.DINING, CARD_ABILITY.MOVE_SPEED_INCREASED) / 100;
+
     public bool IsNotAlone() => m_OrderStand.m_HasSenior || m_OrderStand.GetEmployeeAdd() > 0;
 
     public override bool IsReadyToStack()
@@ -85,7 +89,7 @@ public sealed partial class Human_Waiter : DishRunner
     protected internal override void StartMove(int animIndex)
     {
         base.StartMove(animIndex);
-        m_CardHaste = (float)GameManager.m_Instance.GetCardBonus(ROOM_TYPE.DINING, CARD_ABILITY.MOVE_SPEED_INCREASED) / 100;
+        m_CardHaste = Accerate();
     }
 
     protected override void Work1()

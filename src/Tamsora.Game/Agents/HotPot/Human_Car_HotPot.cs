@@ -18,7 +18,12 @@ public sealed class Human_Car_HotPot : GuestCar
         }
     }
 
-    protected override Node? TakeSpace() => m_Parking.m_Slots.ElementAtOrDefault(m_Parking.slotForHotPot);
+    protected override Node? TakeSpace()
+    {
+        // The space may have been set aside since the parking last showed which are open.
+        m_Parking.RefreshSlot();
+        return m_Parking.m_Slots.ElementAtOrDefault(m_Parking.slotForHotPot);
+    }
 
     protected override void OnParked()
     {

@@ -20,7 +20,7 @@ internal sealed class PartySummary : Row
             Kit.Lines(
                 Kit.Heading().OneLine().Showing(() => Profile().m_ProfileName),
                 Kit.Row(
-                    Figure("UI_HotPot_Guests", "stat-employee", () => $"{booking().m_Member}"),
+                    Figure("UI_HotPot_Guests", "profile", () => $"{booking().m_Member}"),
                     Figure("UI_HotPot_Bill", "money", () => format(booking().TicketTotal(Ticket()))),
                     Figure("UI_HotPot_Tip", "money", () => format(booking().Tip(Ticket()))).ShownWhen(() => !booking().IsVip),
                     Figure("UI_HotPot_Tip", "diamond", () => $"{booking().m_TipAmount}").ShownWhen(() => booking().IsVip))

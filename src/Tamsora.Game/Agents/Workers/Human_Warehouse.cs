@@ -101,7 +101,8 @@ public sealed partial class Human_Warehouse : Carrier
     protected internal override void StartMove(int animIndex)
     {
         base.StartMove(animIndex);
-        bool toStation = m_Agent.Destination == m_ProductMachineDestination?.m_RawPos.Position;
+        bool toStation = m_ProductMachineDestination is { } station
+            && Ground.Flat(m_Agent.Destination) == Ground.Flat(station.m_RawPos.Position);
         m_Agent.StoppingDistance = toStation ? ArmsLength : 0;
         SetPace(WalkingSpeed, Boosts.Haste, hurried: Boosts.Haste > 0);
         ShowAwake();

@@ -36,6 +36,10 @@ public sealed class UpgradeParking : UpgradeItem
     {
         slot = Math.Min(GetParkingLotCount(), m_Slots.Count);
         ShowFirst(slot, m_Slots);
+        if (KeepsHotPotSpace)
+        {
+            m_Slots[slotForHotPot].Active = true;
+        }
     }
 
     public bool IsFull() => GetSlotAvailable() is null;

@@ -1,0 +1,72 @@
+namespace Tamsora.Tests.Game;
+
+public class SoakTests
+{
+    private const int Minutes = 60;
+    private const int LongestWait = 8 * 60;
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void For_an_hour_income_never_stalls_nobody_is_stuck_and_nothing_leaks(bool fullyBuilt, bool boosted)
+    {
+        using var game = Playing.FirstWorld(save => _ = fullyBuilt ? save.FullyBuilt() : save.OpenForBusiness());
+        RewardVideoType[] boosters =
+            [RewardVideoType.BOOSTER_SPEED, RewardVideoType.BOOSTER_VIP, RewardVideoType.BOOSTER_PROGRESS];
+        var meals = new List<int>();
+        var hotPot = HotPotManager.m_Instance;
+        for (int minute = 0; minute < Minutes; minute++)
+        {
+            if (boosted)
+            {
+                game.Manager.OnWatchBoosterCompleted(boosters[minute % boosters.Length]);
+            }
+
+            if (fullyBuilt)
+            {
+                hotPot.OnClaimReward();
+                hotPot.OnAcceptBooker(minute % hotPot.m_Bookings.Length);
+            }
+
+            var eating = new HashSet<int>();
+            for (int look = 0; look < 120; look++)
+            {
+                var diners = game.Wait(0.5).Agents().OfType<Human_Diner>();
+                eating.UnionWith(diners.Where(diner => diner.product is not null).Select(diner => diner.m_ID));
+            }
+
+            meals.Add(eating.Count);
+            Assert.DoesNotContain(game.Agents(), agent => agent.m_CurrentStateTimer > LongestWait);
+            Assert.Empty(StrayGoods(game));
+        }
+
+        Assert.All(meals.Chunk(2), twoMinutes => Assert.NotEqual(0, twoMinutes.Sum()));
+        Assert.InRange(game.Agents().Count(), 1, 100);
+    }
+
+    [Fact]
+    public void In_a_full_car_park_no_car_drives_through_another()
+    {
+        using var game = Playing.FirstWorld(save => save.FullyBuilt());
+        Vector3[] bumpers = [new(1, 0, 2.4f), new(-1, 0, 2.4f), new(1, 0, -2.4f), new(-1, 0, -2.4f)];
+        bool Hits(GuestCar car, GuestCar other) => car != other && bumpers.Any(bumper =>
+            Vector3.Abs(other.Node.ToLocal(car.Node.ToWorld(bumper))) is { X: < 1.1f, Z: < 2.5f });
+
+        for (int look = 0; look < 3000; look++)
+        {
+            var cars = game.Wait(0.2).Agents().OfType<GuestCar>().ToList();
+            Assert.DoesNotContain(cars, car => cars.Any(other => Hits(car, other)));
+        }
+    }
+
+    /// <summary>Goods in play that no machine, worker or guest holds. The hot pot's cook may have one dish in the air.</summary>
+    private static IEnumerable<FinishedProduct> StrayGoods(Playing game) => game.InPlay<FinishedProduct>()
+        .Except(game.InPlay<ProduceMachine>().SelectMany(machine => machine.m_StackedProducts.Concat(machine.m_FinishedProducts)))
+        .Except(game.InPlay<ProduceMachine_CakeSingle>().SelectMany(station => station.m_RawProducts))
+        .Except(game.InPlay<Carrier>().SelectMany(carrier => carrier.m_Products))
+        .Except(game.InPlay<Guest>().Select(guest => guest.product).OfType<FinishedProduct>())
+        .Except(HotPotManager.Table.m_Conveyor.Dishes.OfType<FinishedProduct>())
+        .Where((stray, index) => index > 0 || stray.m_Machine != HotPotManager.Table);
+}
