@@ -96,6 +96,11 @@ public sealed class TapDriver(Action step)
             return (null, $"{OnScreen.Describe(widget)} is disabled");
         }
 
+        if (widget.FindInParents<UIPopup>() is { Openness: < 1 })
+        {
+            return (null, $"{OnScreen.Describe(widget)} is in a popup that is opening or closing");
+        }
+
         var centre = widget.Center;
         if (!ScrollTowards(widget, centre) && OnScreen.PointOn(widget) is { } point)
         {

@@ -28,7 +28,7 @@ public sealed class Painter : IDisposable
 
         color *= Look.Tint;
         _paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
-        _paint.IsStroke = false;
+        _paint.Style = SKPaintStyle.Fill;
         return _paint;
     }
 
@@ -36,8 +36,15 @@ public sealed class Painter : IDisposable
     public SKPaint Stroke(Color color, float width)
     {
         Fill(color);
-        _paint.IsStroke = true;
+        _paint.Style = SKPaintStyle.Stroke;
         _paint.StrokeWidth = width;
+        return _paint;
+    }
+
+    /// <summary>The shared paint, set to fill a little beyond the edge; good until the painter's next call.</summary>
+    public SKPaint Fattened(Color color, float width)
+    {
+        Stroke(color, width).Style = SKPaintStyle.StrokeAndFill;
         return _paint;
     }
 

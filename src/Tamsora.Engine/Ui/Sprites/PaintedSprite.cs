@@ -46,7 +46,7 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas> paintPicture) :
     private SKImage Render(int side)
     {
         Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(size * side / Math.Max(size.X, size.Y)));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Clear();
         surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
         paintPicture(surface.Canvas);

@@ -7,6 +7,8 @@ internal sealed class TextBlock
 {
     private const float LineHeight = 1.22f;
     private const float Baseline = 0.975f;
+    private const float Fattening = 0.025f;
+    private const float SmallestFattened = 44;
     private const float Slack = 0.01f;
 
     private readonly List<(TextPiece Piece, float X, int Line)> _placed = [];
@@ -57,7 +59,9 @@ internal sealed class TextBlock
             PaintRuns(0, _ => painter.Stroke(outline.Color, outline.Width * 2));
         }
 
-        PaintRuns(0, own => painter.Fill(own ?? color));
+        // Large outlined letters look hollow unless fattened; small ones would run together.
+        bool fat = outline.Width > 0 && FontSize >= SmallestFattened;
+        PaintRuns(0, own => fat ? painter.Fattened(own ?? color, FontSize * Fattening) : painter.Fill(own ?? color));
         foreach (var (piece, x, line) in _placed)
         {
             if (piece.Icon is not null)

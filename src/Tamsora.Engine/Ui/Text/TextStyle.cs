@@ -16,5 +16,5 @@ public sealed record TextStyle(float Size, Color Color)
 
     public Align Align { get; init; } = Align.Center;
 
-    internal float OutlineWidth => Outline is null ? 0 : 1.5f + Size * 0.065f;
+    internal float OutlineWidth => Outline is null ? 0 : 1.5f + Size * 0.07f;
 }

@@ -5,16 +5,12 @@ namespace Tamsora.Game.Core;
 /// <summary>A progress bar with a line of text on it, such as a count or a countdown.</summary>
 public sealed class Bar : Widget
 {
-    private const float Rim = 4;
-
-    private static readonly Plate Trough = new(Color.Hex(0x6B4A2F), 100) { Outline = Theme.Ink, OutlineWidth = Rim };
-
     private Func<float>? m_Source;
     private float m_Fill;
 
     public Bar(Tone tone, float height)
     {
-        (Tone, Height, Background) = (tone, height, Trough);
+        (Tone, Height, Background) = (tone, height, Theme.Wood);
         Label = AddChild(Kit.Number(size: Math.Max(TextStyle.SmallestSize, height * 0.62f)));
         Label.Padded(14, 0).ShownWhen(() => Text != "");
         MinSize = new Vector2(height * 2, 0);
@@ -60,7 +56,7 @@ public sealed class Bar : Widget
         base.Paint(painter);
         if (Fill is var fill and > 0)
         {
-            var track = SKRect.Inflate(Box, -Rim, -Rim);
+            var track = SKRect.Inflate(Box, -Theme.Wood.OutlineWidth, -Theme.Wood.OutlineWidth);
             var filled = track with { Right = track.Left + float.Lerp(track.Height, track.Width, fill) };
             var color = Theme.ColorOf(Tone);
             painter.RoundRect(filled, track.Height, color);

@@ -31,6 +31,9 @@ public static class Theme
     /// <summary>A dark pill that keeps white text readable over the world.</summary>
     public static readonly Plate Shade = new(Color.Hex(0x2E1A0C).WithAlpha(0.72f), 100);
 
+    /// <summary>The solid dark wood of the main screen, which holds its own against a busy world.</summary>
+    public static readonly Plate Wood = new(Color.Hex(0x6B4A2F), 100) { Outline = Ink, OutlineWidth = 4 };
+
     public static readonly TextStyle Heading = new(44, Ink) { IsBold = true };
     public static readonly TextStyle Body = new(36, Ink);
     public static readonly TextStyle Caption = new(30, SoftInk);

@@ -1,6 +1,6 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>One of the player's totals at the top of the screen: a dark pill with the currency's icon on its left end.</summary>
+/// <summary>One of the player's totals at the top of the screen: a pill with the currency's icon on its left end.</summary>
 public sealed class Counter : Widget
 {
     public const float PillHeight = 68;
@@ -9,10 +9,10 @@ public sealed class Counter : Widget
 
     public Counter(Sprite icon, LabelName total)
     {
-        Label = AddChild(new UILabel(total));
+        Label = AddChild(new UILabel(total) { Style = Theme.Heading with { Size = 42, Wraps = false } });
         Icon = AddChild(Kit.Icon(icon, 92).At(Anchor.Left, -Overhang));
         this.Named(total.ToString()).Tall(PillHeight).Margined(left: Overhang);
-        Background = Theme.Shade with { Outline = Theme.Cream.WithAlpha(0.85f), OutlineWidth = 4 };
+        Background = Theme.Window with { Radius = PillHeight, OutlineWidth = 5, Lip = 7, Shadow = 8 };
         LeaveRoom(forButton: false);
     }
 
@@ -21,5 +21,5 @@ public sealed class Counter : Widget
     public Label Label { get; }
 
     /// <summary>Keeps the figure clear of a button on the right end.</summary>
-    public void LeaveRoom(bool forButton) => this.Padded(66, 0, forButton ? 72 : 24, 2);
+    public void LeaveRoom(bool forButton) => this.Padded(66, 0, forButton ? 72 : 24, 6);
 }

@@ -11,10 +11,11 @@ public sealed class HudButton : Button
     public HudButton(Sprite icon, string captionKey, ButtonName? command, Color? color = null)
     {
         Icon = Kit.Icon(icon, 92).At(Anchor.Center, down: -12);
-        Caption = Kit.Number(LocalizeManager.GetTextByID(captionKey), 28).At(Anchor.Bottom, down: 14);
-        Tag = Kit.Tag(tone: Tone.Buy).At(Anchor.TopLeft, -12, -22).Hidden();
+        Caption = Kit.Number(LocalizeManager.GetTextByID(captionKey), 28).At(Anchor.Bottom, down: 18);
+        Caption.AtLeast(SideSize).Padded(10, 1).On(Theme.Wood);
+        Tag = Kit.Tag(tone: Tone.Buy).At(Anchor.TopLeft, -16, -24).Hidden();
         Timer = Kit.Pill(size: 28).Padded(12, 0).Hidden();
-        Tile = new Widget(Icon, Caption, Tag, Badge).Sized(SideSize).Margined(bottom: 14);
+        Tile = new Widget(Icon, Caption, Tag, Badge).Sized(SideSize).Margined(bottom: 18);
         Tile.On(color is { } fill ? Theme.Plump(fill, TilePlate.Radius) with { Shadow = TilePlate.Shadow } : TilePlate);
         this.With(new Column(Tile, Timer) { Gap = 2 }).Wide(SideSize + 40).Clicking();
         if (command is { } name)
@@ -45,6 +46,7 @@ public sealed class HudButton : Button
         button.Tile.Sized(192, 164).Margined();
         button.Icon.Sized(136).At(Anchor.Top, down: -26);
         button.Caption.At(Anchor.Bottom, down: -16).Style = Theme.Heading with { Size = 34 };
+        button.Caption.Background = null;
         button.Timer.At(Anchor.Top, down: -62);
         return button;
     }

@@ -44,7 +44,7 @@ public sealed partial class PopupMainMenu
             QuestSlots.Padded(20, 0),
             new Widget(LeftSide, RightSide).Grow(),
             new Row(MilestoneSlot.Grow().Padded(20, 0), ui.m_btnDoubleEarning) { Across = Align.End }.Margined(bottom: 36),
-            new Row(ui.m_btnExpand, ui.m_btnResearch, ui.m_btnTech, ui.m_ButtonManagerGO, ui.m_btnShop) { Gap = 14 });
+            Dock(ui.m_btnExpand, ui.m_btnResearch, ui.m_btnTech, ui.m_ButtonManagerGO, ui.m_btnShop));
 
         return new Widget(
             Kit.Pill().Showing(() => $"AdWatched:{KestraneAds.m_Instance.m_AdSkippedCount}").ShownWhen(() => GlobalConfig.isDebugMode),
@@ -54,6 +54,13 @@ public sealed partial class PopupMainMenu
 
     private static Column Side(Align edge) => new Column { Gap = 14, Justify = Align.Start }.Aligned(edge).Padded(0, 8);
 
+    /// <summary>The bottom bar's buttons on a wooden tray, which is as wide as they are and runs off the screen's edge.</summary>
+    private static Row Dock(params ReadOnlySpan<Widget> buttons)
+    {
+        var tray = new Widget().Covering().Margined(-12, 64, -12, -200).On(Theme.Wood with { Radius = 48, OutlineWidth = 6 });
+        return new Row([tray, .. buttons]) { Gap = 10 }.Padded(8, 0).Aligned(Align.Center);
+    }
+
     private static Row Clock()
     {
         var game = GameManager.m_Instance;
@@ -61,7 +68,7 @@ public sealed partial class PopupMainMenu
             Kit.Icon(size: 60).Live(icon => icon.Sprite = game.IsDaytime ? "sun" : "moon"),
             Kit.Number(size: 32).Showing(() => Text("UI_Hud_Day", game.m_PlayerInfo.GetCurrentWorldData().m_Day)),
             new UILabel(LabelName.LabelTime, 32).Colored(Theme.Gold).Wide(100))
-        { Gap = 10 }.Tall(60).Padded(4, 0, 18, 0).On(Theme.Shade);
+        { Gap = 10 }.Tall(60).Padded(4, 0, 18, 0).On(Theme.Wood);
     }
 
     private Widget Progress() => new(m_ImageProgress.Margined(left: 30), Kit.Icon("star", 76).At(Anchor.Left, down: -2));
