@@ -1,11 +1,13 @@
 using Tamsora.Desktop.Hosting;
 using Tamsora.Playtest.Bench;
 using Tamsora.Playtest.Gallery;
+using Tamsora.Playtest.Window;
 
 const string Usage = """
     Usage: Tamsora.Playtest VERB
       gallery DIR [FILTER...]   saves pictures of the scenes and screens, of the shots whose names contain a filter
       bench [WORLD]             measures speed and memory on a fully built world, counted from 0; the last by default
+      window                    starts the real game on the current X display and clicks it
     """;
 
 try
@@ -15,6 +17,7 @@ try
         ["gallery", var folder, .. var filters] => GalleryVerb.Run(folder, filters),
         ["bench"] => BenchVerb.Run(world: null),
         ["bench", var number] when int.TryParse(number, out int world) => BenchVerb.Run(world),
+        ["window"] => WindowVerb.Run(),
         _ => Fail(Usage),
     };
 }

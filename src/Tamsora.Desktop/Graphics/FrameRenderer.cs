@@ -16,7 +16,6 @@ public sealed class FrameRenderer : IDisposable
     public FrameRenderer(GlWindow window)
     {
         _gl = window.Gl;
-        _scene = new SceneRenderer(_gl);
         _samples = new MultisampleTarget(_gl);
         _world = RenderTexture.OfColors(_gl);
         _picture = RenderTexture.OfColors(_gl);
@@ -24,6 +23,7 @@ public sealed class FrameRenderer : IDisposable
 
         Driver = _gl.GetStringS(StringName.Renderer);
         bool isSoftware = SoftwareDrivers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        _scene = new SceneRenderer(_gl, keepsScenery: isSoftware);
         _overlay = (isSoftware ? null : GpuOverlay.TryCreate(_gl)) ?? (IOverlay)new RasterOverlay(_gl);
     }
 
@@ -37,7 +37,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws into the window, with the frame's lower left corner at a pixel and dark bars around it.</summary>
     public void DrawToWindow(int left, int bottom)
     {
-        uint overlay = DrawLayers(isStill: false);
+        uint overlay = DrawLayers(standsAlone: false);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.ClearColor(0.13f, 0.08f, 0.05f, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -49,7 +49,7 @@ public sealed class FrameRenderer : IDisposable
     public unsafe SKBitmap TakePicture()
     {
         var (width, height) = Size;
-        uint overlay = DrawLayers(isStill: true);
+        uint overlay = DrawLayers(standsAlone: true);
         _picture.Begin(width, height);
         Compose(overlay);
 
@@ -67,10 +67,10 @@ public sealed class FrameRenderer : IDisposable
 
     static void PaintScreens(SKCanvas canvas) => UiSystem.Current.Draw(canvas);
 
-    uint DrawLayers(bool isStill)
+    uint DrawLayers(bool standsAlone)
     {
         var (width, height) = Size;
-        _scene.Draw(_samples, width, height, isStill);
+        _scene.Draw(_samples, width, height, standsAlone);
 
         // The driver works on the world while this thread paints.
         _gl.Flush();

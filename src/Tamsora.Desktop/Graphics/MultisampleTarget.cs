@@ -23,6 +23,18 @@ internal sealed class MultisampleTarget(GL gl)
         }
     }
 
+    /// <summary>Takes over every sample of a target of the same size, moved right and up by so many pixels.</summary>
+    public void CopyFrom(MultisampleTarget source, int right = 0, int up = 0)
+    {
+        Begin(source._size.Width, source._size.Height);
+        var (width, height) = (_size.Width - Math.Abs(right), _size.Height - Math.Abs(up));
+        var (fromX, fromY, toX, toY) = (Math.Max(0, -right), Math.Max(0, -up), Math.Max(0, right), Math.Max(0, up));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source._framebuffer);
+        gl.BlitFramebuffer(
+            fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     /// <summary>Averages the samples into a texture, and leaves that as the target.</summary>
     public void ResolveInto(RenderTexture target)
     {

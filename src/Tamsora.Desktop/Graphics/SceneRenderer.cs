@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tamsora.Desktop.Graphics;
 
-/// <summary>Draws the 3D view of the current scene: solid things, then blob shadows, then what is see-through.</summary>
+/// <summary>Draws the 3D view of the current scene: scenery, solid things that move, marks on the ground, see-through things.</summary>
 internal sealed class SceneRenderer
 {
     /// <summary>Blobs are moved this far towards the camera, which keeps their place on screen but lays them over rugs.</summary>
@@ -11,6 +11,9 @@ internal sealed class SceneRenderer
     /// <summary>A blob fades out well inside its rim, so it is drawn larger than it was asked for.</summary>
     const float BlobSpread = 1.3f;
 
+    /// <summary>Dusk falls in steps too small to see, so that the scenery's picture lasts from one to the next.</summary>
+    const float NightSteps = 32;
+
     static readonly Material BlobMaterial = new(Color.Hex(0x1E1B45).WithAlpha(0.3f), Unlit: 1);
 
     readonly GL _gl;
@@ -18,18 +21,20 @@ internal sealed class SceneRenderer
     readonly MeshCache _meshes;
     readonly DrawQueue _queue;
     readonly StaticShade _shade;
-    readonly LampMap _lamps;
+    readonly Lamplight _lamps;
+    readonly KeptScenery? _keptScenery;
     readonly ShaderProgram _program;
     readonly GpuMesh _blob;
     Scene? _scene;
 
-    public SceneRenderer(GL gl)
+    public SceneRenderer(GL gl, bool keepsScenery)
     {
         _gl = gl;
         _meshes = new MeshCache(gl);
         _queue = new DrawQueue(gl);
         _shade = new StaticShade(gl, _meshes, _queue);
-        _lamps = new LampMap(gl, _queue);
+        _lamps = new Lamplight(gl, _queue);
+        _keptScenery = keepsScenery ? new KeptScenery(gl) : null;
         _program = new ShaderProgram(gl, "Scene.vert", "Scene.frag");
         _blob = SoftDisc.Create(gl, 12, (0.55f, 0.85f), (1f, 0f));
     }
@@ -39,12 +44,13 @@ internal sealed class SceneRenderer
     /// <param name="target">Where the view goes.</param>
     /// <param name="width">In pixels.</param>
     /// <param name="height">In pixels.</param>
-    /// <param name="isStill">Whether the frame stands alone, so that shadows may not lag behind their casters.</param>
-    public void Draw(MultisampleTarget target, int width, int height, bool isStill)
+    /// <param name="standsAlone">Whether this is a picture by itself, which owes nothing to the frames before.</param>
+    public void Draw(MultisampleTarget target, int width, int height, bool standsAlone)
     {
         var scene = Scene.Current;
-        var lighting = scene.Lighting;
-        var view = Viewpoint.Of(scene.Camera, (float)width / height);
+        var lighting = scene.Lighting with { Night = MathF.Round(scene.Lighting.Night * NightSteps) / NightSteps };
+        var pixels = PixelView.Of(scene.Camera, width, height);
+        var view = pixels.ToViewpoint();
         bool sceneIsNew = scene != _scene;
         _scene = scene;
 
@@ -52,17 +58,47 @@ internal sealed class SceneRenderer
         _list.Gather(Runtime.Current.Scenes.Persistent);
         _list.Gather(scene.Root);
         _meshes.Prepare(_list, view.Forward, sceneIsNew);
-        _shade.Update(_list, lighting.SunDirection, atOnce: sceneIsNew || isStill);
-        _lamps.Update(_list, view, lighting.Night);
+        _shade.Update(_list, lighting.SunDirection, atOnce: sceneIsNew || standsAlone);
+        _lamps.UpdateMap(_list, view, lighting.Night);
 
-        target.Begin(width, height);
-        Light(lighting, view);
         TrianglesDrawn = 0;
-        DrawSolid(view, lighting.Background * lighting.Direct);
+        target.Begin(width, height);
+        BeginSolid(lighting, view);
+        if (_keptScenery is null || standsAlone)
+        {
+            DrawScenery(view);
+        }
+        else
+        {
+            _keptScenery.Draw(target, pixels, FingerprintScenery(lighting), DrawScenery);
+        }
+
+        DrawSolid(view, scenery: false);
+        _gl.DepthMask(false);
+        _lamps.DrawMoving(_list, view, lighting.Night);
         DrawSeeThrough(view);
     }
 
-    void Light(Lighting lighting, in Viewpoint view)
+    static bool IsScenery(in DrawList.Item item) => item is { IsStill: true, Material.Flash: 0 };
+
+    static bool IsSolid(in DrawList.Item item) => item.Material.Tint.A >= 1;
+
+    int FingerprintScenery(Lighting lighting)
+    {
+        var hash = new HashCode();
+        hash.Add((lighting, _shade.Version, _lamps.Version));
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_list.Items))
+        {
+            if (IsSolid(item) && IsScenery(item))
+            {
+                hash.Add(item);
+            }
+        }
+
+        return hash.ToHashCode();
+    }
+
+    void BeginSolid(Lighting lighting, in Viewpoint view)
     {
         _program.Use();
         _program.Set("toClip", view.ToClip);
@@ -72,22 +108,29 @@ internal sealed class SceneRenderer
         _program.Set("night", lighting.Night);
         _shade.ApplyTo(_program);
         _lamps.ApplyTo(_program);
-    }
 
-    void DrawSolid(in Viewpoint view, Color background)
-    {
+        var background = lighting.Background * lighting.Direct;
+        _gl.ClearColor(background.R, background.G, background.B, 1);
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.CullFace);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.DepthMask(true);
-        _gl.ClearColor(background.R, background.G, background.B, 1);
+    }
+
+    void DrawScenery(Viewpoint within)
+    {
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        DrawSolid(within, scenery: true);
+    }
+
+    void DrawSolid(in Viewpoint within, bool scenery)
+    {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_list.Items))
         {
-            if (item.Material.Tint.A >= 1)
+            if (IsSolid(item) && IsScenery(item) == scenery)
             {
-                _queue.AddSolid(_meshes[item.Mesh], item.World, item.Material, view);
+                _queue.AddSolid(_meshes[item.Mesh], item.World, item.Material, within);
             }
         }
 
@@ -96,7 +139,7 @@ internal sealed class SceneRenderer
 
     void DrawSeeThrough(in Viewpoint view)
     {
-        _gl.DepthMask(false);
+        _program.Use();
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
         var lift = Matrix4x4.CreateTranslation(view.Forward * -BlobLift);
@@ -109,7 +152,7 @@ internal sealed class SceneRenderer
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_list.Items))
         {
             var mesh = _meshes[item.Mesh];
-            int start = item.Material.Tint.A >= 1 ? mesh.SolidIndexCount : 0;
+            int start = IsSolid(item) ? mesh.SolidIndexCount : 0;
             if (start < mesh.IndexCount && item.Material.Tint.A > 0)
             {
                 _queue.AddSeeThrough(mesh, start, item.World, item.Material, view);

@@ -51,6 +51,9 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         }
     }
 
+    /// <summary>Differs whenever the maps do.</summary>
+    public int Version => _drawnCasters;
+
     public void ApplyTo(ShaderProgram scene)
     {
         scene.Set("shadowMap", _shadows.Texture, unit: 0);
@@ -87,7 +90,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         var extent = Measure(list, rotation);
         _sunView = Viewpoint.Around(extent, rotation, Margin);
         _shadowTexel = Begin(_shadows, extent, ShadowTexel, LargestShadowMap);
-        DrawCasters(list, _sunView, Matrix4x4.Identity);
+        DrawCasters(list, _shadows, _sunView, Matrix4x4.Identity);
     }
 
     void DrawGround(DrawList list)
@@ -99,7 +102,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         extent = new Extent(extent.Min with { Z = -GroundMapHeight + Margin }, extent.Max with { Z = -Margin });
         _groundView = Viewpoint.Around(extent, FromAbove, Margin);
         Begin(_depths, extent, GroundTexel, LargestGroundMap);
-        DrawCasters(list, _groundView, lean);
+        DrawCasters(list, _depths, _groundView, lean);
 
         Blur(_depths, _halfBlurred, Vector2.UnitX / _depths.Width);
         Blur(_halfBlurred, _ground, Vector2.UnitY / _depths.Height);
@@ -129,7 +132,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         return texel;
     }
 
-    void DrawCasters(DrawList list, in Viewpoint view, Matrix4x4 lean)
+    void DrawCasters(DrawList list, RenderTexture map, in Viewpoint view, Matrix4x4 lean)
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
         {
@@ -143,9 +146,14 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        // The outermost texels stay empty, because they answer for everything beyond the map.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(1, 1, (uint)map.Width - 2, (uint)map.Height - 2);
         _program.Use();
         _program.Set("toClip", lean * view.ToClip);
         queue.Flush();
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     void Blur(RenderTexture source, RenderTexture target, Vector2 texelStep)

@@ -10,8 +10,8 @@ public sealed class DrawList
 
     public List<Light> Lights { get; } = [];
 
-    public void Add(Mesh mesh, in Matrix4x4 world, in Material material, bool castsShadow = false) =>
-        Items.Add(new Item(mesh, world, material, castsShadow));
+    public void Add(Mesh mesh, in Matrix4x4 world, in Material material, bool castsShadow = false, bool isStill = false) =>
+        Items.Add(new Item(mesh, world, material, castsShadow, isStill || castsShadow));
 
     public void AddBlobShadow(in Matrix4x4 world, Vector2 halfSize) =>
         BlobShadows.Add(Matrix4x4.CreateScale(halfSize.X, 1, halfSize.Y) * world);
@@ -61,7 +61,7 @@ public sealed class DrawList
         return extent;
     }
 
-    public readonly record struct Item(Mesh Mesh, Matrix4x4 World, Material Material, bool CastsShadow);
+    public readonly record struct Item(Mesh Mesh, Matrix4x4 World, Material Material, bool CastsShadow, bool IsStill);
 
-    public readonly record struct Light(Vector3 Position, float Radius, Color Color);
+    public readonly record struct Light(Vector3 Position, float Radius, Color Color, bool Moves);
 }

@@ -1,7 +1,7 @@
 namespace Tamsora.Engine.Rendering;
 
 /// <summary>A scene's light by day and by night, and how far the night has come.</summary>
-public sealed class Lighting
+public sealed record Lighting
 {
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.12f, -1f, -0.68f));

@@ -3,8 +3,6 @@ namespace Tamsora.Engine.Rendering;
 /// <summary>An orthographic view of the world: a box that is looked through along its z.</summary>
 public readonly struct Viewpoint
 {
-    private const float CameraReach = 600f;
-
     public Viewpoint(Vector3 center, Quaternion rotation, Vector3 halfSize)
     {
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
@@ -15,10 +13,6 @@ public readonly struct Viewpoint
 
     /// <summary>Takes the box to the cube from -1 to 1: x right, y up, z away.</summary>
     public Matrix4x4 ToClip { get; }
-
-    /// <summary>A camera's view. It reaches behind the camera too, so that nothing tall is cut off.</summary>
-    public static Viewpoint Of(Camera camera, float aspect) =>
-        new(camera.Node.Position, camera.Node.Rotation, new Vector3(camera.Size * aspect, camera.Size, CameraReach));
 
     /// <summary>The view that just holds a box given in the turned space, that is, after <see cref="Into"/>.</summary>
     public static Viewpoint Around(Extent turned, Quaternion rotation, float margin) =>

@@ -10,7 +10,7 @@ internal static class Headlights
     {
         var lights = vehicle.AddChild("Lights", new Vector3(0, 0, (float)nose)).Hidden();
         lights.Add(new MeshVisual(Lamps) { Material = Material.Plain with { Unlit = 1 }, Enabled = withLamps });
-        lights.AddChild("Beam", new Vector3(0, 1, withLamps ? 2.6f : 0)).Add(new NightLight(Paint.Lamp, radius: 4));
+        lights.AddChild("Beam", new Vector3(0, 1, withLamps ? 2.6f : 0)).Add(new NightLight(Paint.Lamp, radius: 4) { Moves = true });
         return lights;
     }
 }

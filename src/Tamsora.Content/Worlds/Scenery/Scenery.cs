@@ -118,7 +118,7 @@ public sealed class Scenery
         var node = default(Spot).Under(parent, name);
         foreach (var (key, chunk) in m_Chunks)
         {
-            node.Add(new MeshVisual(chunk.Mesh) { CastsShadow = key.CastsShadow });
+            node.Add(new MeshVisual(chunk.Mesh) { CastsShadow = key.CastsShadow, IsStill = true });
         }
 
         m_Floors.ForEach(floor => WalkArea.m_Instance.AddFloor(floor, node));

@@ -43,6 +43,6 @@ void main()
     float atFoot = upright * max(1.0 - height / 1.1, 0.0);
     light *= 1.0 - vec3(0.25, 0.26, 0.21) * min(hemmedIn + 0.45 * atFoot, 1.0);
 
-    vec3 lit = surface.rgb * light + haze * (1.0 - light.r) * (1.0 - surface.b * 0.7);
+    vec3 lit = surface.rgb * light + haze * mix(0.6, 1.0, night) * (1.0 - light.r) * (1.0 - surface.b * 0.7);
     pixel = vec4(mix(lit, surface.rgb, unlit), surface.a);
 }

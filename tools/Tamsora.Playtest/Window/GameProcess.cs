@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Globalization;
+using Tamsora.Desktop.Graphics;
+
+namespace Tamsora.Playtest.Window;
+
+/// <summary>The real game in a process of its own on the current X display, worked from outside with xdotool.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process _process;
+    readonly Task<string> _errorOutput;
+    string? _window;
+
+    /// <param name="dataFolder">The game's data folder.</param>
+    /// <param name="withDisplay">False to start it as on a machine that has none.</param>
+    public GameProcess(string dataFolder, bool withDisplay = true)
+    {
+        var start = new ProcessStartInfo(Path.ChangeExtension(typeof(GlWindow).Assembly.Location, null)) { RedirectStandardError = true };
+        start.Environment["TAMSORA_HOME"] = dataFolder;
+        if (!withDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+
+        _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        _errorOutput = _process.StandardError.ReadToEndAsync();
+    }
+
+    public Vector2 WindowSize
+    {
+        get
+        {
+            var geometry = Xdotool("getwindowgeometry", "--shell", Window).Split('\n').Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+            return new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
+        }
+    }
+
+    string Window => _window ??= Xdotool("search", "--sync", "--onlyvisible", "--pid", _process.Id);
+
+    /// <summary>Presses and releases in the same instant.</summary>
+    public void Click(Vector2 pixel) => Xdotool("mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y, "click", 1);
+
+    public void Minimise() => Xdotool("windowminimize", "--sync", Window);
+
+    public void Restore() => Xdotool("windowactivate", "--sync", Window);
+
+    /// <summary>Watches the process for a while, and returns how much of one core it used.</summary>
+    public double CoresUsedOver(TimeSpan time)
+    {
+        _process.Refresh();
+        var before = _process.TotalProcessorTime;
+        Thread.Sleep(time);
+        _process.Refresh();
+        return (_process.TotalProcessorTime - before) / time;
+    }
+
+    /// <summary>Asks the game to close, as the window's close button does.</summary>
+    public void Close() => Xdotool("windowactivate", "--sync", Window, "key", "alt+F4");
+
+    public (int Code, string Errors) WaitForExit() => _process.WaitForExit(Patience)
+        ? (_process.ExitCode, _errorOutput.Result.Trim())
+        : throw new TimeoutException("The game is still running.");
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    string Xdotool(params object[] words)
+    {
+        var start = new ProcessStartInfo("xdotool", words.Select(word => $"{word}")) { RedirectStandardOutput = true };
+        using var tool = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start.");
+        if (!tool.WaitForExit(Patience) || tool.ExitCode != 0)
+        {
+            tool.Kill();
+            string game = _process.HasExited ? $"The game has ended: {_errorOutput.Result}" : "The game is running.";
+            throw new InvalidOperationException($"'xdotool {string.Join(' ', words)}' failed. {game}");
+        }
+
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Tamsora.Playtest.Window;
+
+/// <summary>
+/// Checks the real program from outside, on an X display with a window manager: a player comes back after an hour and
+/// clicks to collect, which must reach the save on disk. Minimising, closing and refusals to start are tried on the way.
+/// </summary>
+public static class WindowVerb
+{
+    const double IncomePerDay = 1e6;
+    const int MostClicks = 10;
+    static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
+
+    /// <summary>Saves hold local times, and a game played without a window lives in UTC.</summary>
+    static DateTimeOffset WallTime => new(TimeProvider.System.GetLocalNow().DateTime, TimeSpan.Zero);
+
+    public static int Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("tamsora-window");
+        try
+        {
+            Play(folder.FullName);
+            Console.WriteLine("window: every check passed");
+            return 0;
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or TimeoutException)
+        {
+            Console.WriteLine($"window: FAILED: {fault.Message}");
+            return 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static void Play(string folder)
+    {
+        var saved = SaveOfReturningPlayer();
+        using (var disk = new SqliteBackend(folder, TimeProvider.System))
+        {
+            disk.TryWrite(saved.Values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+        }
+
+        ExpectRefusal(new GameProcess(folder, withDisplay: false), "needs a display");
+        using var game = new GameProcess(folder);
+        var size = game.WindowSize;
+        Expect(size.Y > size.X, $"a portrait window opens ({size.X} x {size.Y})");
+        ExpectRefusal(new GameProcess(folder), "already running");
+
+        // The same save, played here without a window, tells where the button is and what it pays.
+        var (button, moneyAfter) = Rehearse(saved, size);
+        Thread.Sleep(Moment);
+        Expect(MoneyIn(folder) < moneyAfter / 2, "nothing is paid before the click");
+
+        // On a slow machine the popup may take a while to open, and there is no asking it from outside.
+        for (int clicks = 0; clicks < MostClicks && MoneyIn(folder) < moneyAfter * 0.99; clicks++)
+        {
+            game.Click(button);
+            Thread.Sleep(Moment);
+        }
+
+        Expect(MoneyIn(folder) >= moneyAfter * 0.99, "a click on Collect pays into the save");
+
+        game.Minimise();
+        Thread.Sleep(Moment);
+        double minimised = game.CoresUsedOver(Moment);
+        game.Restore();
+        double playing = game.CoresUsedOver(Moment);
+        Expect(minimised < playing / 4, $"it rests while minimised ({minimised:P0} of a core) and plays on when restored");
+
+        game.Close();
+        Expect(game.WaitForExit().Code == 0, "it closes in good order");
+        Expect(!File.ReadAllText(Path.Combine(folder, "tamsora.log")).Contains($"{LogLevel.Error}:"), "no error was logged");
+    }
+
+    static MemoryBackend SaveOfReturningPlayer()
+    {
+        var saved = new MemoryBackend();
+        new Playing(new PlayingSetup
+        {
+            Now = WallTime.AddHours(-1),
+            Backend = saved,
+            Save = save => save.LastDayIncome(IncomePerDay),
+        }).Runtime.Quit();
+        return saved;
+    }
+
+    static (Vector2 Button, double MoneyAfter) Rehearse(MemoryBackend saved, Vector2 screenSize)
+    {
+        using var twin = new Playing(new PlayingSetup { Now = WallTime, Backend = saved, ScreenSize = screenSize });
+        twin.WaitUntil(() => twin.Offers("Collect")).Settle();
+        var button = OnScreen.ButtonsCalled("Collect")[0].Center * UiSystem.Scale;
+        return (button, twin.Tap("Collect").Money);
+    }
+
+    /// <summary>Reads a copy of the save's files, as they would be found if the game were killed now.</summary>
+    static double MoneyIn(string folder)
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(folder, Path.GetRandomFileName())).FullName;
+        foreach (string file in Directory.GetFiles(folder, "save.db*"))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        using var disk = new SqliteBackend(copy, TimeProvider.System);
+        using var reopened = new Playing(new PlayingSetup { Backend = disk });
+        return reopened.Money;
+    }
+
+    static void ExpectRefusal(GameProcess refused, string reason)
+    {
+        using (refused)
+        {
+            var (code, errors) = refused.WaitForExit();
+            Expect(code != 0 && errors.Contains(reason) && !errors.Contains('\n'), $"it refuses to start with one line: {errors}");
+        }
+    }
+
+    static void Expect(bool holds, string what)
+    {
+        if (!holds)
+        {
+            throw new InvalidOperationException($"expected that {what}");
+        }
+
+        Console.WriteLine($"ok: {what}");
+    }
+}
