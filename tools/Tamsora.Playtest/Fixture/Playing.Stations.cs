@@ -52,7 +52,8 @@ public sealed partial class Playing
             Back();
         }
 
-        return WaitUntil(() => OpenPopups is [PopupName.PopupMainMenu] && CameraHandler.m_Instance is { IsMoving: false, m_CanTouch: true }, 5);
+        return WaitUntil(() =>
+            OpenPopups is [PopupName.PopupMainMenu] && CameraHandler.m_Instance is { IsMoving: false, m_CanTouch: true }, 5);
     }
 
     private ToneButton UpgradeButton(VALUE_UPGRADE_TYPE type) => Sheet.m_UpgradeInfos[(int)type].m_ButtonUpgrade;

@@ -8,7 +8,8 @@ public static class FloorShots
     [Shot]
     public static void Upgrading(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.Money(3_000).Expanded(2).Built(Station.Table(0), (Money, 45), (Speed, 3), (Slot, 1)));
+        using var game =
+            Playing.FirstWorld(save => save.Money(3_000).Expanded(2).Built(Station.Table(0), (Money, 45), (Speed, 3), (Slot, 1)));
         game.Open(Station.BeefChef).Wait(1);
         studio.Snap("station-build");
         game.Tap("Build").Wait(2).Upgrade(Money, 6).Upgrade(Speed).Wait(0.15);
@@ -53,11 +54,27 @@ public static class FloorShots
     }
 
     [Shot]
+    public static void InTabs(Studio studio)
+    {
+        using var game = Playing.FirstWorld(save => save.Built(Station.Counter, (Money, 3)).Built(Station.Parking, (Money, 1)));
+        var room = game.Manager.RoomOf(ROOM_TYPE.ORDER);
+        UIManager.m_Instance.m_CurrentCanvas[PopupLayer.Dialogs].AddChild(Kit.Sheet(
+            room.Info.Name,
+            Kit.Row([.. room.m_UpgradeItems.Select(station => new UIButtonUpgradeInfo(station))]),
+            Kit.Row([.. Enumerable.Range(0, 4).Select(slot => new UIButtonEmployeeInfo(room, slot, room.OnAssignEmployee))]),
+            new UIUpgradeInfoDetail(game[Station.ServingTable])));
+        studio.Snap("station-tabs");
+    }
+
+    [Shot]
     public static void LastRoom(Studio studio)
     {
         using var game = Playing.FirstWorld(save => save.Money(50_000).Expanded(1, 2, 3, 4, 5, 6, 7));
         game.Open(Station.ShipArea).Wait(1);
         studio.Snap("unlock-room");
+        UIManager.m_Instance.m_PopupUnlockRoom.SetText("Riders could take your noodles all over town from here.");
+        game.Wait(2);
+        studio.Snap("unlock-room-told");
         game.Tap("Unlock").BackToMainScreen().Tap("Build").Wait(1);
         studio.Snap("expand-all-done");
     }

@@ -17,7 +17,8 @@ public sealed class EntityManager
 
     public void RegisterEntity(BaseGameEntity newEntity) => m_EntityMap.Add(newEntity.m_ID, newEntity);
 
-    public BaseGameEntity? GetEntityFromID(int id) => m_EntityMap.GetValueOrDefault(id) is { IsAlive: true } entity ? entity : null;
+    public BaseGameEntity? GetEntityFromID(int id) =>
+        m_EntityMap.GetValueOrDefault(id) is { IsAlive: true } entity ? entity : null;
 
     public void RemoveEntity(BaseGameEntity entity)
     {

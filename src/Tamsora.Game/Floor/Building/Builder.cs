@@ -18,7 +18,8 @@ public static class Builder
     }
 
     /// <summary>A new amount: the price less the premium research's discount.</summary>
-    public static BigNumber Price(BigNumber listed) => listed.Copy().Times(Share(RESEARCH_PREMIUM_TYPE.UPGRADE_PRICE_REDUCE)).Fixed();
+    public static BigNumber Price(BigNumber listed) =>
+        listed.Copy().Times(Share(RESEARCH_PREMIUM_TYPE.UPGRADE_PRICE_REDUCE)).Fixed();
 
     /// <summary>A job's time less the premium research's discount.</summary>
     public static int Seconds(int listed) => (int)(listed * Share(RESEARCH_PREMIUM_TYPE.UPGRADE_TIME_REDUCE));

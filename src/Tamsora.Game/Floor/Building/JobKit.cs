@@ -5,7 +5,9 @@ public static class JobKit
 {
     public static Bar Timer(Func<TimedJob> job) => Kit.Bar(Tone.Go, 56).Showing(() => job().Progress, () => job().TimeLeft);
 
-    /// <summary>Finishes the job for its price. While the player is short it is grey, and dead unless given something to do.</summary>
+    /// <summary>
+    /// Finishes the job for its price. While the player is short it is grey, and dead unless given something to do.
+    /// </summary>
     public static UIButtonBuy SkipButton(Func<SkipOffer> offer, Action? whenShort = null)
     {
         var currency = SkipOffer.CostsLight ? Money_Type.LIGHT : Money_Type.DIAMOND;

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Floor;
 
-/// <summary>Shows the job that keeps a worker from a new one, and offers to finish it. It goes away when the job is done.</summary>
+/// <summary>
+/// Shows the job that keeps a worker from a new one, and offers to finish it. It goes away when the job is done.
+/// </summary>
 /// <param name="name">The popup.</param>
 /// <param name="worker">The start of the keys of its title and its line, which end in "_Title" and "_Line".</param>
 /// <param name="running">The job in the way, or none.</param>
@@ -49,6 +51,7 @@ public partial class PopupBusy(PopupName name, string worker, Func<SkipOffer?> r
         m_Alert.Active = false;
         m_Alert.Active = true;
         m_Alert.Text = SkipOffer.CostsLight ? "Not enough Skips!" : "Not enough Diamonds!";
-        new Tween(m_Alert, AlertSeconds, t => m_Alert.LocalScale = new Vector3(Ease.OutElastic.At(t * 3))).Then(() => m_Alert.Active = false);
+        new Tween(m_Alert, AlertSeconds, t => m_Alert.LocalScale = new Vector3(Ease.OutElastic.At(t * 3)))
+            .Then(() => m_Alert.Active = false);
     }
 }

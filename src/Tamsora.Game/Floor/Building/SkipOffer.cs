@@ -42,7 +42,7 @@ public sealed record SkipOffer(string Title, Sprite Icon, TimedJob Job, string P
         else
         {
             Player.SaveDiamond(-Price);
-            FirebaseManager.LogEvent("diamond_used", "placement", Placement);
+            FirebaseManager.LogDiamondsUsed(Placement);
         }
 
         Job.Skip(PaidSeconds);

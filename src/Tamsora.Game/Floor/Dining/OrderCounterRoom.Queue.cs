@@ -65,7 +65,8 @@ public sealed partial class OrderCounterRoom
 
     private bool SendToSecondTill()
     {
-        bool tillIsFree = m_Employees[SecondCashierSlot].Node.Active && m_AssignedHumans2 is [] && m_AssignedHumans2Registrated is [];
+        bool tillIsFree =
+            m_Employees[SecondCashierSlot].Node.Active && m_AssignedHumans2 is [] && m_AssignedHumans2Registrated is [];
         if (!tillIsFree || m_QueueHumans is not [_, var second, ..])
         {
             return false;

@@ -72,7 +72,8 @@ public sealed partial class OrderCounterRoom : Room
         return false;
     }
 
-    public bool IsWaiterAssigned(Human_Diner diner) => m_Waiters.Exists(waiter => waiter.m_Initt && waiter.m_AssignedDiner == diner);
+    public bool IsWaiterAssigned(Human_Diner diner) =>
+        m_Waiters.Exists(waiter => waiter.m_Initt && waiter.m_AssignedDiner == diner);
 
     public List<PRODUCE_TYPE> GetAvailableProduct() => Dishes(built: true);
 
@@ -82,7 +83,9 @@ public sealed partial class OrderCounterRoom : Room
         m_Shelfs.Count(shelf => shelf.m_Init && (shelf.m_ProduceType == product || shelf.m_ProduceType == PRODUCE_TYPE.ALL))
         >= ShelvesPerDish;
 
-    /// <summary>A dish with the fewest open orders; but after the first day, now and then one that is not on the menu yet.</summary>
+    /// <summary>
+    /// A dish with the fewest open orders; but after the first day, now and then one that is not on the menu yet.
+    /// </summary>
     public PRODUCE_TYPE GetRandomOrder()
     {
         var menu = GetAvailableProduct().FindAll(IsRawAvailable);
@@ -99,7 +102,8 @@ public sealed partial class OrderCounterRoom : Room
 
     private int OpenOrders(PRODUCE_TYPE dish) => m_ServingHumans.Count(diner => diner.m_OrderProduct == dish);
 
-    private List<PRODUCE_TYPE> Dishes(bool built) => [.. m_Chefs.Where(chef => chef.m_Init == built).Select(chef => chef.m_ProduceType)];
+    private List<PRODUCE_TYPE> Dishes(bool built) =>
+        [.. m_Chefs.Where(chef => chef.m_Init == built).Select(chef => chef.m_ProduceType)];
 
     private Human_Diner? FirstUnserved(PRODUCE_TYPE? dish)
     {

@@ -17,5 +17,6 @@ public sealed class ProduceMachine_OrderCounter : ProduceMachine
 
     /// <summary>Opens the second till once its research is done.</summary>
     public void CheckCashierSenior() =>
-        m_Chairs[1].Active = m_Init && m_Room.CheckSenior(m_Employees[0], OrderCounterRoom.SecondCashierSlot, FloorResearch.SeniorCashier);
+        m_Chairs[1].Active =
+            m_Init && m_Room.CheckSenior(m_Employees[0], OrderCounterRoom.SecondCashierSlot, FloorResearch.SeniorCashier);
 }

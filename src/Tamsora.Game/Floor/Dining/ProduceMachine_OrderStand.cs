@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Floor;
 
-/// <summary>The pass where waiters who work as a team leave dishes for each other. Its last employee is the senior waiter.</summary>
+/// <summary>
+/// The pass where waiters who work as a team leave dishes for each other. Its last employee is the senior waiter.
+/// </summary>
 public sealed class ProduceMachine_OrderStand : ProduceMachine
 {
     /// <summary>The two cashiers and the first waiter come before this station's employees among the room's staff.</summary>
@@ -21,7 +23,8 @@ public sealed class ProduceMachine_OrderStand : ProduceMachine
 
     /// <summary>Puts the senior waiter to work once their research is done and the stand is built.</summary>
     public void CheckWaiterSenior() =>
-        m_HasSenior |= m_Init && m_Room.CheckSenior(m_Employees[^1], FirstEmployeeSlot + HireableCount, FloorResearch.SeniorWaiter);
+        m_HasSenior |=
+            m_Init && m_Room.CheckSenior(m_Employees[^1], FirstEmployeeSlot + HireableCount, FloorResearch.SeniorWaiter);
 
     public override void AssignFinishedProduct(FinishedProduct goods)
     {

@@ -1,9 +1,13 @@
 namespace Tamsora.Game.Floor;
 
-/// <summary>An expansion's site in the scene. Give the base and the builder parts colliders on <see cref="TapLayer.Expand"/>.</summary>
+/// <summary>
+/// An expansion's site in the scene. Give the base and the builder parts colliders on <see cref="TapLayer.Expand"/>.
+/// </summary>
 public sealed class ExpandItem : Component
 {
-    /// <summary>Where the countdown floats and the camera looks: above the middle of the site, in none of the three parts.</summary>
+    /// <summary>
+    /// Where the countdown floats and the camera looks: above the middle of the site, in none of the three parts.
+    /// </summary>
     public required Node m_TextCount { get; init; }
 
     /// <summary>Shown while the expansion is on offer.</summary>
@@ -26,5 +30,6 @@ public sealed class ExpandItem : Component
     }
 
     protected override void OnFirstFrame() =>
-        Signs.Countdown(m_TextCount, default, "Expanding...", ExpandManager.m_Instance.Job, () => m_State == ExpandState.Building);
+        Signs.Countdown(
+            m_TextCount, default, "Expanding...", ExpandManager.m_Instance.Job, () => m_State == ExpandState.Building);
 }

@@ -14,7 +14,8 @@ public sealed class ExpandManager : Singleton<ExpandManager>
     public ExpandItemInfo? Running => m_Expanding ? Items[GetExpandingId() - 1] : null;
 
     /// <summary>The world's expansions that have a marker in the scene.</summary>
-    public IReadOnlyList<ExpandItemInfo> Items => field ??= [.. Game.m_WorldConfig.m_Expand.m_Items.Take(Game.m_ExpandItems.Count)];
+    public IReadOnlyList<ExpandItemInfo> Items =>
+        field ??= [.. Game.m_WorldConfig.m_Expand.m_Items.Take(Game.m_ExpandItems.Count)];
 
     private static GameManager Game => GameManager.m_Instance;
 

@@ -11,7 +11,8 @@ public sealed class PopupExpandInfo() : PopupScreen(PopupName.PopupExpandInfo)
 
     private static ExpandManager Expansions => ExpandManager.m_Instance;
 
-    private static ExpandItemInfo? Next => Expansions.Running ?? Expansions.Items.FirstOrDefault(item => !ExpandManager.IsFinished(item));
+    private static ExpandItemInfo? Next =>
+        Expansions.Running ?? Expansions.Items.FirstOrDefault(item => !ExpandManager.IsFinished(item));
 
     /// <summary>Puts the list in the place of the main screen and whatever lay over it.</summary>
     public static void Open()

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Floor;
 
-/// <summary>What the main screen's build button shows: the running expansion's countdown, or a dot when one can be bought.</summary>
+/// <summary>
+/// What the main screen's build button shows: the running expansion's countdown, or a dot when one can be bought.
+/// </summary>
 public static class UIBtnBuild
 {
     private static ExpandManager Expansions => ExpandManager.m_Instance;
@@ -14,6 +16,7 @@ public static class UIBtnBuild
     private static bool IsWithinReach(ExpandItemInfo item)
     {
         var player = GameManager.m_Instance.m_PlayerInfo;
-        return !ExpandManager.IsFinished(item) && player.HasResearched(item.m_ResearchRequire) && player.CanAfford(item.m_UnlockPrice.Copy());
+        return !ExpandManager.IsFinished(item) && player.HasResearched(item.m_ResearchRequire)
+            && player.CanAfford(item.m_UnlockPrice.Copy());
     }
 }

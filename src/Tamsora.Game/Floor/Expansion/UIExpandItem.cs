@@ -8,7 +8,8 @@ public sealed class UIExpandItem : Widget
     public UIExpandItem(ExpandItemInfo item)
     {
         m_Item = item;
-        m_ButtonBuild = JobKit.MoneyButton(LocalizeManager.GetTextByID("Floor_Build"), () => m_Price).AtLeast(240, 116).OnClick(OnBuild);
+        m_ButtonBuild =
+            JobKit.MoneyButton(LocalizeManager.GetTextByID("Floor_Build"), () => m_Price).AtLeast(240, 116).OnClick(OnBuild);
         m_ButtonBuild.AffordableWhen(() => IsOpen && GameManager.m_Instance.m_PlayerInfo.CanAfford(m_Price));
 
         string rewards = "Rewards:" + string.Concat(ExpandManager.StationsOf(item).Select(station => $"\n-{station.Node.Name}"));
@@ -16,7 +17,8 @@ public sealed class UIExpandItem : Widget
             Kit.Tile(item.m_Icon, 150).With(Kit.Icon("lock", 60).At(Anchor.BottomRight, 10, 10).ShownWhen(() => !IsOpen)),
             Kit.Lines(Kit.Heading(item.m_UpgradeName).OneLine(), Kit.Caption(rewards).Colored(Theme.Gain)),
             m_ButtonBuild.ShownWhen(() => !m_Expanding));
-        var needs = Kit.Row(Kit.Icon("builder", 48), Kit.Caption().Showing(Requirements).AlignLeft().Grow()).Padded(16, 8).On(Theme.Well);
+        var needs =
+            Kit.Row(Kit.Icon("builder", 48), Kit.Caption().Showing(Requirements).AlignLeft().Grow()).Padded(16, 8).On(Theme.Well);
         var running = Kit.Row(
             JobKit.Timer(() => Expansions.Job).Grow(),
             JobKit.VideoButton(RewardVideoType.SKIP_EXPAND).Small().Tall(116),

@@ -15,7 +15,8 @@ public class ProduceMachine_CakeSingle : ProduceMachine
     private static readonly float[] PortionsUsedAt = [0.028f, 0.36f, 0.73f];
 
     /// <summary>The cooking itself ends the work, however long it takes.</summary>
-    private static readonly ProduceMachineInfo Timing = ProduceMachineInfo.Timed(appear: 1, idle: 0.25f, work: float.PositiveInfinity);
+    private static readonly ProduceMachineInfo Timing =
+        ProduceMachineInfo.Timed(appear: 1, idle: 0.25f, work: float.PositiveInfinity);
 
     /// <param name="dish">The dish it cooks.</param>
     public ProduceMachine_CakeSingle(Prefab dish)

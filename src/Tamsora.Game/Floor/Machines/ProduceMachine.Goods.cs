@@ -89,5 +89,6 @@ public partial class ProduceMachine
 
     /// <summary>Slides the goods that wait for a further pass into a pile at the start point.</summary>
     public void ReorderQueueProducts() =>
-        FinishedProduct.SlideIntoPile(m_FinishedProducts.Where(goods => goods is { m_Round: 3 } or { m_Round: 2, m_Step: 0 }), m_ProductStartPos);
+        FinishedProduct.SlideIntoPile(
+            m_FinishedProducts.Where(goods => goods is { m_Round: 3 } or { m_Round: 2, m_Step: 0 }), m_ProductStartPos);
 }

@@ -11,8 +11,9 @@ public partial class ProduceMachine : UpgradeItem
     public StateMachine<ProduceMachine> m_StateMachine => field ??= new(this);
 
     /// <summary>By how much its own Speed value and the boosters quicken its work.</summary>
-    public float SpeedFactor =>
-        (float)(1 + (GetProduceSpeedAdd() + GameManager.m_Instance.m_GlobalSeedUp + GameManager.m_Instance.m_GlobalWorkingProgress) / 100);
+    public float SpeedFactor => (float)(1 + (GetProduceSpeedAdd() + Game.m_GlobalSeedUp + Game.m_GlobalWorkingProgress) / 100);
+
+    private static GameManager Game => GameManager.m_Instance;
 
     public override void Init()
     {

@@ -16,5 +16,6 @@ internal sealed class ProduceMachineState(PRODUCE_MACHINE_STATE_ID id) : State<P
 
     public override void End(ProduceMachine owner) => m_Handlers.End(owner);
 
-    private readonly record struct Handlers(Action<ProduceMachine> Start, Action<ProduceMachine> Execute, Action<ProduceMachine> End);
+    private readonly record struct Handlers(
+        Action<ProduceMachine> Start, Action<ProduceMachine> Execute, Action<ProduceMachine> End);
 }

@@ -42,7 +42,8 @@ public sealed class EffecUpgrade : Component
         Paint(null);
     }
 
-    protected override void OnCreated() => m_listMat = [.. Node.FindAll<Visual>().Select(visual => (visual, visual.Material.Tint))];
+    protected override void OnCreated() =>
+        m_listMat = [.. Node.FindAll<Visual>().Select(visual => (visual, visual.Material.Tint))];
 
     protected override void OnEnabled()
     {

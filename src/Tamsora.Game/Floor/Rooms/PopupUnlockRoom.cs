@@ -16,6 +16,7 @@ public sealed partial class PopupUnlockRoom() : PopupScreen(PopupName.PopupUnloc
     public void OnOpen(Room room)
     {
         Offered = room;
+        m_IsFree = false;
         Show();
     }
 
@@ -40,7 +41,8 @@ public sealed partial class PopupUnlockRoom() : PopupScreen(PopupName.PopupUnloc
         SimplePool.Spawn("FxConfetti", Offered.Node.Position);
         Hide();
         Offered.OnUnlockRoom();
-        FirebaseManager.LogEvent($"{(IngameEventManager.m_Instance.m_Playing ? "event_" : "")}room_unlocked_{Offered.m_RoomType}");
+        string where = IngameEventManager.m_Instance.m_Playing ? "event_" : "";
+        FirebaseManager.LogEvent($"{where}room_unlocked_{Offered.m_RoomType}");
         EventManager.TriggerEvent(GameEvent.UpdateTaskComplete);
         EventManager.TriggerEvent(GameEvent.UnLockRoom);
     }

@@ -46,7 +46,7 @@ public partial class Room
         }
     }
 
-    private static void Deselect()
+    internal static void Deselect()
     {
         GameManager.m_Instance.m_CurrentUpgradeSelected?.ShowSavedLook();
         GameManager.m_Instance.m_CurrentRoomSelected = null;

@@ -6,5 +6,6 @@ public sealed class SelfRotate(Vector3 dir, float speed = 180) : Component
     private readonly Vector3 m_Axis = Vector3.Normalize(dir);
 
     protected override void OnFrame() => Node.LocalRotation =
-        Quaternion.Normalize(Node.LocalRotation * Quaternion.CreateFromAxisAngle(m_Axis, float.DegreesToRadians(speed * Time.Delta)));
+        Quaternion.Normalize(
+            Node.LocalRotation * Quaternion.CreateFromAxisAngle(m_Axis, float.DegreesToRadians(speed * Time.Delta)));
 }

@@ -7,22 +7,20 @@ public static class Signs
 {
     private const float Pill = 100;
     private const float BobHeight = 7;
-    private const double BobSpeed = 5;
+    private const float BobSeconds = 1.25f;
 
-    private static readonly Color Ink = Color.Hex(0x4A2C14);
-    private static readonly Color Cream = Color.Hex(0xFFF4DE);
-    private static readonly Color Green = Color.Hex(0x6BD85A);
-    private static readonly Color Red = Color.Hex(0xE2574C);
-    private static readonly Plate Shade = new(Ink.WithAlpha(0.78f), Pill);
-    private static readonly Plate Placard = new(Cream, 24) { Outline = Ink, OutlineWidth = 4, Shadow = 6 };
+    private static readonly Plate Empty = Theme.Shade with { Fill = Theme.Red };
+    private static readonly Plate Placard = new(Theme.Cream, 24) { Outline = Theme.Ink, OutlineWidth = 4, Shadow = 6 };
     private static readonly TextStyle Light = new(30, Color.White) { IsBold = true, Wraps = false };
-    private static readonly TextStyle Dark = new(32, Ink) { IsBold = true, Wraps = false };
+    private static readonly TextStyle Dark = new(32, Theme.Ink) { IsBold = true, Wraps = false };
 
-    /// <summary>"3/10", hanging from its point so that it leaves the place above to the bar; red when there is nothing left.</summary>
+    /// <summary>
+    /// "3/10", hanging from its point so that it leaves the place above to the bar; red when there is nothing left.
+    /// </summary>
     public static WorldPin Counter(Node owner, Vector3 offset, Func<(int Count, int Cap)> stock)
     {
         var label = new Label("", Light).Showing(() => $"{stock().Count}/{stock().Cap}").Padded(14, 2);
-        label.Live(shown => shown.Background = stock().Count == 0 ? Shade with { Fill = Red } : Shade);
+        label.Live(shown => shown.Background = stock().Count == 0 ? Empty : Theme.Shade);
         return new WorldPin(owner, offset, label) { Pivot = new Vector2(0.5f, 0) };
     }
 
@@ -30,8 +28,7 @@ public static class Signs
     public static WorldPin Lack(Node owner, Vector3 offset, Sprite missing, Func<bool> shown)
     {
         var bubble = new Widget(new Picture(missing, 64), new Picture("alert", 42).At(Anchor.TopRight, 14, -14));
-        bubble.Padded(10).On(Placard with { Radius = Pill });
-        bubble.Live(b => b.Nudge = new Vector2(0, BobHeight * (float)Math.Sin(Time.Unscaled * BobSpeed)));
+        bubble.Padded(10).On(Placard with { Radius = Pill }).Bobbing(BobHeight, BobSeconds);
         return new WorldPin(owner, offset, bubble).ShownWhen(shown);
     }
 
@@ -59,10 +56,10 @@ public static class Signs
     internal static Widget Bar(Func<float> share) => new Drawing((painter, size) =>
     {
         const float rim = 5;
-        painter.RoundRect(SKRect.Create(size.X, size.Y), Pill, Ink);
+        painter.RoundRect(SKRect.Create(size.X, size.Y), Pill, Theme.Ink);
         float thickness = size.Y - 2 * rim;
         float length = float.Lerp(thickness, size.X - 2 * rim, Math.Clamp(share(), 0, 1));
-        painter.RoundRect(SKRect.Create(rim, rim, length, thickness), Pill, Green);
+        painter.RoundRect(SKRect.Create(rim, rim, length, thickness), Pill, Theme.Green);
     }).Sized(104, 24);
 
     private static Row Placarded(Sprite icon, Widget content) =>

@@ -21,7 +21,8 @@ public sealed class ItemStatusInfo : Row
     public Label m_txtValue { get; }
 
     /// <summary>A whole number below a thousand, and three digits above, so that every level bought shows.</summary>
-    public static string Figure(double value) => BigNumber.Of(value) is { units: > 0 } large ? large.To3LengthString() : $"{value:#,0}";
+    public static string Figure(double value) =>
+        BigNumber.Of(value) is { units: > 0 } large ? large.To3LengthString() : $"{value:#,0}";
 
     public void SetText(string value, Sprite? sprite = null)
     {

@@ -6,7 +6,11 @@ public sealed partial class PopupRoomInfo : PopupScreen
     private const int FlyingIcons = 10;
     private const float EffectLift = 0.1f;
 
+    /// <summary>A hold buys thirty levels a second; that many effects would bury the station and the price.</summary>
+    private const float SecondsBetweenEffects = 0.25f;
+
     private readonly StarBar m_Stars;
+    private double m_NextEffectAt;
 
     public PopupRoomInfo() : base(PopupName.PopupRoomInfo)
     {
@@ -15,7 +19,8 @@ public sealed partial class PopupRoomInfo : PopupScreen
         m_ItemStatusInfos = [.. kinds.Select(_ => new ItemStatusInfo())];
         m_Stars = new StarBar(() => Stars);
         m_TruckInfo = new UITruckInfo(() => Station as UpgradeRawTruck);
-        m_ButtonUnlock = JobKit.MoneyButton(Text("Floor_Build"), () => Station.Info.m_UnlockPrice.Copy().Fixed()).OnClick(OnBuild);
+        m_ButtonUnlock =
+            JobKit.MoneyButton(Text("Floor_Build"), () => Station.Info.m_UnlockPrice.Copy().Fixed()).OnClick(OnBuild);
     }
 
     /// <summary>The station on show.</summary>
@@ -49,7 +54,9 @@ public sealed partial class PopupRoomInfo : PopupScreen
     public static string ValueTypeToDisplay(VALUE_UPGRADE_TYPE type) =>
         type is VALUE_UPGRADE_TYPE.Speed or VALUE_UPGRADE_TYPE.Vip_Rate or VALUE_UPGRADE_TYPE.Convince ? "%" : "";
 
-    /// <summary>Shows the sheet on a station. Rooms call this; others go through <see cref="Room.OnSelected(UpgradeItem)"/>.</summary>
+    /// <summary>
+    /// Shows the sheet on a station. Rooms call this; others go through <see cref="Room.OnSelected(UpgradeItem)"/>.
+    /// </summary>
     public void OnSelectedItem(UpgradeItem item)
     {
         Station = item;
@@ -103,6 +110,7 @@ public sealed partial class PopupRoomInfo : PopupScreen
     /// <summary>Raises a parameter by levels that have been paid for, with the stars passed on the way.</summary>
     internal void AddLevels(VALUE_UPGRADE_TYPE type, int levels)
     {
+        Celebrate(m_UpgradeInfos[(int)type].m_ButtonUpgrade);
         for (int i = 0; i < levels; i++)
         {
             Game.m_PlayerInfo.LevelUpUpgrade(Station.m_Room.m_RoomType, Station.m_Id, type);
@@ -112,7 +120,6 @@ public sealed partial class PopupRoomInfo : PopupScreen
         Refresh();
         m_Stars.Spark();
         m_ItemStatusInfos[(int)type].PlayFx();
-        Sparkle(Station);
     }
 
     internal void OnRankedUp(UpgradeItem station)
@@ -126,9 +133,29 @@ public sealed partial class PopupRoomInfo : PopupScreen
 
     protected override void OnDisabled() => OnHideQuestUpgrading();
 
-    protected override void OnFrame() => this.CloseOnBackKey();
+    protected override void OnFrame()
+    {
+        this.CloseOnBackKey();
 
-    private static void Sparkle(UpgradeItem station) => SimplePool.Spawn("FxUpgrade", station.Node.Position + Vector3.UnitY * EffectLift);
+        // Another screen has pushed the sheet aside without closing it.
+        if (Game.m_CurrentRoomSelected is not null && Node.Get<UIPopup>().IsClosing)
+        {
+            Room.Deselect();
+        }
+    }
+
+    private static void Sparkle(UpgradeItem station) =>
+        SimplePool.Spawn("FxUpgrade", station.Node.Position + Vector3.UnitY * EffectLift);
+
+    private void Celebrate(Widget button)
+    {
+        if (Time.Unscaled >= m_NextEffectAt)
+        {
+            m_NextEffectAt = Time.Unscaled + SecondsBetweenEffects;
+            Burst.PlayAt(button.Center);
+            Sparkle(Station);
+        }
+    }
 
     private void OnLevelUp()
     {

@@ -23,13 +23,15 @@ public sealed class SelectionCorners(Func<UpgradeItem> station) : Visual
         var (low, high) = (Vector3.Zero, Vector3.Zero);
         foreach (var box in node.FindAll<BoxCollider>().Where(box => box.IsRunning))
         {
-            var (one, other) = (node.ToLocal(box.Node.ToWorld(box.Center - box.Size / 2)), node.ToLocal(box.Node.ToWorld(box.Center + box.Size / 2)));
+            var one = node.ToLocal(box.Node.ToWorld(box.Center - box.Size / 2));
+            var other = node.ToLocal(box.Node.ToWorld(box.Center + box.Size / 2));
             (low, high) = (Vector3.Min(low, Vector3.Min(one, other)), Vector3.Max(high, Vector3.Max(one, other)));
         }
 
         var reach = new Vector3(Clearance + Breath * Motions.Wave(BreathSeconds));
         (low, high) = (low - reach, high + reach);
-        ReadOnlySpan<Vector3> clockwise = [new(high.X, 0, high.Z), new(high.X, 0, low.Z), new(low.X, 0, low.Z), new(low.X, 0, high.Z)];
+        ReadOnlySpan<Vector3> clockwise =
+            [new(high.X, 0, high.Z), new(high.X, 0, low.Z), new(low.X, 0, low.Z), new(low.X, 0, high.Z)];
         for (int i = 0; i < clockwise.Length; i++)
         {
             var place = Matrix4x4.CreateFromQuaternion(Angles.Yaw(90 * i)) * Matrix4x4.CreateTranslation(clockwise[i]);

@@ -60,11 +60,13 @@ public sealed class StarBar : Widget
     private static Row Along(Func<float> share, Widget widget)
     {
         var pin = new Widget(widget.At(Anchor.Top)).Wide(0).Aligned(y: Align.Stretch);
-        var row = new Row(new Widget().Live(w => w.Weight = share()), pin, new Widget().Live(w => w.Weight = 1 - share())) { Gap = 0 };
+        var row =
+            new Row(new Widget().Live(w => w.Weight = share()), pin, new Widget().Live(w => w.Weight = 1 - share())) { Gap = 0 };
         return row.Covering().Margined(right: Overhang);
     }
 
-    private Picture Star(int star) => Kit.Icon(size: StarSize).Live(icon => icon.Sprite = m_Source().IsReached(star) ? "star" : "star-empty");
+    private Picture Star(int star) =>
+        Kit.Icon(size: StarSize).Live(icon => icon.Sprite = m_Source().IsReached(star) ? "star" : "star-empty");
 
     private Row Reward(int star)
     {

@@ -24,7 +24,8 @@ public sealed partial class UIUpgradeInfo
 
     private static Toggle BulkToggle()
     {
-        var toggle = new Toggle(Face("Floor_BuyMax", Theme.Gold), Face("Floor_BuyOne", Theme.Blue)).Named("Bulk").Sized(104, 96).Clicking();
+        var toggle = new Toggle(Face("Floor_BuyMax", Theme.Gold), Face("Floor_BuyOne", Theme.Blue)).Named("Bulk").Sized(104, 96)
+            .Clicking();
         toggle.Flipped += oneLevel => BuysOneLevel = oneLevel;
         return toggle.Live(shown => shown.IsOn = BuysOneLevel);
 

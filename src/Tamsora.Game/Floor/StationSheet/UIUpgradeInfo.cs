@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Floor;
 
-/// <summary>The row of one kind of parameter. A tap buys a level, a hold keeps buying, and the Money row can buy all it can afford.</summary>
+/// <summary>
+/// The row of one kind of parameter. A tap buys a level, a hold keeps buying, and the Money row can buy all it can afford.
+/// </summary>
 public sealed partial class UIUpgradeInfo : Widget
 {
     private const string OneLevelKey = "ToggleUpMax";
@@ -43,7 +45,9 @@ public sealed partial class UIUpgradeInfo : Widget
         {
             var prices = new LevelPrices(Station, Parameter);
             bool inBulk = m_ValueType == VALUE_UPGRADE_TYPE.Money && !BuysOneLevel;
-            return inBulk && prices.CalculateUpgradeMax(Player.GetTotalMoney()) is { Count: > 1 } bulk ? bulk : (1, prices.Next());
+            return inBulk && prices.CalculateUpgradeMax(Player.GetTotalMoney()) is { Count: > 1 } bulk
+                ? bulk
+                : (1, prices.Next());
         }
     }
 
@@ -70,10 +74,8 @@ public sealed partial class UIUpgradeInfo : Widget
         }
 
         var (levels, price) = Purchase;
-        var place = m_ButtonUpgrade.Center;
         GameManager.m_Instance.UseMoney(price);
         m_Sheet.AddLevels(m_ValueType, levels);
-        Burst.PlayAt(place);
         return true;
     }
 }

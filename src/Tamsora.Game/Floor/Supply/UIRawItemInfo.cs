@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Floor;
 
-/// <summary>What a delivery brings to one shelf; left out when that is nothing, unless the world refuses the ingredient.</summary>
+/// <summary>
+/// What a delivery brings to one shelf; left out when that is nothing, unless the world refuses the ingredient.
+/// </summary>
 public sealed class UIRawItemInfo : Column
 {
     public UIRawItemInfo(Func<ProduceMachine_Shelf?> source)

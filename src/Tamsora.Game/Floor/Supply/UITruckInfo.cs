@@ -12,7 +12,8 @@ public sealed class UITruckInfo : Widget
             .EnabledWhen(() => !Truck.m_Working && KestraneAds.m_Instance.IsRewardVideoLoaded());
         m_ButtonCallNoAd = Kit.Button(call, Tone.Buy, () => Truck.OnCallTruck(), "truck").Hidden();
 
-        var load = Enumerable.Range(0, MostShelves).Select(i => new UIRawItemInfo(() => selected()?.m_Shelfs.ElementAtOrDefault(i)));
+        var load =
+            Enumerable.Range(0, MostShelves).Select(i => new UIRawItemInfo(() => selected()?.m_Shelfs.ElementAtOrDefault(i)));
         AddChild(Kit.Card(
             Kit.Row(
                 Kit.Tile("truck", 120),

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Floor;
 
-/// <summary>The bay where the delivery truck unloads. It says when the truck comes next, and moves when the warehouse grows.</summary>
+/// <summary>
+/// The bay where the delivery truck unloads. It says when the truck comes next, and moves when the warehouse grows.
+/// </summary>
 public sealed class UpgradeRawTruck : UpgradeItem
 {
     /// <summary>The shelves whose deliveries its panel lists.</summary>
@@ -16,7 +18,8 @@ public sealed class UpgradeRawTruck : UpgradeItem
     /// <summary>Whether the status sign is up.</summary>
     public bool ShowsStatus => !Truck.m_Working;
 
-    internal static RawTruck Truck => GameManager.m_Instance.m_RawTruck ?? throw new InvalidOperationException("There is no truck.");
+    internal static RawTruck Truck =>
+        GameManager.m_Instance.m_RawTruck ?? throw new InvalidOperationException("There is no truck.");
 
     /// <summary>What the truck is doing; while it waits, the time left under a heading.</summary>
     public static string Describe(string heading) => Truck switch
@@ -36,7 +39,8 @@ public sealed class UpgradeRawTruck : UpgradeItem
 
     private void OnWarehouseExpanded2()
     {
-        if (m_ExpandItem is { } expansion && (ExpandManager.IsFinished(expansion) ? m_AfterExpandPos : m_BeforeExpandPos) is { } place)
+        if (m_ExpandItem is { } expansion
+            && (ExpandManager.IsFinished(expansion) ? m_AfterExpandPos : m_BeforeExpandPos) is { } place)
         {
             Node.Position = place;
         }

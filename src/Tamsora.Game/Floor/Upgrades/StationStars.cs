@@ -35,7 +35,8 @@ public readonly struct StationStars(UpgradeItem station)
         int listed = World.m_UpgradeMilestones[star].m_RewardAmount;
         if (star < Count - 1)
         {
-            var factor = inEvent && rank > 1 ? UpgradeItemInfo.RankFactor(info.m_ValueIncresedByRank, rank) : BigNumber.Of(multiple);
+            var factor =
+                inEvent && rank > 1 ? UpgradeItemInfo.RankFactor(info.m_ValueIncresedByRank, rank) : BigNumber.Of(multiple);
             return (QuestReward.Reward_Money, factor.Times(listed).Fixed());
         }
 

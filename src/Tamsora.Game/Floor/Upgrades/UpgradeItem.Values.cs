@@ -27,7 +27,8 @@ public partial class UpgradeItem
         : ValueWithCards(VALUE_UPGRADE_TYPE.Speed, CARD_ABILITY.PRODUCTION_SPEED_INCREASED);
 
     /// <summary>The extra staff. The parameter's base stands for those who were there already.</summary>
-    public int GetEmployeeAdd() => (int)(Running(VALUE_UPGRADE_TYPE.Employee)?.Gain(Rank, LevelOf(VALUE_UPGRADE_TYPE.Employee)) ?? 0);
+    public int GetEmployeeAdd() =>
+        (int)(Running(VALUE_UPGRADE_TYPE.Employee)?.Gain(Rank, LevelOf(VALUE_UPGRADE_TYPE.Employee)) ?? 0);
 
     public int GetStackAdd() => (int)ValueWithCards(VALUE_UPGRADE_TYPE.Stack, CARD_ABILITY.STACK);
 
@@ -52,7 +53,8 @@ public partial class UpgradeItem
     public int GetVIPRateAdd() => (int)ValueWithCards(VALUE_UPGRADE_TYPE.Vip_Rate, CARD_ABILITY.VIP_RATE, ROOM_TYPE.WHOLESALE);
 
     /// <summary>The most items one delivery brings to this shelf.</summary>
-    public int GetTruckSize() => (int)ValueWithCards(VALUE_UPGRADE_TYPE.Truck_Size, CARD_ABILITY.TRUCK_SIZE, ROOM_TYPE.WARE_HOUSE);
+    public int GetTruckSize() =>
+        (int)ValueWithCards(VALUE_UPGRADE_TYPE.Truck_Size, CARD_ABILITY.TRUCK_SIZE, ROOM_TYPE.WARE_HOUSE);
 
     public int GetParkingLotCount() => (int)Value(VALUE_UPGRADE_TYPE.Parking_Slot);
 
@@ -68,7 +70,9 @@ public partial class UpgradeItem
     private double ValueWithCards(VALUE_UPGRADE_TYPE type, CARD_ABILITY ability, ROOM_TYPE? cardRoom = null) =>
         Running(type) is null ? 0 : Value(type) + CardBonus(cardRoom ?? m_Room.m_RoomType, ability);
 
-    /// <summary>During the event each rank's levels count in a higher unit than the last rank's, and the base drops out.</summary>
+    /// <summary>
+    /// During the event each rank's levels count in a higher unit than the last rank's, and the base drops out.
+    /// </summary>
     private BigNumber RankedEventMoney(UpgradeIParameter parameter, int level)
     {
         var money = new BigNumber(parameter.m_ValueIncresed * level, Info.EventUnitAt(Rank));

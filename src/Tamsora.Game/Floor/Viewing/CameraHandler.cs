@@ -91,7 +91,8 @@ public sealed partial class CameraHandler : Singleton<CameraHandler>
 
     /// <summary>Eases back to the size the player last chose.</summary>
     public void ZoomOutSize() =>
-        StartMove(Glide(Bounded(Node.LocalPosition, m_ZoomOutSizeSaved), m_ZoomOutSizeSaved, ZoomBackSeconds), m_ZoomOutSizeSaved);
+        StartMove(
+            Glide(Bounded(Node.LocalPosition, m_ZoomOutSizeSaved), m_ZoomOutSizeSaved, ZoomBackSeconds), m_ZoomOutSizeSaved);
 
     /// <summary>Stops the camera where it is, unless a tutorial is moving it.</summary>
     public void OnResetpan()

@@ -103,7 +103,8 @@ public class BuilderTests
 
         Assert.Equal(900_000 - terrace.m_UnlockPrice.GetDoubleValue(), game.Money, 3);
         Assert.True(game.Offers("Build", near: "Blossom Veranda"));
-        Assert.Equal(["expand_start_w0_id1", "expand_comp_w0_id1"], game.Analytics.Events.Where(name => name.StartsWith("expand")));
+        Assert.Equal(
+            ["expand_start_w0_id1", "expand_comp_w0_id1"], game.Analytics.Events.Where(name => name.StartsWith("expand")));
         Assert.True(game.Build(Station.Table(3))[Station.Table(3)].m_Init);
     }
 

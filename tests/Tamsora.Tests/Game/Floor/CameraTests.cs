@@ -34,7 +34,8 @@ public class CameraTests
 
         game.Hand.Drag(Middle, Middle - new Vector2(0, 700), rest: false);
         var letGo = View.Node.LocalPosition;
-        Assert.True(game.Wait(1).Runtime.Scenes.Current.Camera.Node.LocalPosition.Z < letGo.Z - 1);
+        game.Wait(1);
+        Assert.True(View.Node.LocalPosition.Z < letGo.Z - 1);
 
         for (int i = 0; i < 12; i++)
         {
@@ -58,7 +59,8 @@ public class CameraTests
             Assert.Empty(LayoutAudit.Faults());
         }
 
-        Assert.Equal(Handler.ZoomBounds[1], game.BackToMainScreen().Runtime.Scenes.Current.Camera.Size);
+        game.BackToMainScreen();
+        Assert.Equal(Handler.ZoomBounds[1], View.Size);
     }
 
     [Fact]
@@ -73,6 +75,18 @@ public class CameraTests
         Assert.Equal([.. revealed.Skip(1), revealed[0]], visited);
         Assert.Same(revealed[^1], game.Tap("arrow-left").Sheet.Station);
         Assert.DoesNotContain(game.Close().Manager.m_UpgradeItems, station => station.m_PreviewObj?.Active == true);
+    }
+
+    [Fact]
+    public void A_sheet_that_the_come_back_popup_pushes_aside_leaves_no_preview_and_the_player_in_control()
+    {
+        using var game = Playing.FirstWorld(save => save.Away(TimeSpan.FromHours(1)));
+        game[Station.BeefChef].OnAutoOpen();
+
+        game.WaitUntil(() => game.OpenPopups.Contains(PopupName.PopupComeBack)).BackToMainScreen();
+
+        Assert.False(game[Station.BeefChef].m_PreviewObj?.Active);
+        Assert.Same(game[Station.Counter], game.Open(Station.Counter).Sheet.Station);
     }
 
     [Fact]

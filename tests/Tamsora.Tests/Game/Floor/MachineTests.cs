@@ -21,7 +21,8 @@ public class MachineTests
 
         Assert.Equal(seconds * 0.9 * chef.m_CookingTime / 15, Time.Now - started, tolerance: 0.05);
         Assert.Equal(chef.m_StackProductsCap - 1, game.Player.GetCurrentWorldData().GetChefRawCount(PRODUCE_TYPE.BEEF_NOODLE));
-        Assert.Single(game.Wait(2 * seconds)[Station.BeefChef] is ProduceMachine machine ? machine.m_StackedProducts : []);
+        game.Wait(2 * seconds);
+        Assert.Single(chef.m_StackedProducts);
     }
 
     [Fact]
@@ -29,7 +30,8 @@ public class MachineTests
     {
         using var game = Playing.FirstWorld(save => save.Expanded(2));
         var kitchen = game.Manager.RoomOf(ROOM_TYPE.KITCHEN);
-        var (beef, chicken) = ((ProduceMachine_CakeSingle)game[Station.BeefChef], (ProduceMachine_CakeSingle)game[Station.ChickenChef]);
+        var (beef, chicken) =
+            ((ProduceMachine_CakeSingle)game[Station.BeefChef], (ProduceMachine_CakeSingle)game[Station.ChickenChef]);
 
         kitchen.OnLevelUpgrade(beef.m_Id);
         kitchen.OnLevelUpgrade(chicken.m_Id);
@@ -60,7 +62,8 @@ public class MachineTests
     {
         const int orders = 2000;
         using var game = Playing.FirstWorld(save =>
-            (chickenShelf ? save.Built(ROOM_TYPE.WARE_HOUSE, 3) : save).Day(day).Expanded(2).Built(Station.BeefChef).Built(Station.ChickenChef));
+            (chickenShelf ? save.Built(ROOM_TYPE.WARE_HOUSE, 3) : save).Day(day).Expanded(2).Built(Station.BeefChef)
+                .Built(Station.ChickenChef));
         var counter = (OrderCounterRoom)game.Manager.RoomOf(ROOM_TYPE.ORDER);
 
         var ordered = Enumerable.Range(0, orders).Select(_ => counter.GetRandomOrder()).ToLookup(dish => dish);
@@ -83,7 +86,8 @@ public class MachineTests
         while (Time.Now < 37)
         {
             game.Step(2);
-            seen += EntityManager.m_Instance.GetAllEntity().OfType<Human_Diner>().Count(diner => known.Add(diner.m_ID) && diner.m_Car is null);
+            seen += EntityManager.m_Instance.GetAllEntity().OfType<Human_Diner>()
+                .Count(diner => known.Add(diner.m_ID) && diner.m_Car is null);
         }
 
         Assert.Equal(arrivals, seen);

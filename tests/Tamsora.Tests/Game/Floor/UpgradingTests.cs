@@ -94,7 +94,8 @@ public class UpgradingTests
     public void Each_star_pays_once_even_when_a_bulk_buy_passes_it(int rank)
     {
         const double purse = 900_000;
-        using var game = Playing.FirstWorld(save => save.Money(purse).Light(0).Built(Table.Room, Table.Id, rank, (Speed, 10), (Slot, 1)));
+        using var game =
+            Playing.FirstWorld(save => save.Money(purse).Light(0).Built(Table.Room, Table.Id, rank, (Speed, 10), (Slot, 1)));
         var rewards = game.Manager.m_WorldConfig.m_UpgradeMilestones.Select(star => star.m_RewardAmount * rank).ToList();
         double price = PriceOf(game, Money, 0, 100) * Math.Pow(game[Table].Info.m_PriceIncresedByRank, rank - 1);
 
@@ -120,7 +121,8 @@ public class UpgradingTests
     public void An_owned_manager_cuts_the_prices_of_their_own_room_only()
     {
         using var game = Playing.FirstWorld(save => save.Built(Station.BeefChef));
-        var card = CardManager.m_Instance.GetCardsByRoom(ROOM_TYPE.KITCHEN).First(c => c.m_Abilities.Contains(CARD_ABILITY.COST_REDUCED));
+        var card = CardManager.m_Instance.GetCardsByRoom(ROOM_TYPE.KITCHEN)
+            .First(c => c.m_Abilities.Contains(CARD_ABILITY.COST_REDUCED));
         var before = (Chef: NextPrice(Station.BeefChef), Table: NextPrice(Table));
 
         var owned = game.Player.GetCardInfo(card.m_Id);
@@ -129,7 +131,8 @@ public class UpgradingTests
         Assert.Equal(before.Chef * (1 - card.StatAt(1, CARD_ABILITY.COST_REDUCED) / 100), NextPrice(Station.BeefChef), 6);
         Assert.Equal(before.Table, NextPrice(Table));
 
-        double NextPrice(Station station) => new LevelPrices(game[station], game[station].Info.m_Params[0]).Next().GetDoubleValue();
+        double NextPrice(Station station) =>
+            new LevelPrices(game[station], game[station].Info.m_Params[0]).Next().GetDoubleValue();
     }
 
     [Fact]
@@ -152,5 +155,6 @@ public class UpgradingTests
         game[Table].Info.m_Params.Single(parameter => parameter.m_ValueType == type);
 
     private static double PriceOf(Playing game, VALUE_UPGRADE_TYPE type, int from, int levels) => Enumerable.Range(from, levels)
-        .Sum(level => Parameter(game, type).m_PriceBase.GetDoubleValue() * Math.Pow(1 + Parameter(game, type).m_PriceIncresedRate, level));
+        .Sum(level =>
+            Parameter(game, type).m_PriceBase.GetDoubleValue() * Math.Pow(1 + Parameter(game, type).m_PriceIncresedRate, level));
 }
