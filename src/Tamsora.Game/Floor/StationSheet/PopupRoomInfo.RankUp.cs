@@ -43,8 +43,9 @@ public sealed partial class PopupRoomInfo
         var missing = Requirement(
             () => MissingManager?.Portrait ?? Required.m_Research.m_Icon,
             () => MissingManager is { } card ? CardManager.GetCardRarityColor(card.m_CardRarity) : Theme.Blue,
-            () =>
-                MissingManager is { } card ? ManagerRequired(card, Required.m_CardLevel) : ResearchRequired(Required.m_Research),
+            () => MissingManager is { } card
+                ? ManagerRequired(card, Required.m_CardLevel)
+                : ResearchRequired(Required.m_Research),
             GoToResearch,
             () => RequirementScreen);
         var offer = Kit.Column(

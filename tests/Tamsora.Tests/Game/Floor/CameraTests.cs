@@ -66,7 +66,7 @@ public class CameraTests
     [Fact]
     public void The_arrows_go_round_the_revealed_stations_and_leave_no_preview_behind()
     {
-        using var game = Playing.FirstWorld(save => save.Built(Station.BeefChef).QuestsClaimed(10));
+        using var game = Playing.FirstWorld(save => save.QuestsClaimed(1));
         var revealed = game.Manager.m_UpgradeItems.Where(station => station.Node.Active).ToList();
         game.Open(Station.Of(revealed[0]));
 
@@ -92,7 +92,7 @@ public class CameraTests
     [Fact]
     public void Browsing_into_a_locked_room_and_backing_out_leaves_the_player_in_control()
     {
-        using var game = Playing.FirstWorld(save => save.Expanded(7).QuestsClaimed(10));
+        using var game = Playing.FirstWorld(save => save.Expanded(7).QuestsClaimed(1));
         var revealed = game.Manager.m_UpgradeItems.Where(station => station.Node.Active).ToList();
         game.Open(Station.Of(revealed[revealed.IndexOf(game[Station.ShipArea]) - 1]));
 
