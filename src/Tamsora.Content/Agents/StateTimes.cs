@@ -9,10 +9,10 @@ public static class StateTimes
     private const double UntilDone = double.PositiveInfinity;
 
     private const double Entrance = 0.1;
-    private const double OneItem = 0.25;
+    private const double OneItem = 0.15;
 
     /// <summary>Also how often somebody waiting at an empty station looks again.</summary>
-    private const double OneDish = 0.4;
+    private const double OneDish = 0.25;
 
     private static readonly HumanStateInfoDic Appearing = State(APPEAR, Entrance, "IdleNoStack");
     private static readonly HumanStateInfoDic IdlingWithCrates = State(IDLE, UntilDone, "IdleNoStack", "IdleStack");

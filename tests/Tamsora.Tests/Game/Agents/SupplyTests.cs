@@ -18,8 +18,8 @@ public class SupplyTests
         Assert.Equal(delivered, Stock(truck));
 
         game.WaitUntil(() => station.m_RawProducts.Count > 0);
-        Assert.Equal((2, 0), (station.m_RawProducts.Count, stocker.Position.Y));
-        Assert.Equal(delivered.Select(count => Math.Max(0, count - 2)), Stock(truck));
+        Assert.Equal((station.m_StackProductsCap, 0), (station.m_RawProducts.Count, stocker.Position.Y));
+        Assert.Equal(delivered.Select(count => Math.Max(0, count - station.m_StackProductsCap)), Stock(truck));
     }
 
     [Fact]
