@@ -41,7 +41,9 @@ public sealed class InputQueue
     public void Cancel(int finger, Vector2 position = default) =>
         _waiting.Enqueue(new Touch(finger, position, TouchPhase.Canceled));
 
-    /// <summary>Scrolls the list under the pointer, or pinches the world. Positive is away from the player: up, or closer.</summary>
+    /// <summary>
+    /// Scrolls the list under the pointer, or pinches the world. Positive is away from the player: up, or closer.
+    /// </summary>
     public void Wheel(Vector2 position, float notches) => _wheel.Enqueue((position, notches));
 
     public void Press(Key key) => _keyboard.Enqueue((key, ""));
@@ -117,7 +119,9 @@ public sealed class InputQueue
 
         // A finger that comes down twice lost its release on the way; its old touch is given up first.
         bool lostRelease = change.Phase == TouchPhase.Began;
-        _fingers[index] = lostRelease || change.Phase == TouchPhase.Canceled ? known with { Phase = TouchPhase.Canceled } : change;
+        _fingers[index] = lostRelease || change.Phase == TouchPhase.Canceled
+            ? known with { Phase = TouchPhase.Canceled }
+            : change;
         return !lostRelease;
     }
 

@@ -1,6 +1,8 @@
 namespace Tamsora.Engine.Ui;
 
-/// <summary>One finger on the UI, from coming down to lifting: a press of a button until it turns into a drag of a list.</summary>
+/// <summary>
+/// One finger on the UI, from coming down to lifting: a press of a button until it turns into a drag of a list.
+/// </summary>
 internal sealed class Gesture
 {
     private const float DragDistance = 24;

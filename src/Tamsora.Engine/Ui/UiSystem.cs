@@ -23,7 +23,8 @@ public sealed class UiSystem : IInputTaker
     public static UiSystem Current => OfRun.Value;
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public static float Scale => Math.Min(Runtime.Current.ScreenSize.X / DesignSize.X, Runtime.Current.ScreenSize.Y / DesignSize.Y);
+    public static float Scale =>
+        Math.Min(Runtime.Current.ScreenSize.X / DesignSize.X, Runtime.Current.ScreenSize.Y / DesignSize.Y);
 
     public static Vector2 CanvasSize => Runtime.Current.ScreenSize / Scale;
 
@@ -67,8 +68,11 @@ public sealed class UiSystem : IInputTaker
         return _shownRoots;
     }
 
-    /// <summary>The widget that a finger at a point of the canvas would land on, or null where it would reach the world.</summary>
-    public Widget? HitTest(Vector2 point) => LayOut().Reverse().Select(root => root.HitTest(point)).FirstOrDefault(hit => hit is not null);
+    /// <summary>
+    /// The widget that a finger at a point of the canvas would land on, or null where it would reach the world.
+    /// </summary>
+    public Widget? HitTest(Vector2 point) =>
+        LayOut().Reverse().Select(root => root.HitTest(point)).FirstOrDefault(hit => hit is not null);
 
     bool IInputTaker.TakeFinger(Touch touch)
     {

@@ -79,7 +79,8 @@ public partial class Widget
     internal void PlaceAligned(Vector2 corner, Vector2 room, Align x, Align y)
     {
         const float tolerance = 1;
-        var limit = IsFloating ? new Vector2(x == Align.Stretch ? room.X : Unbounded.X, y == Align.Stretch ? room.Y : Unbounded.Y) : room;
+        var limit = new Vector2(
+            IsFloating && x != Align.Stretch ? Unbounded.X : room.X, IsFloating && y != Align.Stretch ? Unbounded.Y : room.Y);
         var wanted = Measure(limit) - Margin.Total;
         var free = room - Margin.Total;
         var stretched = Fixed(Vector2.Clamp(free, MinSize, MaxSize));

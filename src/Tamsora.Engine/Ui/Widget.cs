@@ -49,7 +49,9 @@ public partial class Widget : Node
     /// <summary>Whether it is part of what the screen shows now, though it may be covered or scrolled away.</summary>
     public bool IsShown => ActiveInScene && Condition?.Invoke() != false && (Parent is not Widget parent || parent.IsShown);
 
-    /// <summary>The middle of the widget on the canvas; for a hidden one, where it would be. Setting it moves the widget.</summary>
+    /// <summary>
+    /// The middle of the widget on the canvas; for a hidden one, where it would be. Setting it moves the widget.
+    /// </summary>
     public Vector2 Center
     {
         get
@@ -148,7 +150,9 @@ public partial class Widget : Node
         return inside && BlocksInput ? this : null;
     }
 
-    /// <summary>Paints the widget itself within <see cref="Box"/>. A change to the canvas's matrix holds for the children too.</summary>
+    /// <summary>
+    /// Paints the widget itself within <see cref="Box"/>. A change to the canvas's matrix holds for the children too.
+    /// </summary>
     protected virtual void Paint(Painter painter) => Background?.Paint(painter, Box);
 
     protected virtual void PaintChildren(Painter painter)
@@ -172,7 +176,8 @@ public partial class Widget : Node
         var rotation = LocalRotation * Angles.Euler(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
         var solid = Matrix4x4.CreateScale(LocalScale * pose.Scale * ExtraScale) * Matrix4x4.CreateFromQuaternion(rotation);
         var flat = new Matrix3x2(solid.M11, solid.M12, solid.M21, solid.M22, 0, 0);
-        flat.Translation = PivotInParent + new Vector2(pose.Offset.X, pose.Offset.Y) - Vector2.TransformNormal(Size * Pivot, flat);
+        var pivot = PivotInParent + new Vector2(pose.Offset.X, pose.Offset.Y);
+        flat.Translation = pivot - Vector2.TransformNormal(Size * Pivot, flat);
         return flat;
     }
 }

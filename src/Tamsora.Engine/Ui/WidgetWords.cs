@@ -34,7 +34,8 @@ public static class WidgetWords
         /// <summary>Takes a share of the room left over in its row or column.</summary>
         public T Grow(float weight = 1) => widget.Set(w => w.Weight = weight);
 
-        public T Aligned(Align? x = null, Align? y = null) => widget.Set(w => (w.AlignX, w.AlignY) = (x ?? w.AlignX, y ?? w.AlignY));
+        public T Aligned(Align? x = null, Align? y = null) =>
+            widget.Set(w => (w.AlignX, w.AlignY) = (x ?? w.AlignX, y ?? w.AlignY));
 
         /// <summary>Fills its place both ways.</summary>
         public T Stretched() => widget.Aligned(Align.Stretch, Align.Stretch);

@@ -30,6 +30,6 @@ public class WorldPin : Widget
 
     private protected override Vector2 PivotInParent => UiSystem.WorldToCanvas(((Node)this).Position);
 
-    private protected override float ExtraScale =>
-        Math.Clamp(UiSystem.CanvasSize.Y / (2 * Scene.Current.Camera.Size) / CanvasUnitsPerWorldUnit, SmallestScale, LargestScale);
+    private protected override float ExtraScale => Math.Clamp(
+        UiSystem.CanvasSize.Y / (2 * Scene.Current.Camera.Size) / CanvasUnitsPerWorldUnit, SmallestScale, LargestScale);
 }

@@ -11,15 +11,19 @@ public static class KitShots
         var dear = Kit.PriceButton("", Money_Type.DIAMOND).Small().Set(button => button.SetPrice(250));
         var list = Kit.List("Nothing here yet.");
         list.SetItems(
-            Kit.CardRow(Kit.Tile("stat-money"), Kit.Lines(Kit.Heading("Broth"), Kit.Caption("Level 4"), Bar(Tone.Buy)), affordable),
+            Kit.CardRow(Kit.Tile("stat-money"), Kit.Lines(Kit.Heading("Broth"), Kit.Caption("Level 4"), Bar(Tone.Buy)),
+                affordable),
             Kit.CardRow(Kit.Tile("chest-epic"), Kit.Lines(Kit.Heading("A rather long name that wraps"), Kit.Tag("NEW")), dear),
             Kit.Section("Today"),
-            Kit.Well(Kit.Stat("income", "Income", Kit.Amount("money", "12.5K")), Kit.Stat("sound-on", "Sound", Kit.Switch(_ => { }))),
+            Kit.Well(Kit.Stat("income", "Income", Kit.Amount("money", "12.5K")),
+                Kit.Stat("sound-on", "Sound", Kit.Switch(_ => { }))),
             Kit.Body("Text may be <b>bold</b>, <color=\"blue\">coloured</color> or hold an <icon=diamond> icon, and it wraps."),
             Kit.InputField("Your name"),
-            Kit.Row(Kit.Bubble(Kit.Icon("dish-crab")), Kit.Pill("12:30"), Kit.IconButton("info").With(Kit.Badge().When(() => true))),
+            Kit.Row(Kit.Bubble(Kit.Icon("dish-crab")), Kit.Pill("12:30"),
+                Kit.IconButton("info").With(Kit.Badge().When(() => true))),
             Kit.Grid(3, [.. Enum.GetValues<Tone>().Select(tone => Kit.Button($"{tone}", tone).Small().Stretched())]));
-        var page = Show(Kit.Page("The kit", Kit.Tabs(("Words", list), ("Empty", Kit.List("Nothing here yet."))).Grow(), Kit.VideoButton("Watch")));
+        var tabs = Kit.Tabs(("Words", list), ("Empty", Kit.List("Nothing here yet.")));
+        var page = Show(Kit.Page("The kit", tabs.Grow(), Kit.VideoButton("Watch")));
         studio.Snap("kit-page");
 
         page.Destroy();

@@ -28,7 +28,9 @@ public static class MainScreenShots
     {
         using var game = Playing.FirstWorld();
         UIManager.m_Instance.m_PopupMessage.SetText("Tap the stove to cook your first bowl of noodles.");
-        foreach (var name in new[] { PopupName.PopupMap, PopupName.PopupStatistic, PopupName.PopupRateUs, PopupName.PopupMessage, PopupName.PopupWaiting })
+        PopupName[] names =
+            [PopupName.PopupMap, PopupName.PopupStatistic, PopupName.PopupRateUs, PopupName.PopupMessage, PopupName.PopupWaiting];
+        foreach (var name in names)
         {
             UIManager.m_Instance.ShowPopup(name);
             studio.Wait(0.6f).Snap($"{name}");

@@ -8,7 +8,8 @@ public static partial class LayoutAudit
     private const float Tolerance = 1;
 
     public static IReadOnlyList<string> Faults() =>
-        [.. OnScreen.Widgets.SelectMany(widget => FaultsOf(widget).Select(fault => $"{OnScreen.Describe(widget)} {fault}")).Distinct()];
+        [.. OnScreen.Widgets.SelectMany(widget => FaultsOf(widget).Select(fault => $"{OnScreen.Describe(widget)} {fault}"))
+            .Distinct()];
 
     public static void ThrowOnFaults(string screen)
     {

@@ -6,13 +6,16 @@ public static class OnScreen
     /// <summary>Back to front, with those that are covered or scrolled away.</summary>
     public static IReadOnlyList<Widget> Widgets => [.. UiSystem.Current.LayOut().SelectMany(root => root.ShownSubtree())];
 
-    public static IReadOnlyList<string> Texts => [.. Widgets.OfType<Label>().Select(label => label.PlainText).Where(text => text != "")];
+    public static IReadOnlyList<string> Texts =>
+        [.. Widgets.OfType<Label>().Select(label => label.PlainText).Where(text => text != "")];
 
     /// <summary>The buttons that a finger could press right now, without scrolling.</summary>
     public static IReadOnlyList<Button> TappableButtons =>
         [.. Widgets.OfType<Button>().Where(button => button.Interactable && PointOn(button) is not null)];
 
-    /// <summary>The buttons with a caption or a name. Those closest in the layout to a text come first, if one is given.</summary>
+    /// <summary>
+    /// The buttons with a caption or a name. Those closest in the layout to a text come first, if one is given.
+    /// </summary>
     public static IReadOnlyList<Button> ButtonsCalled(string caption, string? near = null)
     {
         var widgets = Widgets;
@@ -22,7 +25,8 @@ public static class OnScreen
             return [.. buttons];
         }
 
-        var around = widgets.OfType<Label>().Where(label => label.PlainText.Contains(near)).SelectMany(label => label.Enclosing<Widget>()).ToHashSet();
+        var around = widgets.OfType<Label>().Where(label => label.PlainText.Contains(near))
+            .SelectMany(label => label.Enclosing<Widget>()).ToHashSet();
         return [.. buttons.Where(button => button.Enclosing<Widget>().Any(around.Contains))
             .GroupBy(button => button.Enclosing<Widget>().Count(around.Contains)).MaxBy(group => group.Key)?.ToList() ?? []];
     }

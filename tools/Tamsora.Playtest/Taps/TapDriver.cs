@@ -129,10 +129,11 @@ public sealed class TapDriver(Action step)
 
     private Vector2 Reach(string caption, string? near) => Settled(() =>
     {
-        (Vector2? Point, string Problem) aim = (null, $"there is no '{caption}' among: {string.Join(" | ", OnScreen.Texts)}");
         var buttons = OnScreen.ButtonsCalled(caption, near);
         var inReach = buttons.FirstOrDefault(button => button.Interactable && OnScreen.PointOn(button) is not null);
-        return (inReach ?? buttons.LastOrDefault(button => button.Interactable) ?? buttons.LastOrDefault()) is { } best ? Aim(best) : aim;
+        return (inReach ?? buttons.LastOrDefault(button => button.Interactable) ?? buttons.LastOrDefault()) is { } best
+            ? Aim(best)
+            : (null, $"there is no '{caption}' among: {string.Join(" | ", OnScreen.Texts)}");
     });
 
     /// <summary>Like <see cref="Patiently"/>, but a target that had to be waited for must also have come to rest.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tamsora.Engine.Ui;
 
-/// <summary>One line of text that the player edits after tapping it. Enter, the back key or a tap elsewhere ends the editing.</summary>
+/// <summary>
+/// One line of text that the player edits after tapping it. Enter, the back key or a tap elsewhere ends the editing.
+/// </summary>
 public class InputField : Button
 {
     private const float BlinksPerSecond = 2;

@@ -60,7 +60,9 @@ public class ScrollView : Widget
     /// <summary>Whether it moves so fast that a finger is meant to stop it rather than press what passes under it.</summary>
     internal bool IsFlying => _coasting.IsRunning && Math.Abs(_speed) > CatchingSpeed;
 
-    /// <summary>Scrolls until a widget inside is at the start, in the middle or at the end of the window, as far as possible.</summary>
+    /// <summary>
+    /// Scrolls until a widget inside is at the start, in the middle or at the end of the window, as far as possible.
+    /// </summary>
     public void ScrollTo(Widget inside, float seconds = 0.3f, Align where = Align.Center)
     {
         int main = (int)Axis;
@@ -69,7 +71,8 @@ public class ScrollView : Widget
         GlideTo(start - ((Size - Padding.Total)[main] - inside.Size[main]) * ShareOf(where), seconds);
     }
 
-    public override bool CanShrink(Axis axis) => axis == Axis ? (axis == Axis.Horizontal ? Width : Height) is null : base.CanShrink(axis);
+    public override bool CanShrink(Axis axis) =>
+        axis == Axis ? (axis == Axis.Horizontal ? Width : Height) is null : base.CanShrink(axis);
 
     internal void Stop()
     {
@@ -108,7 +111,8 @@ public class ScrollView : Widget
         base.PaintChildren(painter);
         if (_range > 1)
         {
-            float window = Size[(int)Axis], length = window * window / (window + _range), start = (window - length) * Offset / _range;
+            float window = Size[(int)Axis], length = window * window / (window + _range);
+            float start = (window - length) * Offset / _range;
             var thumb = Axis == Axis.Vertical
                 ? SKRect.Create(Size.X - thickness, start, thickness, length)
                 : SKRect.Create(start, Size.Y - thickness, length, thickness);

@@ -37,7 +37,9 @@ public abstract class Flow(Axis axis, ReadOnlySpan<Widget> children) : Widget(ch
         for (int i = 0; i < InFlow.Count; i++)
         {
             var child = InFlow[i];
-            var (x, y) = axis == Axis.Horizontal ? (Align.Stretch, child.AlignY ?? Across) : (child.AlignX ?? Across, Align.Stretch);
+            var (x, y) = axis == Axis.Horizontal
+                ? (Align.Stretch, child.AlignY ?? Across)
+                : (child.AlignX ?? Across, Align.Stretch);
             child.PlaceAligned(corner, room.WithElement(_main, _lengths[i]), x, y);
             corner[_main] += _lengths[i] + Gap;
         }

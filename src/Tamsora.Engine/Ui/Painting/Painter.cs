@@ -7,7 +7,8 @@ public sealed class Painter : IDisposable
 {
     private static readonly Vector3 Brightness = new(0.3f, 0.59f, 0.11f);
 
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint _spritePaint = new();
 
     /// <summary>A painter for a picture of its own, such as a <see cref="PaintedSprite"/>.</summary>

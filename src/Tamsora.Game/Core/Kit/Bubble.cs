@@ -5,7 +5,8 @@ public sealed class Bubble : Row
 {
     private const float Tail = 18;
 
-    public Bubble(ReadOnlySpan<Widget> content) : base(content) => this.Padded(14, 10).Margined(bottom: Tail).On(Theme.Bubble).Gap = 8;
+    public Bubble(ReadOnlySpan<Widget> content) : base(content) =>
+        this.Padded(14, 10).Margined(bottom: Tail).On(Theme.Bubble).Gap = 8;
 
     protected override void Paint(Painter painter)
     {

@@ -17,16 +17,17 @@ public sealed class Dialog : Widget
         Rows = new Column(rows) { Gap = 24, Justify = Align.Start };
         CloseButton = Kit.CloseButton().At(Anchor.TopRight, shape == DialogShape.Window ? 20 : -4, -30);
         Window = AddChild(new Widget(Rows, m_Ribbon, CloseButton).On(Theme.Window).Blocking());
+        Window.Live(window => window.Margin = window.Margin with { Top = HeadRoom + UIManager.ExtraHeadRoom });
         if (shape == DialogShape.Sheet)
         {
-            Window.Wide(1064).Aligned(y: Align.End).Padded(34, 92, 34, SheetSkirt + 30).Margined(top: HeadRoom, bottom: -SheetSkirt);
+            Window.Wide(1064).Aligned(y: Align.End).Padded(34, 92, 34, SheetSkirt + 30).Margined(bottom: -SheetSkirt);
             Window.Live(window => window.LocalPosition = new Vector3(0, (1 - Ease.OutCubic.At(Openness)) * window.Size.Y / 3, 0));
             return;
         }
 
         bool isPage = shape == DialogShape.Page;
         this.On(Theme.Backdrop).Blocking();
-        Window.Wide(isPage ? 1032 : 920).Aligned(y: isPage ? Align.Stretch : Align.Center).Margined(top: HeadRoom, bottom: isPage ? 40 : 120);
+        Window.Wide(isPage ? 1032 : 920).Aligned(y: isPage ? Align.Stretch : Align.Center).Margined(bottom: isPage ? 40 : 120);
         Window.Padded(isPage ? 36 : 52, 100, isPage ? 36 : 52, isPage ? 44 : 60);
         Window.Live(window => window.LocalScale = new Vector3(float.Lerp(0.82f, 1, Ease.OutBack.At(Openness))));
     }

@@ -37,12 +37,14 @@ public static partial class Kit
         return new Toggle(Face(Tone.Cannot, Align.Start), Face(Tone.Buy, Align.End))
             .Sized(160, Theme.TapSize).Clicking().Set(toggle => toggle.Flipped += onFlipped);
 
-        static Widget Face(Tone tone, Align knob) => new Widget(new Widget().Sized(68).Aligned(knob).On(Theme.Plump(Theme.Paper, 100)))
-            .Padded(10).On(Theme.Plump(Theme.ColorOf(tone), 100) with { Lip = 0, Gloss = 0 });
+        static Widget Face(Tone tone, Align knob) =>
+            new Widget(new Widget().Sized(68).Aligned(knob).On(Theme.Plump(Theme.Paper, 100)))
+                .Padded(10).On(Theme.Plump(Theme.ColorOf(tone), 100) with { Lip = 0, Gloss = 0 });
     }
 
     public static InputField InputField(string placeholder = "") =>
-        new InputField(Theme.Heading) { Placeholder = placeholder }.Tall(100).Padded(28, 0).On(Theme.Bubble with { Outline = Theme.Edge });
+        new InputField(Theme.Heading) { Placeholder = placeholder }.Tall(100).Padded(28, 0)
+            .On(Theme.Bubble with { Outline = Theme.Edge });
 
     /// <summary>Makes a button compact, for a row of a list.</summary>
     public static T Small<T>(this T button) where T : ToneButton => button.Set(b => b.MakeSmall());

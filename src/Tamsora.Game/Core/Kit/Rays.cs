@@ -12,7 +12,8 @@ public sealed class Rays : Picture
     private static readonly Sprite Burst = new PaintedSprite(new Vector2(Radius * 2), canvas =>
     {
         using var fade = SKShader.CreateRadialGradient(
-            new SKPoint(Radius, Radius), Radius, [SKColors.White, SKColors.White.WithAlpha(0)], [0.3f, 1], SKShaderTileMode.Clamp);
+            new SKPoint(Radius, Radius), Radius, [SKColors.White, SKColors.White.WithAlpha(0)], [0.3f, 1],
+                SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade, IsAntialias = true };
         for (int ray = 0; ray < Count; ray++)
         {

@@ -22,7 +22,8 @@ public static class Theme
     public static readonly Color Gain = Color.Hex(0x2F9A26);
 
     public static readonly Plate Backdrop = new(Color.Hex(0x1E1220).WithAlpha(0.62f));
-    public static readonly Plate Window = new(Cream, 56) { Outline = Ink, OutlineWidth = 7, Lip = 16, LipColor = Edge, Shadow = 22 };
+    public static readonly Plate Window =
+        new(Cream, 56) { Outline = Ink, OutlineWidth = 7, Lip = 16, LipColor = Edge, Shadow = 22 };
     public static readonly Plate Card = new(Paper, 32) { Outline = Edge, OutlineWidth = 4, Lip = 8, LipColor = Sand };
     public static readonly Plate ChosenCard = Card with { Fill = Color.Hex(0xFFF6CF), Outline = Gold, OutlineWidth = 7 };
     public static readonly Plate Well = new(Sand, 32);

@@ -10,8 +10,9 @@ public class ToneButton : Button
         Tone = tone;
         Icon = Kit.Icon(icon, 62);
         Caption = Kit.Number(caption);
-        var headline = new Row(Icon.ShownWhen(() => Icon.Sprite is not null), Caption.ShownWhen(() => Caption.Text != "")) { Gap = 12 };
-        Lines = AddChild(new Column(headline) { Gap = 0 });
+        Icon.ShownWhen(() => Icon.Sprite is not null);
+        Caption.ShownWhen(() => Caption.Text != "");
+        Lines = AddChild(new Column(new Row(Icon, Caption) { Gap = 12 }) { Gap = 0 });
         GreysWhenDisabled = false;
         this.AtLeast(300, 116).Padded(30, 10, 30, 22).Aligned(Align.Center, Align.Center).Clicking();
     }

@@ -52,5 +52,6 @@ public sealed class HudButton : Button
     }
 
     /// <summary>Shows the countdown whenever a source gives text for it.</summary>
-    public HudButton CountingDown(Func<string> text) => this.Set(_ => Timer.Showing(text).ShownWhen(() => text() != "").Active = true);
+    public HudButton CountingDown(Func<string> text) =>
+        this.Set(_ => Timer.Showing(text).ShownWhen(() => text() != "").Active = true);
 }

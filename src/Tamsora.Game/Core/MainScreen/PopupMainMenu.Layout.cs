@@ -5,14 +5,17 @@ public sealed partial class PopupMainMenu
     /// <summary>The share of the world's quests that are done.</summary>
     public readonly Bar m_ImageProgress = Kit.Bar(Tone.Claim, 52);
 
-    public readonly ToneButton m_ButtonMap = Kit.Button(Text("UI_Hud_MoveOn"), ButtonName.ButtonMap, Tone.Buy, "map").Small().Hidden();
+    public readonly ToneButton m_ButtonMap =
+        Kit.Button(Text("UI_Hud_MoveOn"), ButtonName.ButtonMap, Tone.Buy, "map").Small().Hidden();
 
-    public readonly ToneButton m_ButtonSetting = Kit.IconButton("settings", Tone.Quiet).With(new UIButton(ButtonName.ButtonSetting)).Hidden();
+    public readonly ToneButton m_ButtonSetting =
+        Kit.IconButton("settings", Tone.Quiet).With(new UIButton(ButtonName.ButtonSetting)).Hidden();
 
     public readonly HudButton m_BtnBooster = new HudButton("booster-speed", "UI_Hud_Booster", ButtonName.ButtonBooster)
         .With(new UIButtonBooster()).Hidden();
 
-    public readonly List<ItemQuest> m_ItemQuests = [.. Enumerable.Range(0, GlobalConfig.MAX_CURRENT_QUEST).Select(slot => new ItemQuest(slot))];
+    public readonly List<ItemQuest> m_ItemQuests =
+        [.. Enumerable.Range(0, GlobalConfig.MAX_CURRENT_QUEST).Select(slot => new ItemQuest(slot))];
 
     /// <summary>The row under the clock, for the quest slots. Children that grow share its width.</summary>
     public readonly Row QuestSlots = new() { Gap = 14, Across = Align.Stretch, Justify = Align.Start };
@@ -32,8 +35,8 @@ public sealed partial class PopupMainMenu
         QuestSlots.With(m_ItemQuests);
         MilestoneSlot.With(new UIProgressIngame());
         ui.m_btnQuest.Badge.When(() => QuestControl.m_Instance.m_isShowNoti);
-        LeftSide.With(ui.m_btnShowStarterPack, ui.m_btnShowSaleoff, ui.m_btnShowManagerPack, ui.m_btnShowEventPack, ui.m_Ads, m_BtnBooster);
-        LeftSide.With(UIBoosterTimer.Badge());
+        LeftSide.With(ui.m_btnShowStarterPack, ui.m_btnShowSaleoff, ui.m_btnShowManagerPack, ui.m_btnShowEventPack);
+        LeftSide.With(ui.m_Ads, m_BtnBooster, UIBoosterTimer.Badge());
         RightSide.With(ui.m_btnQuest, ui.m_btnWorld, ui.m_btnStatictis, ui.m_BtnHotPot);
         RightSide.With(ui.m_ButtonShowIngameEvent, ui.m_BtnLeaderboard, ui.m_ButtonLeaveEvent);
         ui.m_Ads.Icon.Wiggling();
@@ -47,7 +50,8 @@ public sealed partial class PopupMainMenu
             Dock(ui.m_btnExpand, ui.m_btnResearch, ui.m_btnTech, ui.m_ButtonManagerGO, ui.m_btnShop));
 
         return new Widget(
-            Kit.Pill().Showing(() => $"AdWatched:{KestraneAds.m_Instance.m_AdSkippedCount}").ShownWhen(() => GlobalConfig.isDebugMode),
+            Kit.Pill().Showing(() => $"AdWatched:{KestraneAds.m_Instance.m_AdSkippedCount}")
+                .ShownWhen(() => GlobalConfig.isDebugMode),
             rows.Live(_ => rows.Padded(4, 128 + UIManager.ExtraHeadRoom, 4, 24 + CameraScaler.BottomInset)),
             m_ButtonSetting.Live(button => button.At(Anchor.TopRight, -24, 20 + CameraScaler.TopInset)));
     }

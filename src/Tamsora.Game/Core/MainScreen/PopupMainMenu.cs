@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>The main screen over the restaurant. It is a popup like any other: the one that is left when all others close.</summary>
+/// <summary>
+/// The main screen over the restaurant. It is a popup like any other: the one that is left when all others close.
+/// </summary>
 public sealed partial class PopupMainMenu() : PopupScreen(PopupName.PopupMainMenu)
 {
     public override PopupLayer Layer => PopupLayer.MainScreen;

@@ -3,6 +3,8 @@ namespace Tamsora.Game.Core;
 // The widgets of the main screen that features drive. PopupMainMenu lays them out, all but the counters.
 public sealed partial class UIManager
 {
+    private const float EventRowHeight = 84;
+
     public readonly Counter m_TopMoney = new("money", LabelName.LabelAllGold);
     public readonly Counter m_TopLight = new("light", LabelName.LabelAllLight);
     public readonly Counter m_TopDiamond = new("diamond", LabelName.LabelAllDiamond);
@@ -10,7 +12,8 @@ public sealed partial class UIManager
     public readonly Counter m_TopCardPiece = new Counter("card-piece", LabelName.LabelAllCardPiece).Hidden();
 
     // The bottom bar
-    public readonly HudButton m_btnExpand = HudButton.Docked("build", "UI_Hud_Build", ButtonName.ButtonExpandInfo).Set(UIBtnBuild.Decorate);
+    public readonly HudButton m_btnExpand =
+        HudButton.Docked("build", "UI_Hud_Build", ButtonName.ButtonExpandInfo).Set(UIBtnBuild.Decorate);
 
     public readonly HudButton m_btnResearch = HudButton.Docked("research", "UI_Hud_Research", ButtonName.ButtonResearch).Hidden();
 
@@ -23,17 +26,22 @@ public sealed partial class UIManager
     public readonly ToneButton m_btnShopOnTop = Kit.IconButton("plus", Tone.Buy, size: Theme.TapSize).Hidden();
 
     // The left side: offers
-    public readonly HudButton m_btnShowStarterPack = new HudButton("pack-starter", "UI_Hud_Starter", ButtonName.ButtonShowStarterPack).Hidden();
+    public readonly HudButton m_btnShowStarterPack =
+        new HudButton("pack-starter", "UI_Hud_Starter", ButtonName.ButtonShowStarterPack).Hidden();
     public readonly HudButton m_btnShowSaleoff = new HudButton("sale", "UI_Hud_Sale", ButtonName.ButtonShowSaleOff).Hidden();
-    public readonly HudButton m_btnShowManagerPack = new HudButton("pack-manager", "UI_Hud_Pack", ButtonName.ButtonShowManagerPack).Hidden();
-    public readonly HudButton m_btnShowEventPack = new HudButton("pack-event", "UI_Hud_Pack", ButtonName.ButtonShowEventPack).Hidden();
+    public readonly HudButton m_btnShowManagerPack =
+        new HudButton("pack-manager", "UI_Hud_Pack", ButtonName.ButtonShowManagerPack).Hidden();
+    public readonly HudButton m_btnShowEventPack =
+        new HudButton("pack-event", "UI_Hud_Pack", ButtonName.ButtonShowEventPack).Hidden();
     public readonly HudButton m_Ads = new HudButton("gift", "UI_Hud_Gift", ButtonName.ButtonShowPopupWatchAds).Hidden();
 
     // The right side: places to go
     public readonly HudButton m_btnQuest = new HudButton("quest", "UI_Hud_Quests", ButtonName.ButtonQuest).Hidden();
 
-    public readonly HudButton m_ButtonShowIngameEvent = new HudButton("event-lantern", "UI_Hud_Event", ButtonName.ButtonShowIE).Hidden();
-    public readonly HudButton m_BtnLeaderboard = new HudButton("leaderboard", "UI_Hud_League", ButtonName.ButtonLeaderboard).Hidden();
+    public readonly HudButton m_ButtonShowIngameEvent =
+        new HudButton("event-lantern", "UI_Hud_Event", ButtonName.ButtonShowIE).Hidden();
+    public readonly HudButton m_BtnLeaderboard =
+        new HudButton("leaderboard", "UI_Hud_League", ButtonName.ButtonLeaderboard).Hidden();
     public readonly HudButton m_ButtonLeaveEvent = new HudButton("exit", "UI_Hud_Leave", ButtonName.ButtonLeaveIE).Hidden();
 
     public readonly HudButton m_BtnHotPot = new HudButton("hot-pot", "UI_Hud_HotPot", ButtonName.ButtonHotPot).Hidden();
@@ -59,9 +67,8 @@ public sealed partial class UIManager
     public Badge m_NotiHotPot => m_BtnHotPot.Badge;
 
     /// <summary>How much lower than usual the counters end, on a tall screen or in the event.</summary>
-    public static float ExtraHeadRoom => CameraScaler.TopInset + (IngameEventManager.InstanceOrNull?.m_Playing == true ? EventRowHeight : 0);
-
-    private const float EventRowHeight = 84;
+    public static float ExtraHeadRoom =>
+        CameraScaler.TopInset + (IngameEventManager.InstanceOrNull?.m_Playing == true ? EventRowHeight : 0);
 
     private Column BuildCounters()
     {

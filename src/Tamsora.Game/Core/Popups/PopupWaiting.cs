@@ -6,5 +6,8 @@ public sealed class PopupWaiting() : PopupScreen(PopupName.PopupWaiting)
     public override PopupLayer Layer => PopupLayer.Cover;
 
     protected override Widget Build() =>
-        Kit.Backdrop(Kit.Column(Kit.Icon("dish-beef", 220).Bobbing(10, 1), new BusyDots(), Kit.Number(Text("UI_Label_Waiting"), 44)));
+        Kit.Backdrop(Kit.Column(
+            Kit.Icon("dish-beef", 220).Bobbing(10, 1),
+            new BusyDots(),
+            Kit.Number(Text("UI_Label_Waiting"), 44)));
 }

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tamsora.Game.Core;
 
-/// <summary>The hub of a world's screens: it shows and hides popups by name, and holds them and the main screen's widgets.</summary>
+/// <summary>
+/// The hub of a world's screens: it shows and hides popups by name, and holds them and the main screen's widgets.
+/// </summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
     private static readonly FieldInfo[] PopupFields =

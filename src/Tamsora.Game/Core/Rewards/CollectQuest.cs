@@ -77,7 +77,8 @@ public sealed class CollectQuest : Component
     }
 
     public void FlyCollectCard(Card card, float size) =>
-        FlyCollectCard(CardManager.GetCardRaritySprite(card.m_CardRarity), card.Portrait, CardManager.GetCardRoomSprite(card.m_Room), size);
+        FlyCollectCard(CardManager.GetCardRaritySprite(card.m_CardRarity), card.Portrait,
+            CardManager.GetCardRoomSprite(card.m_Room), size);
 
     private static Node Build()
     {

@@ -7,7 +7,9 @@ public sealed partial class UIManager
     private const float SecondsBetweenCards = 0.1f;
     private const float ChestCardSpread = 100;
 
-    /// <summary>Flies up to ten icons of a reward from a point of the canvas, such as a widget's centre. It credits nothing.</summary>
+    /// <summary>
+    /// Flies up to ten icons of a reward from a point of the canvas, such as a widget's centre. It credits nothing.
+    /// </summary>
     public void EffetGetReward(Vector2 position, int num, QuestReward questReward) =>
         FlyRewards(position, Math.Min(num, MostIconsInFlight), icon => icon.Fly(questReward));
 

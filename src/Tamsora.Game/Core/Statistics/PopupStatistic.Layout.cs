@@ -24,5 +24,6 @@ public sealed partial class PopupStatistic
     private static Label Figure() => Kit.Number(size: 56);
 
     private static Column Fact(Sprite icon, Label figure, string captionKey) =>
-        Kit.Well(Kit.Icon(icon, 92), figure, Kit.Caption(Text(captionKey)).OneLine()).Padded(10, 18).Grow().Set(fact => fact.Gap = 2);
+        Kit.Well(Kit.Icon(icon, 92), figure, Kit.Caption(Text(captionKey)).OneLine()).Padded(10, 18).Grow()
+            .Set(fact => fact.Gap = 2);
 }

@@ -18,7 +18,8 @@ public sealed class UIItemStatistic : Widget
         {
             picture.IsGrey = true;
             var go = Kit.Button(LocalizeManager.GetTextByID("UI_Label_Go"), Tone.Go, () => GoToResearch(recipe)).Small();
-            AddChild(Kit.CardRow(picture, Kit.Lines(name.Colored(Theme.SoftInk), Kit.Caption($"<icon=lock> {recipe.m_Title}")), go));
+            var missing = Kit.Caption($"<icon=lock> {recipe.m_Title}");
+            AddChild(Kit.CardRow(picture, Kit.Lines(name.Colored(Theme.SoftInk), missing), go));
         }
     }
 

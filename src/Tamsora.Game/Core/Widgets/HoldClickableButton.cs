@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>Tells a short press of its button from a long one. Repeating while the finger stays down is up to the subscriber.</summary>
+/// <summary>
+/// Tells a short press of its button from a long one. Repeating while the finger stays down is up to the subscriber.
+/// </summary>
 /// <param name="holdDuration">Seconds of pressing that make a hold.</param>
 public sealed class HoldClickableButton(float holdDuration = 0.35f) : Component
 {

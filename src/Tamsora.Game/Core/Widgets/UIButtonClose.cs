@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>Makes its button close the popup it is in. It ignores taps for a moment, so a popup is not dismissed unseen.</summary>
+/// <summary>
+/// Makes its button close the popup it is in. It ignores taps for a moment, so a popup is not dismissed unseen.
+/// </summary>
 public sealed class UIButtonClose : Component
 {
     private const float LockSeconds = 0.5f;

@@ -5,7 +5,8 @@ public sealed class UILabel : Label
 {
     private const int MinutesPerHour = 60;
 
-    public UILabel(LabelName name, float size = 40) : base("", Theme.Outlined with { Size = size }) => Showing(() => TextOf(name));
+    public UILabel(LabelName name, float size = 40) : base("", Theme.Outlined with { Size = size }) =>
+        Showing(() => TextOf(name));
 
     private static string TextOf(LabelName name)
     {

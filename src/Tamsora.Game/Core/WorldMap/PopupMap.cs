@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>The map of the restaurants. Once every quest of a world is done, it leads on to the next and pays for the first time.</summary>
+/// <summary>
+/// The map of the restaurants. Once every quest of a world is done, it leads on to the next and pays for the first time.
+/// </summary>
 public sealed partial class PopupMap() : PopupScreen(PopupName.PopupMap)
 {
     private const int CompletionDiamonds = 20;

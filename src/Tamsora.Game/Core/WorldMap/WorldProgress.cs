@@ -8,7 +8,8 @@ public readonly record struct WorldProgress(int Done, int Total)
         get
         {
             int total = GameManager.m_Instance.m_WorldConfig.m_QuestInfo.m_questInfoDs.Count;
-            return new WorldProgress(GameManager.m_Instance.m_PlayerInfo.GetQuestInfos().Take(total).Count(done => done > 0), total);
+            int done = GameManager.m_Instance.m_PlayerInfo.GetQuestInfos().Take(total).Count(flag => flag > 0);
+            return new WorldProgress(done, total);
         }
     }
 

@@ -14,7 +14,7 @@ public static class Purchaser
         _ => "",
     };
 
-    /// <summary>Buys a permanent product, unless it is owned already.</summary>
+    /// <summary>Buys a product, unless it is a permanent one that is owned already.</summary>
     public static void BuyIAP(string productId)
     {
         switch (productId)
@@ -24,6 +24,9 @@ public static class Purchaser
                 break;
             case GlobalConfig.ASSITANT_MANAGER_BUNDLE when !PlayerInfo.OwnsAssistant:
                 GameManager.m_Instance.OnBuyAssitantManager();
+                break;
+            case not "" when GlobalConfig.CONSUM_IAP_BUNDLE.Contains(productId):
+                UIManager.m_Instance.OnBuySuccess(productId);
                 break;
             default:
                 return;

@@ -148,7 +148,8 @@ public sealed class InputTests : IDisposable
         static string Refusal(Action tap) => Assert.Throws<InvalidOperationException>(tap).Message;
     }
 
-    private Button Button(string caption) => new Button(new Label(caption, Style)).Sized(300, 100).OnClick(() => _clicks.Add(caption));
+    private Button Button(string caption) =>
+        new Button(new Label(caption, Style)).Sized(300, 100).OnClick(() => _clicks.Add(caption));
 
     private ScrollView LongList() =>
         _ui.Show(new ScrollView(new Column().With(Enumerable.Range(0, 30).Select(row => Button($"Row {row}")))).Sized(400, 600));

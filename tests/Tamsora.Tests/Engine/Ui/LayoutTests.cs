@@ -30,7 +30,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_shares_its_spare_room_by_weight_and_closes_up_over_hidden_children()
     {
-        Widget first = new Widget().Wide(100), hidden = new Widget().Wide(50).Hidden(), one = new Widget().Grow(), two = new Widget().Grow(2);
+        Widget first = new Widget().Wide(100), hidden = new Widget().Wide(50).Hidden();
+        Widget one = new Widget().Grow(), two = new Widget().Grow(2);
         _ui.Show(new Row(first, hidden, one, two) { Gap = 10 }.Padded(20).Wide(760).At(Anchor.TopLeft));
 
         Assert.Equal([70, 230, 540], new[] { first, one, two }.Select(cell => cell.Center.X));
@@ -55,7 +56,8 @@ public sealed class LayoutTests : IDisposable
     public void Grids_fill_by_row_and_honeycombs_by_column()
     {
         var grid = _ui.Show(new Grid(2, Cell(50), Cell(80), Cell(50)) { Gap = 20 }.Wide(420).At(Anchor.TopLeft));
-        var comb = _ui.Show(new HexGrid(new Vector2(100)) { Columns = 2, Gap = 0 }.With(Cell(100), Cell(100), Cell(100)).At(Anchor.TopLeft));
+        var comb = _ui.Show(new HexGrid(new Vector2(100)) { Columns = 2, Gap = 0 }.With(Cell(100), Cell(100), Cell(100))
+            .At(Anchor.TopLeft));
 
         Assert.Equal([new(100, 40), new(320, 40), new(100, 125)], Centres(grid));
         Assert.Equal([new(50, 50), new(50, 150), new(125, 100)], Centres(comb));

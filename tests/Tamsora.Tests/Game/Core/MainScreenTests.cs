@@ -75,7 +75,8 @@ public class MainScreenTests
         game.Tap("Stats");
 
         string[] rows = [.. OnScreen.Widgets.OfType<UIItemStatistic>().Select(OnScreen.Describe)];
-        Assert.Equal(["Beef Noodles | 0 sold", "Chicken Noodles | 1 sold", "Shrimp Noodle Recipe"], rows, (words, row) => row.Contains(words));
+        Assert.Equal(["Beef Noodles | 0 sold", "Chicken Noodles | 1 sold", "Shrimp Noodle Recipe"], rows,
+            (words, row) => row.Contains(words));
     }
 
     private static void FinishQuests(int count)
@@ -93,7 +94,7 @@ public class MainScreenTests
         Worlds =
         [
             content.Worlds[0],
-            new WorldConfig { m_WorldId = 1, m_SceneName = "Bare", m_WorldName = "Next Door", m_WorldDescription = "The second place" },
+            new() { m_WorldId = 1, m_SceneName = "Bare", m_WorldName = "Next Door", m_WorldDescription = "The second place" },
         ],
         Places = new Dictionary<string, Action<Scene>>(content.Places) { ["Bare"] = _ => { } },
     };
