@@ -11,6 +11,7 @@ public static class Catalogue
             Places = new Dictionary<string, Action<Scene>> { ["World1"] = WorldBuilder.For(BlossomCorner.Plan) },
             Cards = ManagerCards.Build(),
             Icons = IconSet.Library,
+            GuidePortrait = Portraits.Guide,
             Music = Music.Main,
             Sounds = SoundEffects.All,
             Pools = Effects.Prefabs,

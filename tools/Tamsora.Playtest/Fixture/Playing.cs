@@ -123,7 +123,11 @@ public sealed partial class Playing : IDisposable
         Log = (level, message) => _errors.AddRange(level == LogLevel.Error ? [message] : []),
     };
 
-    private GameContent BuildContent() => _setup.Content(Catalogue.Build());
+    private GameContent BuildContent()
+    {
+        var content = _setup.Content(Catalogue.Build());
+        return _setup.Tutorials ? content : WithoutTutorials(content);
+    }
 
     private void PrepareSave()
     {

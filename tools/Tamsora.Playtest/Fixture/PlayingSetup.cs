@@ -11,6 +11,9 @@ public sealed record PlayingSetup
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
     public IStoreBackend Backend { get; init; } = new MemoryBackend();
 
+    /// <summary>Whether the tutorials play, as they do for a real player. Without them nothing holds or leads the player.</summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Fills the save before the first launch.</summary>
     public Action<PreparedSave>? Save { get; init; }
 

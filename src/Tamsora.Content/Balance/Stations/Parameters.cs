@@ -4,7 +4,8 @@ namespace Tamsora.Content.Balance;
 
 /// <summary>
 /// The curves of one station's parameters. Money rises in a straight line and its price by a few percent a level; the
-/// other parameters have few levels, and all of one cost about as much as all the Money levels do.
+/// other parameters have few levels, and all of one cost about as much as all the Money levels do. A description is
+/// also the wording of a quest, so it must make sense without its title.
 /// </summary>
 /// <param name="economy">The world's pace.</param>
 /// <param name="worth">What a Money level of the station adds to a sale.</param>
@@ -23,34 +24,34 @@ public sealed class Parameters(Economy economy, double worth)
     public UpgradeIParameter Fee(string name, double start) => Earning(name, worth * economy.Income, start);
 
     public UpgradeIParameter Pace(string name, int levels = 10) =>
-        Steps(Speed, name, "+10%", "stat-speed", start: 0, step: 10, levels, firstPrice: 10, lastPrice: 500);
+        Steps(Speed, "Speed", $"{name} +10%", "stat-speed", start: 0, step: 10, levels, firstPrice: 10, lastPrice: 500);
 
     public UpgradeIParameter Capacity(string name, int start, int step) =>
-        Steps(Stack, name, $"+{step}", "stat-stack", start, step, levels: 5, firstPrice: 25, lastPrice: 400);
+        Steps(Stack, "Capacity", $"{name} +{step}", "stat-stack", start, step, levels: 5, firstPrice: 25, lastPrice: 400);
 
     public UpgradeIParameter Load(string name, int start, int step) =>
-        Steps(Truck_Size, name, $"+{step}", "stat-truck-size", start, step, levels: 5, firstPrice: 30, lastPrice: 500);
+        Steps(Truck_Size, "Supply", $"{name} +{step}", "stat-truck-size", start, step, levels: 5, firstPrice: 30, lastPrice: 500);
 
     public UpgradeIParameter Places(string name, int start) =>
-        Steps(Slot, name, "+1", "stat-slot", start, step: 1, levels: 1, firstPrice: 40, lastPrice: 40);
+        Steps(Slot, "Room", $"{name} +1", "stat-slot", start, step: 1, levels: 1, firstPrice: 40, lastPrice: 40);
 
     public UpgradeIParameter Staff(string name) =>
-        Steps(Employee, name, "+1", "stat-employee", start: 0, step: 1, levels: 1, firstPrice: 600, lastPrice: 600);
+        Steps(Employee, "Staff", $"{name} +1", "stat-employee", start: 0, step: 1, levels: 1, firstPrice: 600, lastPrice: 600);
 
     public UpgradeIParameter Spaces() =>
-        Steps(Parking_Slot, "Spaces", "+1", "stat-parking-slot", 3, step: 1, levels: 3, firstPrice: 120, lastPrice: 1_500);
+        Steps(Parking_Slot, "Room", "Spaces +1", "stat-parking-slot", 3, step: 1, levels: 3, firstPrice: 120, lastPrice: 1_500);
 
     public UpgradeIParameter VipChance() =>
-        Steps(Vip_Rate, "VIP guests", "+1% chance", "stat-vip-rate", 2, step: 1, levels: 4, firstPrice: 150, lastPrice: 1_200);
+        Steps(Vip_Rate, "VIP guests", "VIP chance +1%", "stat-vip-rate", 2, step: 1, levels: 4, firstPrice: 150, lastPrice: 1_200);
 
     public UpgradeIParameter Persuasion() =>
-        Steps(Convince, "Sweet talk", "+5% persuasion", "stat-convince", 25, step: 5, levels: 5, firstPrice: 60, lastPrice: 600);
+        Steps(Convince, "Sweet talk", "Persuasion +5%", "stat-convince", 25, step: 5, levels: 5, firstPrice: 60, lastPrice: 600);
 
     private UpgradeIParameter Earning(string name, double step, double start) => new()
     {
         m_ValueType = Money,
-        m_UpgradeName = name,
-        m_UpgradeDesc = $"+{(step < 1000 ? step.ToString() : Economy.Amount(step).To3LengthString())} a level",
+        m_UpgradeName = "Quality",
+        m_UpgradeDesc = $"{name} +{(step < 1000 ? step.ToString() : Economy.Amount(step).To3LengthString())}",
         m_IconSprite = "stat-money",
         m_ValueBase = start * step,
         m_ValueIncresed = step,
@@ -65,7 +66,7 @@ public sealed class Parameters(Economy economy, double worth)
         {
             m_ValueType = type,
             m_UpgradeName = name,
-            m_UpgradeDesc = $"{effect} a level",
+            m_UpgradeDesc = effect,
             m_IconSprite = icon,
             m_ValueBase = start,
             m_ValueIncresed = step,

@@ -30,6 +30,7 @@ public sealed class ProduceMachine_PrivateTable(IReadOnlyList<Prefab> m_Finished
     {
         base.Init();
         UIManager.m_Instance.m_BtnHotPot.Active = true;
+        TutorialManager.m_Instance.OnHotPotUnlocked();
         foreach (var dish in m_FinishedPrefabs)
         {
             dish.Preload(PreloadedDishes);

@@ -19,5 +19,9 @@ public sealed partial class PopupMainMenu() : PopupScreen(PopupName.PopupMainMen
         progress.ShowOn(m_ImageProgress);
         m_ItemQuests.ForEach(item => item.UpdateTaskComplete());
         m_ButtonMap.Active = progress.IsComplete && !IngameEventManager.m_Instance.m_Playing;
+        if (m_ButtonMap.Active)
+        {
+            TutorialManager.m_Instance.OnAllQuestComp();
+        }
     }
 }

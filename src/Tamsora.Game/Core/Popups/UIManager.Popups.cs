@@ -33,6 +33,7 @@ public sealed partial class UIManager
     // Quests, milestones and tutorials
     public readonly PopupQuest m_PopupQuest = new();
     public readonly PopupMilestones m_PopupMilestones = new();
+    public readonly PopupTutorial m_PopupTutorial = new();
 
     // Research
 

@@ -15,6 +15,9 @@ public sealed record GameContent
 
     public required IconLibrary Icons { get; init; }
 
+    /// <summary>Who speaks in the tutorials.</summary>
+    public required Sprite GuidePortrait { get; init; }
+
     public required AudioClip Music { get; init; }
 
     public required IReadOnlyList<SoundModel> Sounds { get; init; }

@@ -73,6 +73,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
         QuestControl.m_Instance.GameAppear();
         TechnologyControl.m_Instance.GameAppear();
         ExpandManager.m_Instance.GameAppear();
+        TutorialManager.m_Instance.GameAppear();
         HotPotManager.InstanceOrNull?.GameAppear();
         ManagersStarted = true;
         EventManager.TriggerEvent(GameEvent.GameAppear);

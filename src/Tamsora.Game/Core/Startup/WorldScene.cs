@@ -18,6 +18,7 @@ public static class WorldScene
         managers.Add(new TechnologyControl());
         managers.Add(new ExpandManager());
         managers.Add(new UIManager());
+        managers.Add(new TutorialManager(content.GuidePortrait));
 
         foreach (var prefab in content.Pools)
         {

@@ -3,6 +3,9 @@ namespace Tamsora.Game.Core;
 /// <summary>How many of the current world's quests are done. The next world opens when all are.</summary>
 public readonly record struct WorldProgress(int Done, int Total)
 {
+    /// <summary>A share that a single quest exceeds.</summary>
+    public const float FirstStep = 0.01f;
+
     public static WorldProgress Current
     {
         get
@@ -13,8 +16,7 @@ public readonly record struct WorldProgress(int Done, int Total)
         }
     }
 
-    /// <summary>Whether enough is claimed to show on the bar, which one quest is.</summary>
-    public bool HasBegun => Done > Total / 100f;
+    public bool HasBegun => Done > Total * FirstStep;
 
     public bool IsComplete => Total > 0 && Done >= Total;
 

@@ -10,7 +10,9 @@ public sealed partial class PopupRoomInfo
     {
         var body = new Widget(Unlocked().ShownWhen(() => Station.IsBuilt), Locked().ShownWhen(() => !Station.IsBuilt));
         var sheet = Kit.Sheet("", body.AtLeast(0, BodyHeight)).Titled(() => Station.Node.Name);
-        sheet.CloseButton.With(m_HandTutClose.At(Anchor.Center, 30, 70));
+        sheet.CloseButton.With(
+            m_HandTutClose.At(Anchor.Center, down: 20),
+            FirstQuestHint.Hand(complete: true, m_HandTutClose.Slant).At(Anchor.Center, down: 20));
         sheet.Window.With(m_ItemQuestUpgrading.At(Anchor.Top, down: -210));
         return new Widget(
             Arrow("arrow-left", OnBackUpgradeItem).At(Anchor.TopLeft, 24, ArrowDrop),

@@ -41,7 +41,7 @@ public sealed partial class PopupRoomInfo : PopupScreen
     public UITruckInfo m_TruckInfo { get; }
 
     /// <summary>Points at the close button when a tutorial shows it.</summary>
-    public Picture m_HandTutClose { get; } = Kit.Hand().Hidden();
+    public PointingHand m_HandTutClose { get; } = new PointingHand(slant: -PointingHand.FromBelow).Hidden();
 
     public ItemQuestUpgrading m_ItemQuestUpgrading { get; } = new();
 
@@ -49,7 +49,7 @@ public sealed partial class PopupRoomInfo : PopupScreen
 
     private StationStars Stars => new(Station);
 
-    private bool OffersOtherStations => WorldProgress.Current.HasBegun;
+    private bool OffersOtherStations => !TutorialManager.m_Instance.m_PlayingTutorial && WorldProgress.Current.HasBegun;
 
     public static string ValueTypeToDisplay(VALUE_UPGRADE_TYPE type) =>
         type is VALUE_UPGRADE_TYPE.Speed or VALUE_UPGRADE_TYPE.Vip_Rate or VALUE_UPGRADE_TYPE.Convince ? "%" : "";

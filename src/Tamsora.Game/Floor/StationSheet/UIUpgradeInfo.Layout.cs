@@ -18,6 +18,9 @@ public sealed partial class UIUpgradeInfo
             BulkToggle().ShownWhen(() => m_ValueType == VALUE_UPGRADE_TYPE.Money && CanRise),
             m_ButtonUpgrade.AtLeast(0).Sized(ButtonWidth, ButtonHeight).Padded(14, 8, 14, 20).ShownWhen(() => CanRise),
             Maxed().ShownWhen(() => !CanRise));
+        var hint = new Widget(FirstQuestHint.Hand(complete: false, PointingHand.FromAbove))
+            .ShownWhen(() => QuestControl.m_Instance.QuestIn(0)?.AsksFor(Station, m_ValueType) == true);
+        m_ButtonUpgrade.With(hint.At(Anchor.Top, down: 14));
         return row.Padded(18, 14, 18, 20)
             .Live(card => card.On(QuestControl.m_Instance.Highlights(Station, m_ValueType) ? Theme.ChosenCard : Theme.Card));
     }

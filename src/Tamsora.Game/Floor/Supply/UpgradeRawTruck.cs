@@ -16,7 +16,7 @@ public sealed class UpgradeRawTruck : UpgradeItem
     public Vector3? m_AfterExpandPos { get; init; }
 
     /// <summary>Whether the status sign is up.</summary>
-    public bool ShowsStatus => !Truck.m_Working;
+    public bool ShowsStatus => !Truck.m_Working && !(Truck.m_Sleep && TutorialManager.m_Instance.m_HandWorld.Active);
 
     internal static RawTruck Truck =>
         GameManager.m_Instance.m_RawTruck ?? throw new InvalidOperationException("There is no truck.");

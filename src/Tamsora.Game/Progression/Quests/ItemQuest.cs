@@ -7,11 +7,11 @@ public sealed class ItemQuest : Button
 
     private readonly int m_Id;
     private readonly QuestSummary m_Summary = new();
-    private readonly Picture m_NotiClaim = Kit.Hand().At(Anchor.Bottom, 50, 105);
 
     public ItemQuest(int slot)
     {
         m_Id = slot;
+        var m_NotiClaim = FirstQuestHint.Hand(complete: true).At(Anchor.Bottom, down: -16).Set(hand => hand.Active = slot == 0);
         this.With(m_Summary.Stretched(), m_NotiClaim).Named($"Quest {slot + 1}").Wide(CardWidth).Hidden().Clicking().OnClick(OnClick);
     }
 
@@ -24,9 +24,6 @@ public sealed class ItemQuest : Button
         if (quest is not null)
         {
             m_Summary.OnSetInfo(quest);
-
-            // A new player has not seen a quest claimed yet.
-            m_NotiClaim.Active = quest is { Progress: >= 1, m_QuestId: 0 } && GameManager.m_Instance.m_CurrentWorld == 0;
         }
     }
 

@@ -25,6 +25,7 @@ public sealed partial class ItemTaskQuest
     private void LayOutRow()
     {
         var reward = Kit.Row(Kit.Caption(LocalizeManager.GetTextByID("UI_Quest_Reward")), m_txtValueClaim);
+        m_btnClaim.With(FirstQuestHint.Hand(complete: true).At(Anchor.Center, 95, 24).Set(hand => hand.Active = m_id == 0));
         m_btnGoTask.LooksDisabled = m_btnClaim.LooksDisabled = false;
         this.With(
             Kit.CardRow(m_Subject, Kit.Lines(m_txtName, m_ImgProgress.Margined(top: 12))),

@@ -31,13 +31,8 @@ public sealed partial class QuestControl : Singleton<QuestControl>
 
     /// <summary>Whether one of a new player's first quests is waiting for levels of this parameter.</summary>
     public bool Highlights(UpgradeItem station, VALUE_UPGRADE_TYPE type) =>
-        GameManager.m_Instance.m_CurrentWorld == 0 && Array.Exists(m_arrQuestDoing, quest =>
-            quest is { m_QuestId: < QuestsHighlighted, Progress: < 1 } && quest.GetStation() == station && quest.m_QuestType switch
-            {
-                QuestType.UPGRADE_PARAM => quest.Parameter?.m_ValueType == type,
-                QuestType.UPGRADE => type == VALUE_UPGRADE_TYPE.Money,
-                _ => false,
-            });
+        GameManager.m_Instance.m_CurrentWorld == 0
+        && Array.Exists(m_arrQuestDoing, quest => quest is { m_QuestId: < QuestsHighlighted, Progress: < 1 } && quest.AsksFor(station, type));
 
     public void GameAppear()
     {

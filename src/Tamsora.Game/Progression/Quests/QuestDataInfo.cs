@@ -42,6 +42,14 @@ public sealed record QuestDataInfo
     /// <summary>The station it is about, if the scene has it.</summary>
     public UpgradeItem? GetStation() => m_Item is null ? null : GetRoom()?.GetUpgradeItem(m_Item);
 
+    /// <summary>Whether this parameter of a station is the one to buy levels of.</summary>
+    public bool AsksFor(UpgradeItem station, VALUE_UPGRADE_TYPE type) => GetStation() == station && m_QuestType switch
+    {
+        QuestType.UPGRADE_PARAM => Parameter?.m_ValueType == type,
+        QuestType.UPGRADE => type == VALUE_UPGRADE_TYPE.Money,
+        _ => false,
+    };
+
     /// <summary>Turns this record into the quest of a random slot, with the target saved for that slot.</summary>
     public void GenerateRandomInfo(int quest)
     {

@@ -9,7 +9,7 @@ public sealed class QuestSummary : Column
     private readonly Label m_TextName = new("", Theme.Heading with { Size = TextStyle.SmallestSize });
     private readonly Bar m_ImageProgress = Kit.Bar(Tone.Buy, 42);
     private readonly Picture m_Icon = Kit.Icon(size: 52);
-    private readonly Picture m_Comp = Kit.Icon("check-green", 60).At(Anchor.TopRight, 14, -18).Pulsing(0.08f);
+    private readonly Picture m_Comp = Kit.Icon("check-green", 54).At(Anchor.TopLeft, -10, -20).Pulsing(0.08f);
 
     public QuestSummary() => this
         .With(m_TextName.Grow(), new Row(m_ImageProgress.Grow(), m_Icon) { Gap = 6 }, m_Comp)

@@ -1,0 +1,31 @@
+namespace Tamsora.Playtest.Gallery;
+
+/// <summary>Every step of the tutorials, just before the tap that it asks for.</summary>
+public static class TutorialShots
+{
+    [Shot]
+    public static void FirstRestaurant(Studio studio)
+    {
+        using var game = Playing.NewPlayer();
+        SnapSteps(studio, game, "tutorial");
+    }
+
+    [Shot]
+    public static void Features(Studio studio)
+    {
+        using var game = Playing.NewPlayer(save => save.FullyBuilt().QuestsClaimed());
+        SnapSteps(studio, game, "tutorial-hot-pot");
+        SnapSteps(studio, game.Close(), "tutorial-next-world");
+    }
+
+    private static void SnapSteps(Studio studio, Playing game, string name)
+    {
+        var tutorial = TutorialManager.m_Instance;
+        for (int step = 1; game.Wait(0.5).InTutorial || game.PointedAt is not null; step++)
+        {
+            game.WaitUntil(() => !tutorial.m_writeText && (tutorial.AwaitsTap || game.PointedAt is not null));
+            studio.Snap($"{name}-{step:00}");
+            game.FollowHand();
+        }
+    }
+}
