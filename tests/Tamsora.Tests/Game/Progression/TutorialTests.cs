@@ -15,7 +15,7 @@ public class TutorialTests
 
         game.FollowTutorial();
 
-        AssertFreeToPlay(game);
+        AssertLedToTheEnd(game);
         Assert.True(TimeControl.m_Instance.m_IsX2Earning);
         Assert.Equal(
             ["started_1", "completed_1_step_unlock", "completed_1_step_truck_called", "completed_1_step_truck_delivering",
@@ -63,7 +63,7 @@ public class TutorialTests
                 return;
             }
 
-            AssertFreeToPlay(game.Back().Back().FollowTutorial());
+            AssertLedToTheEnd(game.Back().Back().FollowTutorial());
         }
     }
 
@@ -103,7 +103,7 @@ public class TutorialTests
         game.Hand.Hold(Ui.m_PopupRoomInfo.m_UpgradeInfos[(int)VALUE_UPGRADE_TYPE.Money].m_ButtonUpgrade, 8);
         Assert.True(game.Money < 50);
 
-        AssertFreeToPlay(game.FollowTutorial());
+        AssertLedToTheEnd(game.FollowTutorial());
         Assert.True(TimeControl.m_Instance.m_IsX2Earning);
     }
 
@@ -113,7 +113,7 @@ public class TutorialTests
         using var game = Playing.NewPlayer();
         FollowUntil(game, () => Ui.m_PopupDoubleEarnings.IsShown);
 
-        AssertFreeToPlay(game.Close().Wait(0.1));
+        AssertLedToTheEnd(game.Close().Wait(0.1));
         Assert.False(TimeControl.m_Instance.m_IsX2Earning);
     }
 
@@ -127,7 +127,7 @@ public class TutorialTests
 
         Assert.True(game.Shows("Hi Boss"));
         Assert.Equal([PopupName.PopupMessage], game.OpenPopups);
-        AssertFreeToPlay(game.FollowTutorial());
+        AssertLedToTheEnd(game.FollowTutorial());
     }
 
     [Fact]
@@ -182,6 +182,13 @@ public class TutorialTests
         }
     }
 
+    private static void AssertLedToTheEnd(Playing game)
+    {
+        AssertFreeToPlay(game);
+        Assert.True(Ui.m_btnResearch.IsShown);
+        Assert.Contains("completed_1_step_double_earn", Reported(game));
+    }
+
     private static void AssertFreeToPlay(Playing game)
     {
         game.BackToMainScreen();
@@ -195,7 +202,6 @@ public class TutorialTests
         }
 
         Assert.True(Ui.m_btnDoubleEarning.IsShown);
-        Assert.True(Ui.m_btnResearch.IsShown);
         AssertEarns(game);
     }
 
