@@ -11,6 +11,7 @@ internal static class Session
     {
         using var folderLock = new DataFolderLock(folder);
         var settings = SettingsFile.Read(folder);
+        WarmUp.Begin(WindowIcon);
         using var window = new GameWindow();
 
         var clock = new HeldClock(TimeProvider.System);
