@@ -3,14 +3,14 @@ namespace Tamsora.Desktop;
 /// <summary>Plays the game, and turns whatever stops it into one line and an exit code.</summary>
 internal static class Program
 {
-    const int CouldNotStart = 1;
-    const int Crashed = 2;
+    private const int CouldNotStart = 1;
+    private const int Crashed = 2;
 
-    static int Main()
+    private static int Main()
     {
         string folder = DataFolder.Locate();
         var log = new LogFile(folder, TimeProvider.System);
-        AppDomain.CurrentDomain.UnhandledException += (_, unhandled) => Environment.Exit(ReportCrash(unhandled.ExceptionObject, log));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash(crash.ExceptionObject, log));
         try
         {
             Session.Play(folder, log);
@@ -28,7 +28,7 @@ internal static class Program
     }
 
     /// <summary>The step that failed is never committed, so the save stays as it was after the one before.</summary>
-    static int ReportCrash(object fault, LogFile log)
+    private static int ReportCrash(object fault, LogFile log)
     {
         string details = log.Write(LogLevel.Error, $"Crashed: {fault}") ? $"The details are in {log.Location}." : $"{fault}";
         Console.Error.WriteLine($"Tamsora met an error and has closed. Your save is intact. {details}");

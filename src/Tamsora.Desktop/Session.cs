@@ -2,10 +2,10 @@ using Tamsora.Content;
 
 namespace Tamsora.Desktop;
 
-/// <summary>One sitting of the game: takes the data folder, starts the run and the window, plays, and closes them in order.</summary>
+/// <summary>One sitting of the game: takes the data folder, starts the run and the window, plays, and closes up.</summary>
 internal static class Session
 {
-    const string WindowIcon = "dish-beef";
+    private const string WindowIcon = "dish-beef";
 
     public static void Play(string folder, LogFile log)
     {
@@ -46,7 +46,7 @@ internal static class Session
         run.Quit();
     }
 
-    static void ReportSaveTrouble(SqliteBackend save, Runtime run, LogFile log)
+    private static void ReportSaveTrouble(SqliteBackend save, Runtime run, LogFile log)
     {
         save.WriteFailed += Tell;
         if (save.RecoveryNotice is { } notice)

@@ -5,12 +5,12 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>Collects what one pass draws, leaves out what its view can't see, and draws copies of a mesh in one call.</summary>
 internal sealed class DrawQueue(GL gl)
 {
-    const float SameDirection = 0.9999f;
+    private const float SameDirection = 0.9999f;
 
-    readonly uint _instanceBuffer = gl.GenBuffer();
-    readonly List<Entry> _entries = [];
-    readonly List<GpuInstance> _instances = [];
-    readonly List<GpuInstance> _sorted = [];
+    private readonly uint _instanceBuffer = gl.GenBuffer();
+    private readonly List<Entry> _entries = [];
+    private readonly List<GpuInstance> _instances = [];
+    private readonly List<GpuInstance> _sorted = [];
 
     /// <summary>How many triangles the last <see cref="Flush"/> sent.</summary>
     public int TrianglesDrawn { get; private set; }
@@ -91,7 +91,7 @@ internal sealed class DrawQueue(GL gl)
         _sorted.Clear();
     }
 
-    unsafe void Draw(Batch batch, int firstInstance, int copies)
+    private unsafe void Draw(Batch batch, int firstInstance, int copies)
     {
         int indexCount = batch.End - batch.Start;
         gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -102,12 +102,12 @@ internal sealed class DrawQueue(GL gl)
         TrianglesDrawn += indexCount / 3 * copies;
     }
 
-    readonly record struct Batch(GpuMesh Mesh, int Start, int End, bool Mirrored);
+    private readonly record struct Batch(GpuMesh Mesh, int Start, int End, bool Mirrored);
 
-    readonly record struct Entry(Batch Batch, float Depth, int Instance) : IComparable<Entry>
+    private readonly record struct Entry(Batch Batch, float Depth, int Instance) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Order.CompareTo(other.Order);
 
-        (float, uint, int, int) Order => (-Depth, Batch.Mesh.VertexArray, Batch.Start, Instance);
+        private (float, uint, int, int) Order => (-Depth, Batch.Mesh.VertexArray, Batch.Start, Instance);
     }
 }

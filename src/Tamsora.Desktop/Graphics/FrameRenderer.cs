@@ -3,15 +3,15 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>Draws whole frames of the current run: the world, with the screens over it.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
-    readonly GL _gl;
-    readonly SceneRenderer _scene;
-    readonly MultisampleTarget _samples;
-    readonly RenderTexture _world;
-    readonly RenderTexture _picture;
-    readonly ScreenPass _compose;
-    readonly IOverlay _overlay;
+    private readonly GL _gl;
+    private readonly SceneRenderer _scene;
+    private readonly MultisampleTarget _samples;
+    private readonly RenderTexture _world;
+    private readonly RenderTexture _picture;
+    private readonly ScreenPass _compose;
+    private readonly IOverlay _overlay;
 
     public FrameRenderer(GlWindow window)
     {
@@ -32,7 +32,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many triangles of the world the last frame drew.</summary>
     public int TrianglesDrawn => _scene.TrianglesDrawn;
 
-    static (int Width, int Height) Size => ((int)Runtime.Current.ScreenSize.X, (int)Runtime.Current.ScreenSize.Y);
+    private static (int Width, int Height) Size => ((int)Runtime.Current.ScreenSize.X, (int)Runtime.Current.ScreenSize.Y);
 
     /// <summary>Draws into the window, with the frame's lower left corner at a pixel and dark bars around it.</summary>
     public void DrawToWindow(int left, int bottom)
@@ -65,9 +65,9 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose() => _overlay.Dispose();
 
-    static void PaintScreens(SKCanvas canvas) => UiSystem.Current.Draw(canvas);
+    private static void PaintScreens(SKCanvas canvas) => UiSystem.Current.Draw(canvas);
 
-    uint DrawLayers(bool standsAlone)
+    private uint DrawLayers(bool standsAlone)
     {
         var (width, height) = Size;
         _scene.Draw(_samples, width, height, standsAlone);
@@ -79,7 +79,7 @@ public sealed class FrameRenderer : IDisposable
         return overlay;
     }
 
-    void Compose(uint overlay)
+    private void Compose(uint overlay)
     {
         _compose.Program.Use();
         _compose.Program.Set("world", _world.Texture, unit: 0);

@@ -5,9 +5,9 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>A native window with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
-    readonly SDL_GLContextState* _context;
+    private readonly SDL_GLContextState* _context;
 
-    GlWindow(string title, SDL_WindowFlags flags)
+    private GlWindow(string title, SDL_WindowFlags flags)
     {
         NativeHeap.KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

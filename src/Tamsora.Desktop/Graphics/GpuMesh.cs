@@ -3,9 +3,9 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>A mesh that has been handed to OpenGL.</summary>
 internal sealed class GpuMesh : IDisposable
 {
-    readonly GL _gl;
-    readonly uint _vertices;
-    readonly uint _indices;
+    private readonly GL _gl;
+    private readonly uint _vertices;
+    private readonly uint _indices;
 
     public GpuMesh(GL gl, PatchedMesh mesh)
     {

@@ -3,12 +3,12 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>Paints on the graphics card, which keeps a large, high-density window fluid.</summary>
 internal sealed class GpuOverlay : IOverlay
 {
-    readonly GL _gl;
-    readonly GRContext _context;
-    readonly RenderTexture _texture;
-    SKSurface? _surface;
+    private readonly GL _gl;
+    private readonly GRContext _context;
+    private readonly RenderTexture _texture;
+    private SKSurface? _surface;
 
-    GpuOverlay(GL gl, GRContext context)
+    private GpuOverlay(GL gl, GRContext context)
     {
         _gl = gl;
         _context = context;
@@ -55,7 +55,7 @@ internal sealed class GpuOverlay : IOverlay
         _context.Dispose();
     }
 
-    void RestoreDefaults()
+    private void RestoreDefaults()
     {
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.StencilTest);

@@ -6,9 +6,10 @@ namespace Tamsora.Desktop.Graphics;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly struct GpuVertex(Vertex vertex)
 {
-    readonly Vector3 _position = vertex.Position;
-    readonly uint _normalAndGlow = Pack(Vector4.Clamp(new Vector4(vertex.Normal, vertex.Glow), -Vector4.One, Vector4.One) * 127);
-    readonly uint _color = Pack(Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One) * 255);
+    private readonly Vector3 _position = vertex.Position;
+    private readonly uint _normalAndGlow =
+        Pack(Vector4.Clamp(new Vector4(vertex.Normal, vertex.Glow), -Vector4.One, Vector4.One) * 127);
+    private readonly uint _color = Pack(Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One) * 255);
 
     /// <summary>Points the bound vertex array at the bound buffer of vertices.</summary>
     public static unsafe void Describe(GL gl)
@@ -23,7 +24,7 @@ internal readonly struct GpuVertex(Vertex vertex)
         }
     }
 
-    static uint Pack(Vector4 value)
+    private static uint Pack(Vector4 value)
     {
         value = Vector4.Round(value);
         return (uint)((byte)(int)value.X | (byte)(int)value.Y << 8 | (byte)(int)value.Z << 16 | (byte)(int)value.W << 24);

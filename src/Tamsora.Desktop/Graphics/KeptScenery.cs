@@ -6,9 +6,9 @@ namespace Tamsora.Desktop.Graphics;
 /// </summary>
 internal sealed class KeptScenery(GL gl)
 {
-    readonly MultisampleTarget _kept = new(gl);
-    PixelView? _keptView;
-    int _keptLook;
+    private readonly MultisampleTarget _kept = new(gl);
+    private PixelView? _keptView;
+    private int _keptLook;
 
     /// <param name="target">Where the scenery goes; it has been begun.</param>
     /// <param name="view">This frame's view.</param>

@@ -6,21 +6,22 @@ namespace Tamsora.Desktop.Graphics;
 /// </summary>
 internal sealed class Lamplight(GL gl, DrawQueue queue)
 {
-    const int MapWidth = 160;
-    const int MapHeight = 256;
-    const float Strength = 0.9f;
+    private const int MapWidth = 160;
+    private const int MapHeight = 256;
+    private const float Strength = 0.9f;
 
     /// <summary>The map is wider than the view, since the top of a wall is lit by the ground at its foot.</summary>
-    const float ViewShare = 0.7f;
+    private const float ViewShare = 0.7f;
 
     /// <summary>A moving pool floats this high, clear of the road and its markings.</summary>
-    const float MovingPoolHeight = 0.2f;
+    private const float MovingPoolHeight = 0.2f;
 
-    readonly ShaderProgram _program = new(gl, "Lamp.vert", "Lamp.frag");
-    readonly RenderTexture _map = RenderTexture.OfColors(gl);
-    readonly GpuMesh _pool = SoftDisc.Create(gl, 16, (0.25f, 0.92f), (0.5f, 0.6f), (0.7f, 0.27f), (0.85f, 0.08f), (1f, 0f));
-    Matrix4x4 _toMap;
-    int _mapped;
+    private readonly ShaderProgram _program = new(gl, "Lamp.vert", "Lamp.frag");
+    private readonly RenderTexture _map = RenderTexture.OfColors(gl);
+    private readonly GpuMesh _pool =
+        SoftDisc.Create(gl, 16, (0.25f, 0.92f), (0.5f, 0.6f), (0.7f, 0.27f), (0.85f, 0.08f), (1f, 0f));
+    private Matrix4x4 _toMap;
+    private int _mapped;
 
     /// <summary>Differs whenever the fixed lamps do.</summary>
     public int Version { get; private set; }
@@ -64,7 +65,7 @@ internal sealed class Lamplight(GL gl, DrawQueue queue)
         DrawPools(list, view.ToClip, night, moving: true);
     }
 
-    void DrawPools(DrawList list, Matrix4x4 toClip, float night, bool moving)
+    private void DrawPools(DrawList list, Matrix4x4 toClip, float night, bool moving)
     {
         foreach (var (position, radius, color, moves) in list.Lights)
         {

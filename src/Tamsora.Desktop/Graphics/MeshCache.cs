@@ -5,11 +5,11 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>Builds and uploads meshes when they are first drawn, and lets go of those that no longer are.</summary>
 internal sealed class MeshCache(GL gl)
 {
-    const int FramesKeptUnused = 3600;
+    private const int FramesKeptUnused = 3600;
 
-    readonly Dictionary<Mesh, GpuMesh> _uploaded = [];
-    readonly Dictionary<Mesh, Vector3> _missing = [];
-    long _frame;
+    private readonly Dictionary<Mesh, GpuMesh> _uploaded = [];
+    private readonly Dictionary<Mesh, Vector3> _missing = [];
+    private long _frame;
 
     public GpuMesh this[Mesh mesh] => _uploaded[mesh];
 
@@ -17,7 +17,7 @@ internal sealed class MeshCache(GL gl)
     public static Vector3 DirectionWithin(in Matrix4x4 world, Vector3 direction) =>
         Matrix4x4.Invert(world, out var inverse) ? Vector3.Normalize(Vector3.TransformNormal(direction, inverse)) : direction;
 
-    /// <summary>Makes sure of every mesh of a frame. A new scene brings hundreds at once, so they are built on all cores.</summary>
+    /// <summary>Readies every mesh of a frame. A new scene brings hundreds at once, so they are built on all cores.</summary>
     public void Prepare(DrawList list, Vector3 viewDirection, bool sceneIsNew)
     {
         _frame++;
@@ -44,7 +44,7 @@ internal sealed class MeshCache(GL gl)
         }
     }
 
-    void UploadMissing()
+    private void UploadMissing()
     {
         var wanted = _missing.ToArray();
         var built = new PatchedMesh[wanted.Length];
@@ -56,7 +56,7 @@ internal sealed class MeshCache(GL gl)
         }
     }
 
-    void DropUnusedSince(long frame)
+    private void DropUnusedSince(long frame)
     {
         foreach (var (key, mesh) in _uploaded)
         {

@@ -3,13 +3,13 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>The antialiased colours and depths that the world is drawn into.</summary>
 internal sealed class MultisampleTarget(GL gl)
 {
-    const int WantedSamples = 4;
+    private const int WantedSamples = 4;
 
-    readonly uint _samples = (uint)Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
-    readonly uint _framebuffer = gl.GenFramebuffer();
-    readonly uint _colors = gl.GenRenderbuffer();
-    readonly uint _depths = gl.GenRenderbuffer();
-    (int Width, int Height) _size;
+    private readonly uint _samples = (uint)Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+    private readonly uint _framebuffer = gl.GenFramebuffer();
+    private readonly uint _colors = gl.GenRenderbuffer();
+    private readonly uint _depths = gl.GenRenderbuffer();
+    private (int Width, int Height) _size;
 
     public void Begin(int width, int height)
     {
@@ -41,13 +41,15 @@ internal sealed class MultisampleTarget(GL gl)
         var (width, height) = _size;
         target.Begin(width, height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, _samples, format, (uint)_size.Width, (uint)_size.Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, _samples, format, (uint)_size.Width, (uint)_size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -6,12 +6,12 @@ namespace Tamsora.Desktop.Graphics;
 /// </summary>
 internal sealed class PatchedMesh
 {
-    const int LargeTriangleCount = 600;
-    const float CellSize = 10f;
-    const int CellsPerSide = 256;
-    const int FacingAwayKey = CellsPerSide * CellsPerSide;
-    const int SeeThroughKey = int.MaxValue;
-    const float GrazingLimit = 0.02f;
+    private const int LargeTriangleCount = 600;
+    private const float CellSize = 10f;
+    private const int CellsPerSide = 256;
+    private const int FacingAwayKey = CellsPerSide * CellsPerSide;
+    private const int SeeThroughKey = int.MaxValue;
+    private const float GrazingLimit = 0.02f;
 
     /// <param name="mesh">The triangles in any order.</param>
     /// <param name="viewDirection">The way the camera looks, in the mesh's own space.</param>
@@ -67,7 +67,7 @@ internal sealed class PatchedMesh
 
     public bool IsLarge { get; }
 
-    int KeyOf(MeshData mesh, int triangle)
+    private int KeyOf(MeshData mesh, int triangle)
     {
         ref readonly var a = ref mesh.Vertices[mesh.Indices[triangle * 3]];
         ref readonly var b = ref mesh.Vertices[mesh.Indices[triangle * 3 + 1]];

@@ -12,13 +12,14 @@ namespace Tamsora.Desktop.Graphics;
 internal readonly record struct PixelView(Quaternion Rotation, float PixelSize, Rectangle Pixels)
 {
     /// <summary>Depth is measured from the world's origin, this far each way, wherever the camera stands.</summary>
-    const float Reach = 600f;
+    private const float Reach = 600f;
 
     public static PixelView Of(Camera camera, int width, int height)
     {
         float pixelSize = 2 * camera.Size / height;
         var center = Vector3.Transform(camera.Node.Position, Viewpoint.Into(camera.Node.Rotation)) / pixelSize;
-        var pixels = new Rectangle((int)MathF.Round(center.X - width / 2f), (int)MathF.Round(center.Y - height / 2f), width, height);
+        var corner = Vector2.Round(center.AsVector2() - new Vector2(width, height) / 2);
+        var pixels = new Rectangle((int)corner.X, (int)corner.Y, width, height);
         return new PixelView(camera.Node.Rotation, pixelSize, pixels);
     }
 
@@ -32,7 +33,7 @@ internal readonly record struct PixelView(Quaternion Rotation, float PixelSize, 
     /// <summary>The parts of this view that an earlier one didn't show: all of it, unless the two differ only by a pan.</summary>
     public IEnumerable<Rectangle> NewSince(PixelView? earlier)
     {
-        var known = earlier is { } view && view.Rotation == Rotation && view.PixelSize == PixelSize && view.Pixels.Size == Pixels.Size
+        var known = earlier is { } view && (view.Rotation, view.PixelSize, view.Pixels.Size) == (Rotation, PixelSize, Pixels.Size)
             ? Rectangle.Intersect(view.Pixels, Pixels)
             : Rectangle.Empty;
         Rectangle[] parts = known.Width == 0 || known.Height == 0 ? [Pixels] :

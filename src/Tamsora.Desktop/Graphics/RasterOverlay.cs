@@ -3,8 +3,8 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>Paints in memory. Where OpenGL is itself software this is far quicker, and overlaps with drawing the world.</summary>
 internal sealed unsafe class RasterOverlay(GL gl) : IOverlay
 {
-    readonly RenderTexture _texture = RenderTexture.OfColors(gl);
-    SKSurface? _surface;
+    private readonly RenderTexture _texture = RenderTexture.OfColors(gl);
+    private SKSurface? _surface;
 
     public uint Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -25,7 +25,8 @@ internal sealed unsafe class RasterOverlay(GL gl) : IOverlay
         var format = pixels.ColorType == SKColorType.Bgra8888 ? PixelFormat.Bgra : PixelFormat.Rgba;
         gl.BindTexture(TextureTarget.Texture2D, _texture.Texture);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, format, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+            TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height,
+            format, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         return _texture.Texture;
     }
 

@@ -3,10 +3,10 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>A smoothly filtered texture of colours or of depths that can be drawn into.</summary>
 internal sealed unsafe class RenderTexture
 {
-    readonly GL _gl;
-    readonly bool _holdsDepth;
+    private readonly GL _gl;
+    private readonly bool _holdsDepth;
 
-    RenderTexture(GL gl, bool holdsDepth)
+    private RenderTexture(GL gl, bool holdsDepth)
     {
         _gl = gl;
         _holdsDepth = holdsDepth;
@@ -71,5 +71,6 @@ internal sealed unsafe class RenderTexture
         _gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, format, type, null);
     }
 
-    void SetParameter(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void SetParameter(TextureParameterName name, GLEnum value) =>
+        _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -2,30 +2,30 @@ using System.Runtime.InteropServices;
 
 namespace Tamsora.Desktop.Graphics;
 
-/// <summary>Draws the 3D view of the current scene: scenery, solid things that move, marks on the ground, see-through things.</summary>
+/// <summary>Draws the current scene in 3D: scenery, solid things that move, marks on the ground, see-through things.</summary>
 internal sealed class SceneRenderer
 {
     /// <summary>Blobs are moved this far towards the camera, which keeps their place on screen but lays them over rugs.</summary>
-    const float BlobLift = 0.3f;
+    private const float BlobLift = 0.3f;
 
     /// <summary>A blob fades out well inside its rim, so it is drawn larger than it was asked for.</summary>
-    const float BlobSpread = 1.3f;
+    private const float BlobSpread = 1.3f;
 
     /// <summary>Dusk falls in steps too small to see, so that the scenery's picture lasts from one to the next.</summary>
-    const float NightSteps = 32;
+    private const float NightSteps = 32;
 
-    static readonly Material BlobMaterial = new(Color.Hex(0x1E1B45).WithAlpha(0.3f), Unlit: 1);
+    private static readonly Material BlobMaterial = new(Color.Hex(0x1E1B45).WithAlpha(0.3f), Unlit: 1);
 
-    readonly GL _gl;
-    readonly DrawList _list = new();
-    readonly MeshCache _meshes;
-    readonly DrawQueue _queue;
-    readonly StaticShade _shade;
-    readonly Lamplight _lamps;
-    readonly KeptScenery? _keptScenery;
-    readonly ShaderProgram _program;
-    readonly GpuMesh _blob;
-    Scene? _scene;
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly MeshCache _meshes;
+    private readonly DrawQueue _queue;
+    private readonly StaticShade _shade;
+    private readonly Lamplight _lamps;
+    private readonly KeptScenery? _keptScenery;
+    private readonly ShaderProgram _program;
+    private readonly GpuMesh _blob;
+    private Scene? _scene;
 
     public SceneRenderer(GL gl, bool keepsScenery)
     {
@@ -79,11 +79,11 @@ internal sealed class SceneRenderer
         DrawSeeThrough(view);
     }
 
-    static bool IsScenery(in DrawList.Item item) => item is { IsStill: true, Material.Flash: 0 };
+    private static bool IsScenery(in DrawList.Item item) => item is { IsStill: true, Material.Flash: 0 };
 
-    static bool IsSolid(in DrawList.Item item) => item.Material.Tint.A >= 1;
+    private static bool IsSolid(in DrawList.Item item) => item.Material.Tint.A >= 1;
 
-    int FingerprintScenery(Lighting lighting)
+    private int FingerprintScenery(Lighting lighting)
     {
         var hash = new HashCode();
         hash.Add((lighting, _shade.Version, _lamps.Version));
@@ -98,7 +98,7 @@ internal sealed class SceneRenderer
         return hash.ToHashCode();
     }
 
-    void BeginSolid(Lighting lighting, in Viewpoint view)
+    private void BeginSolid(Lighting lighting, in Viewpoint view)
     {
         _program.Use();
         _program.Set("toClip", view.ToClip);
@@ -118,13 +118,13 @@ internal sealed class SceneRenderer
         _gl.DepthMask(true);
     }
 
-    void DrawScenery(Viewpoint within)
+    private void DrawScenery(Viewpoint within)
     {
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         DrawSolid(within, scenery: true);
     }
 
-    void DrawSolid(in Viewpoint within, bool scenery)
+    private void DrawSolid(in Viewpoint within, bool scenery)
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_list.Items))
         {
@@ -137,7 +137,7 @@ internal sealed class SceneRenderer
         Flush();
     }
 
-    void DrawSeeThrough(in Viewpoint view)
+    private void DrawSeeThrough(in Viewpoint view)
     {
         _program.Use();
         _gl.Enable(EnableCap.Blend);
@@ -162,7 +162,7 @@ internal sealed class SceneRenderer
         Flush();
     }
 
-    void Flush()
+    private void Flush()
     {
         _queue.Flush();
         TrianglesDrawn += _queue.TrianglesDrawn;

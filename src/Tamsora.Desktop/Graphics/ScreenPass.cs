@@ -3,7 +3,7 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>A fragment shader that runs once for every pixel of the target.</summary>
 internal sealed class ScreenPass(GL gl, string fragmentFile)
 {
-    readonly uint _noVertices = gl.GenVertexArray();
+    private readonly uint _noVertices = gl.GenVertexArray();
 
     public ShaderProgram Program { get; } = new(gl, "Screen.vert", fragmentFile);
 

@@ -3,9 +3,9 @@ namespace Tamsora.Desktop.Graphics;
 /// <summary>A linked pair of the shaders that are embedded from the Shaders folder.</summary>
 internal sealed unsafe class ShaderProgram
 {
-    readonly GL _gl;
-    readonly uint _handle;
-    readonly Dictionary<string, int> _locations = [];
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly Dictionary<string, int> _locations = [];
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile)
     {
@@ -38,7 +38,7 @@ internal sealed unsafe class ShaderProgram
         _gl.Uniform1(Locate(name), unit);
     }
 
-    int Locate(string name)
+    private int Locate(string name)
     {
         if (!_locations.TryGetValue(name, out int location))
         {
@@ -48,7 +48,7 @@ internal sealed unsafe class ShaderProgram
         return location;
     }
 
-    void Attach(ShaderType type, string file)
+    private void Attach(ShaderType type, string file)
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
             ?? throw new FileNotFoundException("No such shader is embedded.", file));

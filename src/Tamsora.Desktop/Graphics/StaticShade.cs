@@ -8,30 +8,30 @@ namespace Tamsora.Desktop.Graphics;
 /// </summary>
 internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
 {
-    const float ShadowTexel = 0.075f;
-    const int LargestShadowMap = 3072;
-    const float GroundTexel = 0.2f;
-    const int LargestGroundMap = 1024;
-    const float GroundMapHeight = 3f;
-    const float WallLean = 0.15f;
-    const float Margin = 2f;
-    const float LowestCaster = 0.25f;
-    const int MostFramesStale = 45;
+    private const float ShadowTexel = 0.075f;
+    private const int LargestShadowMap = 3072;
+    private const float GroundTexel = 0.2f;
+    private const int LargestGroundMap = 1024;
+    private const float GroundMapHeight = 3f;
+    private const float WallLean = 0.15f;
+    private const float Margin = 2f;
+    private const float LowestCaster = 0.25f;
+    private const int MostFramesStale = 45;
 
-    static readonly Quaternion FromAbove = Angles.Euler(90, 0, 0);
+    private static readonly Quaternion FromAbove = Angles.Euler(90, 0, 0);
 
-    readonly ShaderProgram _program = new(gl, "Caster.vert", "Caster.frag");
-    readonly ScreenPass _blur = new(gl, "Blur.frag");
-    readonly RenderTexture _shadows = RenderTexture.OfShadows(gl);
-    readonly RenderTexture _depths = RenderTexture.OfDepths(gl);
-    readonly RenderTexture _halfBlurred = RenderTexture.OfColors(gl);
-    readonly RenderTexture _ground = RenderTexture.OfColors(gl);
-    Viewpoint _sunView;
-    Viewpoint _groundView;
-    float _shadowTexel;
-    int _drawnCasters;
-    int _lastCasters;
-    int _framesStale;
+    private readonly ShaderProgram _program = new(gl, "Caster.vert", "Caster.frag");
+    private readonly ScreenPass _blur = new(gl, "Blur.frag");
+    private readonly RenderTexture _shadows = RenderTexture.OfShadows(gl);
+    private readonly RenderTexture _depths = RenderTexture.OfDepths(gl);
+    private readonly RenderTexture _halfBlurred = RenderTexture.OfColors(gl);
+    private readonly RenderTexture _ground = RenderTexture.OfColors(gl);
+    private Viewpoint _sunView;
+    private Viewpoint _groundView;
+    private float _shadowTexel;
+    private int _drawnCasters;
+    private int _lastCasters;
+    private int _framesStale;
 
     /// <summary>
     /// Redraws the maps if the casters have changed. That takes as long as several frames, so unless told to hurry it
@@ -65,9 +65,9 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         scene.Set("groundMapHeight", GroundMapHeight);
     }
 
-    static bool Casts(in DrawList.Item item) => item.CastsShadow && item.Material.Tint.A >= 1;
+    private static bool Casts(in DrawList.Item item) => item.CastsShadow && item.Material.Tint.A >= 1;
 
-    static int Fingerprint(DrawList list, Vector3 sunDirection)
+    private static int Fingerprint(DrawList list, Vector3 sunDirection)
     {
         var hash = new HashCode();
         hash.Add(sunDirection);
@@ -83,7 +83,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         return hash.ToHashCode();
     }
 
-    void DrawShadows(DrawList list, Vector3 sunDirection)
+    private void DrawShadows(DrawList list, Vector3 sunDirection)
     {
         float pitch = float.RadiansToDegrees(float.Asin(-Vector3.Normalize(sunDirection).Y));
         var rotation = Angles.Euler(pitch, Angles.YawOf(sunDirection), 0);
@@ -93,7 +93,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         DrawCasters(list, _shadows, _sunView, Matrix4x4.Identity);
     }
 
-    void DrawGround(DrawList list)
+    private void DrawGround(DrawList list)
     {
         // The map ends at head height, so that treetops and lanterns leave no mark on it. That takes the tops off the
         // walls too; leaning everything over a little lets their faces show from above instead.
@@ -109,12 +109,13 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
     }
 
     /// <summary>The box around the casters, without wide flat ground, which would only spread the texels thin.</summary>
-    Extent Measure(DrawList list, Quaternion rotation)
+    private Extent Measure(DrawList list, Quaternion rotation)
     {
         var extent = Extent.Empty;
         foreach (var item in list.Items.Where(item => Casts(item)))
         {
-            foreach (var patch in meshes[item.Mesh].Patches.Where(patch => patch.Box.Transformed(item.World).Max.Y > LowestCaster))
+            var patches = meshes[item.Mesh].Patches;
+            foreach (var patch in patches.Where(patch => patch.Box.Transformed(item.World).Max.Y > LowestCaster))
             {
                 extent = extent.With(patch.Box.Transformed(item.World * Viewpoint.Into(rotation)));
             }
@@ -124,7 +125,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
     }
 
     /// <summary>Sizes a map to cover a box, and returns how wide its texels came out.</summary>
-    static float Begin(RenderTexture map, Extent extent, float finestTexel, int mostTexels)
+    private static float Begin(RenderTexture map, Extent extent, float finestTexel, int mostTexels)
     {
         var size = extent.Size + new Vector3(2 * Margin);
         float texel = Math.Max(finestTexel, Math.Max(size.X, size.Y) / mostTexels);
@@ -132,7 +133,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         return texel;
     }
 
-    void DrawCasters(DrawList list, RenderTexture map, in Viewpoint view, Matrix4x4 lean)
+    private void DrawCasters(DrawList list, RenderTexture map, in Viewpoint view, Matrix4x4 lean)
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
         {
@@ -156,7 +157,7 @@ internal sealed class StaticShade(GL gl, MeshCache meshes, DrawQueue queue)
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    void Blur(RenderTexture source, RenderTexture target, Vector2 texelStep)
+    private void Blur(RenderTexture source, RenderTexture target, Vector2 texelStep)
     {
         target.Begin(source.Width, source.Height);
         _blur.Program.Use();

@@ -6,7 +6,7 @@ namespace Tamsora.Desktop.Hosting;
 /// </summary>
 internal sealed class HeldClock(TimeProvider system) : TimeProvider
 {
-    long _ticks = system.GetUtcNow().UtcTicks;
+    private long _ticks = system.GetUtcNow().UtcTicks;
 
     public override TimeZoneInfo LocalTimeZone => system.LocalTimeZone;
 

@@ -1,11 +1,11 @@
 namespace Tamsora.Desktop.Hosting;
 
-/// <summary>The log in the data folder. When it is full it becomes the older of two files, so it never grows without end.</summary>
+/// <summary>The log in the data folder. When it is full it becomes the older of two files, which bounds its size.</summary>
 internal sealed class LogFile(string folder, TimeProvider clock)
 {
-    const long FullLength = 1 << 20;
+    private const long FullLength = 1 << 20;
 
-    readonly Lock _gate = new();
+    private readonly Lock _gate = new();
 
     public string Location { get; } = Path.Combine(folder, "tamsora.log");
 
@@ -21,7 +21,7 @@ internal sealed class LogFile(string folder, TimeProvider clock)
                     full.MoveTo(Path.ChangeExtension(Location, ".old.log"), overwrite: true);
                 }
 
-                File.AppendAllText(Location, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {message}{Environment.NewLine}");
+                File.AppendAllLines(Location, [$"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"]);
                 return true;
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

@@ -5,9 +5,9 @@ namespace Tamsora.Desktop.Hosting;
 /// <summary>Tunes the C heap for software rendering, which allocates and frees megabytes in every frame.</summary>
 internal static partial class NativeHeap
 {
-    const int TrimThreshold = -1;
-    const int MmapThreshold = -3;
-    const int Megabyte = 1 << 20;
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+    private const int Megabyte = 1 << 20;
 
     /// <summary>Left alone, glibc hands that memory back to the kernel each time, and frame times swing threefold.</summary>
     public static void KeepFreedMemory()

@@ -7,12 +7,12 @@ internal sealed class StepPacer(Runtime run, HeldClock clock)
     public const int MostStepsPerFrame = 10;
 
     /// <summary>Taking a step this early keeps a 60 Hz display from wavering between no step and two.</summary>
-    const double NearlyDue = 0.8;
+    private const double NearlyDue = 0.8;
 
-    static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(5);
 
-    long _lastCounted = clock.GetTimestamp();
-    double _stepsOwed;
+    private long _lastCounted = clock.GetTimestamp();
+    private double _stepsOwed;
 
     public TimeSpan UntilNextStep => TimeSpan.FromSeconds(Math.Max(0, 1 - _stepsOwed) / Runtime.StepsPerSecond);
 

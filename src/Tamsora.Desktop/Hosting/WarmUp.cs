@@ -8,7 +8,7 @@ namespace Tamsora.Desktop.Hosting;
 /// </summary>
 internal static class WarmUp
 {
-    const int CoresNeeded = 4;
+    private const int CoresNeeded = 4;
 
     public static void Begin(Sprite icon)
     {
@@ -20,7 +20,7 @@ internal static class WarmUp
         }
     }
 
-    static void Paint(Sprite icon)
+    private static void Paint(Sprite icon)
     {
         using var run = new Runtime(new RuntimeOptions { Clock = TimeProvider.System, ScreenSize = new Vector2(54, 96) });
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
@@ -29,7 +29,7 @@ internal static class WarmUp
         UiSystem.Current.Draw(surface.Canvas);
     }
 
-    static void BuildWorld()
+    private static void BuildWorld()
     {
         var nowhere = new OutsideServices { Analytics = new NoEvents(), Attribution = new NoEvents() };
         using var run = GameRun.Start(new RuntimeOptions { Clock = TimeProvider.System }, nowhere, Catalogue.Build);
@@ -40,7 +40,7 @@ internal static class WarmUp
         Parallel.ForEach(list.Items.DistinctBy(item => item.Mesh), item => _ = new PatchedMesh(item.Mesh.Data, Vector3.UnitZ));
     }
 
-    sealed class NoEvents : IEventService
+    private sealed class NoEvents : IEventService
     {
         public void Start(Action<bool> started) => started(false);
 

@@ -7,10 +7,10 @@ namespace Tamsora.Desktop.Windowing;
 /// <summary>Plays a mixer on the default output.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    const int SamplesPerFill = 1024;
+    private const int SamplesPerFill = 1024;
 
-    readonly SDL_AudioStream* _stream;
-    GCHandle _mixer;
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle _mixer;
 
     /// <summary>Where there is no output to open, the device stays silent and <see cref="Fault"/> says why.</summary>
     public AudioDevice(Mixer mixer)
@@ -43,7 +43,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         float* samples = stackalloc float[SamplesPerFill];
         for (int left = bytesWanted / sizeof(float); left > 0; left -= SamplesPerFill)

@@ -6,8 +6,8 @@ namespace Tamsora.Desktop.Windowing;
 /// <summary>Reads events, steps and draws until the window is closed. While it is minimised, it only waits.</summary>
 internal sealed unsafe class GameLoop(Runtime run, StepPacer pacer, GameWindow window, AudioDevice audio)
 {
-    readonly InputTranslator _input = new();
-    bool _closed;
+    private readonly InputTranslator _input = new();
+    private bool _closed;
 
     public void Run()
     {
@@ -28,13 +28,13 @@ internal sealed unsafe class GameLoop(Runtime run, StepPacer pacer, GameWindow w
         }
     }
 
-    static void CloseInGoodOrder(PosixSignalContext signal)
+    private static void CloseInGoodOrder(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         signal.Cancel = SDL_PushEvent(&quit);
     }
 
-    void ReadEvents()
+    private void ReadEvents()
     {
         SDL_Event happened;
         while (!_closed && (run.IsPaused ? SDL_WaitEvent(&happened) : SDL_PollEvent(&happened)))
@@ -54,7 +54,9 @@ internal sealed unsafe class GameLoop(Runtime run, StepPacer pacer, GameWindow w
                     pacer.Resume();
                     break;
                 default:
-                    (_input.WindowSize, _input.PixelDensity, _input.TakesText) = (window.PixelSize, window.PixelDensity, window.TakesText);
+                    _input.WindowSize = window.PixelSize;
+                    _input.PixelDensity = window.PixelDensity;
+                    _input.TakesText = window.TakesText;
                     _input.Translate(happened);
                     break;
             }

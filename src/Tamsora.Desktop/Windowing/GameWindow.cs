@@ -5,13 +5,13 @@ namespace Tamsora.Desktop.Windowing;
 /// <summary>The window that the game is played in.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "Tamsora";
-    const int PreferredHeight = 960;
-    const double MostOfScreen = 0.92;
-    const int IconSide = 128;
+    private const string Title = "Tamsora";
+    private const int PreferredHeight = 960;
+    private const double MostOfScreen = 0.92;
+    private const int IconSide = 128;
 
-    readonly GlWindow _window;
-    readonly FrameRenderer _renderer;
+    private readonly GlWindow _window;
+    private readonly FrameRenderer _renderer;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
@@ -88,7 +88,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _window.Dispose();
     }
 
-    void FitScreen()
+    private void FitScreen()
     {
         var display = SDL_GetDisplayForWindow(_window.Handle);
         double height = PreferredHeight * Math.Max(1, SDL_GetDisplayContentScale(display));

@@ -3,9 +3,9 @@ namespace Tamsora.Desktop.Windowing;
 /// <summary>Turns the window's events into the touches and keys of the current run. The mouse is one more finger.</summary>
 internal sealed class InputTranslator
 {
-    const int MouseFinger = 0;
+    private const int MouseFinger = 0;
 
-    readonly List<(SDL_TouchID Screen, SDL_FingerID Finger)?> _fingers = [];
+    private readonly List<(SDL_TouchID Screen, SDL_FingerID Finger)?> _fingers = [];
 
     /// <summary>The window's size in pixels; keep it and the density up to date.</summary>
     public Vector2 WindowSize { get; set; }
@@ -15,7 +15,7 @@ internal sealed class InputTranslator
     /// <summary>Whether the window turns keys into text by itself.</summary>
     public bool TakesText { get; set; }
 
-    static InputQueue Queue => InputQueue.Current;
+    private static InputQueue Queue => InputQueue.Current;
 
     public void Translate(in SDL_Event happened)
     {
@@ -56,11 +56,11 @@ internal sealed class InputTranslator
         _fingers.Clear();
     }
 
-    Vector2 AtPoint(float x, float y) => AtPixel(new Vector2(x, y) * PixelDensity);
+    private Vector2 AtPoint(float x, float y) => AtPixel(new Vector2(x, y) * PixelDensity);
 
-    Vector2 AtPixel(Vector2 pixel) => ViewArea.Within((int)WindowSize.X, (int)WindowSize.Y).FromWindow(pixel);
+    private Vector2 AtPixel(Vector2 pixel) => ViewArea.Within((int)WindowSize.X, (int)WindowSize.Y).FromWindow(pixel);
 
-    void TranslateKey(in SDL_KeyboardEvent stroke)
+    private void TranslateKey(in SDL_KeyboardEvent stroke)
     {
         switch (stroke.key)
         {
@@ -79,7 +79,7 @@ internal sealed class InputTranslator
         }
     }
 
-    void TranslateFinger(in SDL_TouchFingerEvent touch)
+    private void TranslateFinger(in SDL_TouchFingerEvent touch)
     {
         // A trackpad reports its fingers too, but they aren't on the window.
         if (touch.windowID == 0)
@@ -115,7 +115,7 @@ internal sealed class InputTranslator
         }
     }
 
-    int TakeSlot()
+    private int TakeSlot()
     {
         if (!_fingers.Contains(null))
         {

@@ -4,7 +4,7 @@ namespace Tamsora.Desktop.Windowing;
 internal readonly record struct ViewArea(int Left, int Top, int Width, int Height)
 {
     public const double WidestAspect = 9.0 / 16;
-    const double NarrowestAspect = 9.0 / 20;
+    private const double NarrowestAspect = 9.0 / 20;
 
     public Vector2 Size => new(Width, Height);
 

@@ -23,7 +23,7 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
     {
         var half = Size / 2;
         var center = Vector3.Transform(Center, matrix);
-        var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
-        return new Extent(center - reach, center + reach);
+        var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return new Extent(center - reach.AsVector3(), center + reach.AsVector3());
     }
 }

@@ -5,7 +5,7 @@ public sealed class MeshVisual(Mesh mesh) : Visual
 {
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>Casts a sun shadow. The shadow map is redrawn when a caster changes, so this is for things that stand still.</summary>
+    /// <summary>Casts a sun shadow. The shadow map is redrawn when a caster changes, so it is for what stands still.</summary>
     public bool CastsShadow { get; init; }
 
     /// <summary>Seldom changes, so a renderer may keep its picture from frame to frame. Casters count as still anyway.</summary>

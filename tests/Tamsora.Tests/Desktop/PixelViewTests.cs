@@ -35,6 +35,7 @@ public class PixelViewTests
         var parts = after.NewSince(before).ToList();
 
         Assert.Equal(newPixels, parts.Sum(part => part.Width * part.Height));
-        Assert.All(parts, part => Assert.True(after.Pixels.Contains(part) && (pixelSize != 1 || !part.IntersectsWith(before.Pixels))));
+        Assert.All(parts, part => Assert.True(after.Pixels.Contains(part)));
+        Assert.DoesNotContain(parts, part => pixelSize == 1 && part.IntersectsWith(before.Pixels));
     }
 }

@@ -11,7 +11,7 @@ public sealed class SettingsFileTests : IDisposable
     {
         Assert.Null(SettingsFile.Read(_folder.FullName).WorldTimeUrl);
 
-        Assert.Equal(new Uri("https://time.example/now"), Read("""{ "worldTimeUrl": "https://time.example/now", }""").WorldTimeUrl);
+        Assert.Equal(new Uri("https://time.example/"), Read("""{ "worldTimeUrl": "https://time.example/", }""").WorldTimeUrl);
     }
 
     [Theory]

@@ -3,16 +3,17 @@ using Tamsora.Desktop.Graphics;
 
 namespace Tamsora.Playtest.Bench;
 
-/// <summary>Measures speed and memory on a fully built world. Its times only mean something on an otherwise idle machine.</summary>
+/// <summary>Measures speed and memory on a fully built world. Its times only mean something on an idle machine.</summary>
 public static class BenchVerb
 {
-    const int FillUpSeconds = 240;
-    const int SimulatedSeconds = 600;
-    const int WarmUpFrames = 30;
-    const int MeasuredFrames = 300;
+    private const int FillUpSeconds = 240;
+    private const int SimulatedSeconds = 600;
+    private const int WarmUpFrames = 30;
+    private const int MinutesIntoDusk = 40;
+    private const int MeasuredFrames = 300;
 
     /// <summary>What a frame of the slowest allowed median has to simulate.</summary>
-    const int StepsPerFrame = 2;
+    private const int StepsPerFrame = 2;
 
     /// <param name="world">The last and largest unless given.</param>
     public static int Run(int? world)
@@ -43,12 +44,18 @@ public static class BenchVerb
             camera.Node.Position = home + camera.Node.Right * MathF.Sin(frame / 20f) * 8;
         });
 
+        game.Manager.m_TimeCount = TimeCountEvent.m_Start_Night_Time - MinutesIntoDusk;
+        MeasureFrames("at dusk", _ => { });
+
+        // Every frame of a zoom draws all the scenery anew. A zoom is short, so it is shown but not held to the targets.
+        MeasureFrames("zooming", frame => camera.Size *= frame % 2 == 0 ? 0.99f : 1 / 0.99f, judged: false);
+
         card.AtMost("resident memory", Environment.WorkingSet / 1e6, 400, "MB");
         Scorecard.Note("managed heap", GC.GetTotalMemory(forceFullCollection: true) / 1e6, "MB");
         Console.WriteLine($"bench: {card.Misses} targets missed");
         return card.Misses == 0 ? 0 : 1;
 
-        void MeasureFrames(string how, Action<int> arrange)
+        void MeasureFrames(string how, Action<int> arrange, bool judged = true)
         {
             var times = new List<double>();
             for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
@@ -62,19 +69,19 @@ public static class BenchVerb
             }
 
             double[] sorted = [.. times.Skip(WarmUpFrames).Order()];
-            card.AtMost($"frame {how}, median", sorted[MeasuredFrames / 2], 33, "ms");
-            card.AtMost($"frame {how}, 99th pct.", sorted[MeasuredFrames * 99 / 100 - 1], 50, "ms");
+            card.AtMost($"frame {how}, median", sorted[MeasuredFrames / 2], judged ? 33 : null, "ms");
+            card.AtMost($"frame {how}, 99th pct.", sorted[MeasuredFrames * 99 / 100 - 1], judged ? 50 : null, "ms");
             Scorecard.Note($"triangles {how}", renderer.TrianglesDrawn / 1e3, "thousand");
         }
     }
 
-    static int LastWorld()
+    private static int LastWorld()
     {
         using var game = Playing.FirstWorld();
         return WorldManagers.m_Instance.m_WorldConfigs.Count - 1;
     }
 
-    static void MeasureSimulation(Playing game, Scorecard card)
+    private static void MeasureSimulation(Playing game, Scorecard card)
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();

@@ -8,12 +8,13 @@ internal sealed class Scorecard
     public static void Note(string what, double value, string unit, string verdict = "") =>
         Console.WriteLine($"{what,-46}{value,10:N1} {unit,-12}{verdict}".TrimEnd());
 
-    public void AtMost(string what, double value, double limit, string unit) => Judge(what, value, unit, value <= limit, $"at most {limit}");
+    public void AtMost(string what, double value, double? limit, string unit) =>
+        Judge(what, value, unit, limit is null || value <= limit, limit is null ? "no target" : $"at most {limit}");
 
     public void AtLeast(string what, double value, double limit, string unit) =>
         Judge(what, value, unit, value >= limit, $"at least {limit}");
 
-    void Judge(string what, double value, string unit, bool met, string target)
+    private void Judge(string what, double value, string unit, bool met, string target)
     {
         Misses += met ? 0 : 1;
         Note(what, value, unit, met ? target : $"{target}: MISSED");

@@ -2,7 +2,7 @@ namespace Tamsora.Playtest;
 
 public sealed partial class PreparedSave
 {
-    /// <summary>Every expansion and research done, and every station at its top rank with all its parameters at their maximum.</summary>
+    /// <summary>Every expansion and research done, and every station at its top rank and levels.</summary>
     public PreparedSave FullyBuilt()
     {
         foreach (var room in Config.m_RoomInfos)

@@ -11,7 +11,8 @@ public static class GalleryVerb
         var shots = typeof(GalleryVerb).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
             .Where(method => method.IsDefined(typeof(ShotAttribute)))
-            .Where(shot => filters.Length == 0 || filters.Any(text => NameOf(shot).Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .Where(shot => filters.Length == 0
+                || filters.Any(text => NameOf(shot).Contains(text, StringComparison.OrdinalIgnoreCase)))
             .OrderBy(NameOf, StringComparer.Ordinal)
             .ToList();
 
@@ -37,5 +38,5 @@ public static class GalleryVerb
         return failures == 0 && shots.Count > 0 ? 0 : 1;
     }
 
-    static string NameOf(MethodInfo shot) => $"{shot.DeclaringType?.Name}.{shot.Name}";
+    private static string NameOf(MethodInfo shot) => $"{shot.DeclaringType?.Name}.{shot.Name}";
 }

@@ -3,9 +3,9 @@ namespace Tamsora.Playtest.Gallery;
 /// <summary>A corner of a room that shows everything the renderer does: shadows, glass, tints, glow and lamplight.</summary>
 public static class LightingShots
 {
-    static readonly Color Lamplight = Color.Hex(0xFFD28A);
+    private static readonly Color Lamplight = Color.Hex(0xFFD28A);
 
-    static readonly Mesh Room = MeshBuilder.Lazy(m =>
+    private static readonly Mesh Room = MeshBuilder.Lazy(m =>
     {
         m.Box(Color.Hex(0xD9A066), (0, 0, 0), (16, 0.1, 16))
             .Box(Color.Hex(0xFFF4DE), (-8, 0, 0), (0.5, 5, 16.5), bevel: 0.1)
@@ -23,7 +23,7 @@ public static class LightingShots
         }
     });
 
-    static readonly Mesh Pawn = MeshBuilder.Lazy(m =>
+    private static readonly Mesh Pawn = MeshBuilder.Lazy(m =>
         m.Cylinder(Color.White, (0, 0, 0), 0.55, 1.9).Sphere(Color.Hex(0xFFD9B3), (0, 2.4, 0), 0.65));
 
     [Shot]
@@ -34,7 +34,10 @@ public static class LightingShots
         stage.AddChild("Lantern", new Vector3(-6, 3, 0)).Add(new NightLight(Lamplight, 8));
         Material[] materials =
         [
-            new(Color.Hex(0x4DA3F5)), new(Color.Hex(0x58C24A), Flash: 0.5f), new(Color.White.WithAlpha(0.5f)), new(Color.White, Unlit: 1),
+            new(Color.Hex(0x4DA3F5)),
+            new(Color.Hex(0x58C24A), Flash: 0.5f),
+            new(Color.White.WithAlpha(0.5f)),
+            new(Color.White, Unlit: 1),
         ];
         for (int i = 0; i < materials.Length; i++)
         {

@@ -7,15 +7,15 @@ namespace Tamsora.Playtest.Gallery;
 /// <summary>Takes pictures of whatever run is current: a game being played, or a bare stage with models on it.</summary>
 public sealed class Studio(FrameRenderer renderer, string folder) : IDisposable
 {
-    const float FrameMargin = 1.08f;
-    const float SheetGap = 1.2f;
+    private const float FrameMargin = 1.08f;
+    private const float SheetGap = 1.2f;
 
-    static readonly Mesh Floor = new(() => new MeshData(
+    private static readonly Mesh Floor = new(() => new MeshData(
         [.. new Vector3[] { new(-500, 0, -500), new(-500, 0, 500), new(500, 0, 500), new(500, 0, -500) }
             .Select(corner => new Vertex(corner with { Y = -0.02f }, Vector3.UnitY, Color.Hex(0xE3D3B4)))],
         [0, 1, 2, 0, 2, 3]));
 
-    Runtime? _stage;
+    private Runtime? _stage;
 
     /// <summary>Starts a run with no game in it, and returns the root to build on.</summary>
     public Node Stage(bool withFloor = true)
@@ -94,14 +94,14 @@ public sealed class Studio(FrameRenderer renderer, string folder) : IDisposable
 
     public void Dispose() => _stage?.Dispose();
 
-    static Extent Measure(Node node)
+    private static Extent Measure(Node node)
     {
         var list = new DrawList();
         list.Gather(node);
         return list.Items.Count > 0 ? list.Measure(Scene.Current.Camera.Node.Rotation) : new Extent(-Vector3.One, Vector3.One);
     }
 
-    static void FailOnError(LogLevel level, string message)
+    private static void FailOnError(LogLevel level, string message)
     {
         if (level == LogLevel.Error)
         {

@@ -7,17 +7,18 @@ namespace Tamsora.Playtest.Window;
 /// <summary>The real game in a process of its own on the current X display, worked from outside with xdotool.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    readonly Process _process;
-    readonly Task<string> _errorOutput;
-    string? _window;
+    private readonly Process _process;
+    private readonly Task<string> _errorOutput;
+    private string? _window;
 
     /// <param name="dataFolder">The game's data folder.</param>
     /// <param name="withDisplay">False to start it as on a machine that has none.</param>
     public GameProcess(string dataFolder, bool withDisplay = true)
     {
-        var start = new ProcessStartInfo(Path.ChangeExtension(typeof(GlWindow).Assembly.Location, null)) { RedirectStandardError = true };
+        string program = Path.ChangeExtension(typeof(GlWindow).Assembly.Location, null);
+        var start = new ProcessStartInfo(program) { RedirectStandardError = true };
         start.Environment["TAMSORA_HOME"] = dataFolder;
         if (!withDisplay)
         {
@@ -39,7 +40,7 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    string Window => _window ??= Xdotool("search", "--sync", "--onlyvisible", "--pid", _process.Id);
+    private string Window => _window ??= Xdotool("search", "--sync", "--onlyvisible", "--pid", _process.Id);
 
     /// <summary>Presses and releases in the same instant.</summary>
     public void Click(Vector2 pixel) => Xdotool("mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y, "click", 1);
@@ -72,7 +73,7 @@ internal sealed class GameProcess : IDisposable
         _process.Dispose();
     }
 
-    string Xdotool(params object[] words)
+    private string Xdotool(params object[] words)
     {
         var start = new ProcessStartInfo("xdotool", words.Select(word => $"{word}")) { RedirectStandardOutput = true };
         using var tool = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start.");

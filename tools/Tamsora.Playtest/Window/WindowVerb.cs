@@ -6,12 +6,12 @@ namespace Tamsora.Playtest.Window;
 /// </summary>
 public static class WindowVerb
 {
-    const double IncomePerDay = 1e6;
-    const int MostClicks = 10;
-    static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
+    private const double IncomePerDay = 1e6;
+    private const int MostClicks = 10;
+    private static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
 
     /// <summary>Saves hold local times, and a game played without a window lives in UTC.</summary>
-    static DateTimeOffset WallTime => new(TimeProvider.System.GetLocalNow().DateTime, TimeSpan.Zero);
+    private static DateTimeOffset WallTime => new(TimeProvider.System.GetLocalNow().DateTime, TimeSpan.Zero);
 
     public static int Run()
     {
@@ -33,7 +33,7 @@ public static class WindowVerb
         }
     }
 
-    static void Play(string folder)
+    private static void Play(string folder)
     {
         var saved = SaveOfReturningPlayer();
         using (var disk = new SqliteBackend(folder, TimeProvider.System))
@@ -53,13 +53,15 @@ public static class WindowVerb
         Expect(MoneyIn(folder) < moneyAfter / 2, "nothing is paid before the click");
 
         // On a slow machine the popup may take a while to open, and there is no asking it from outside.
-        for (int clicks = 0; clicks < MostClicks && MoneyIn(folder) < moneyAfter * 0.99; clicks++)
+        bool paid = false;
+        for (int clicks = 0; clicks < MostClicks && !paid; clicks++)
         {
             game.Click(button);
             Thread.Sleep(Moment);
+            paid = MoneyIn(folder) >= moneyAfter * 0.99;
         }
 
-        Expect(MoneyIn(folder) >= moneyAfter * 0.99, "a click on Collect pays into the save");
+        Expect(paid, "a click on Collect pays into the save");
 
         game.Minimise();
         Thread.Sleep(Moment);
@@ -73,7 +75,7 @@ public static class WindowVerb
         Expect(!File.ReadAllText(Path.Combine(folder, "tamsora.log")).Contains($"{LogLevel.Error}:"), "no error was logged");
     }
 
-    static MemoryBackend SaveOfReturningPlayer()
+    private static MemoryBackend SaveOfReturningPlayer()
     {
         var saved = new MemoryBackend();
         new Playing(new PlayingSetup
@@ -85,7 +87,7 @@ public static class WindowVerb
         return saved;
     }
 
-    static (Vector2 Button, double MoneyAfter) Rehearse(MemoryBackend saved, Vector2 screenSize)
+    private static (Vector2 Button, double MoneyAfter) Rehearse(MemoryBackend saved, Vector2 screenSize)
     {
         using var twin = new Playing(new PlayingSetup { Now = WallTime, Backend = saved, ScreenSize = screenSize });
         twin.WaitUntil(() => twin.Offers("Collect")).Settle();
@@ -94,7 +96,7 @@ public static class WindowVerb
     }
 
     /// <summary>Reads a copy of the save's files, as they would be found if the game were killed now.</summary>
-    static double MoneyIn(string folder)
+    private static double MoneyIn(string folder)
     {
         string copy = Directory.CreateDirectory(Path.Combine(folder, Path.GetRandomFileName())).FullName;
         foreach (string file in Directory.GetFiles(folder, "save.db*"))
@@ -107,16 +109,16 @@ public static class WindowVerb
         return reopened.Money;
     }
 
-    static void ExpectRefusal(GameProcess refused, string reason)
+    private static void ExpectRefusal(GameProcess refused, string reason)
     {
         using (refused)
         {
             var (code, errors) = refused.WaitForExit();
-            Expect(code != 0 && errors.Contains(reason) && !errors.Contains('\n'), $"it refuses to start with one line: {errors}");
+            Expect(code != 0 && errors.Contains(reason) && !errors.Contains('\n'), $"it refuses in one line: {errors}");
         }
     }
 
-    static void Expect(bool holds, string what)
+    private static void Expect(bool holds, string what)
     {
         if (!holds)
         {

@@ -1,6 +1,6 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>Tells the player that the save was damaged or can't be written. It lies over every screen and waits to be read.</summary>
+/// <summary>Tells the player that the save was damaged or can't be written. It lies over every screen until it is read.</summary>
 public static class SaveNotice
 {
     private const int AboveEverything = int.MaxValue;
@@ -13,7 +13,8 @@ public static class SaveNotice
             Kit.Heading(LocalizeManager.GetTextByID("UI_Save_Trouble")),
             new Label(message, Theme.Body) { IsLiteral = true },
             Kit.Button(LocalizeManager.GetTextByID("UI_Save_Trouble_Read"), Tone.Go, canvas.Destroy));
-        canvas.With(Kit.Backdrop(window.Wide(920).Aligned(Align.Center, Align.Center).Padded(48, 48, 48, 64).On(Theme.Window)).Covering());
+        window.Wide(920).Aligned(Align.Center, Align.Center).Padded(48, 48, 48, 64).On(Theme.Window);
+        canvas.With(Kit.Backdrop(window).Covering());
         Runtime.Current.Scenes.Persistent.AddChild(canvas);
     }
 }
