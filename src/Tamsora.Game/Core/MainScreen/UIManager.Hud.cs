@@ -21,9 +21,9 @@ public sealed partial class UIManager
 
     public readonly HudButton m_ButtonManagerGO = HudButton.Docked("cards", "UI_Hud_Cards", ButtonName.ButtonCardCollection).Hidden();
 
-    public readonly HudButton m_btnShop = HudButton.Docked("shop", "UI_Hud_Shop", ButtonName.ButtonShop).Hidden();
+    public readonly HudButton m_btnShop = HudButton.Docked("shop", "UI_Hud_Shop", ButtonName.ButtonShop);
 
-    public readonly ToneButton m_btnShopOnTop = Kit.IconButton("plus", Tone.Buy, size: Theme.TapSize).Hidden();
+    public readonly ToneButton m_btnShopOnTop = Kit.IconButton("plus", Tone.Buy, size: Theme.TapSize);
 
     // The left side: offers
     public readonly HudButton m_btnShowStarterPack =

@@ -42,6 +42,9 @@ public sealed partial class UIManager
     // Manager cards
 
     // The shop, offers and settings
+    public readonly PopupShop m_PopupShop = new();
+    public readonly PopupBuyLight m_PopupBuyLight = new();
+    public readonly PopupTimeWarp m_PopupTimeWarp = new();
 
     // The event
 }

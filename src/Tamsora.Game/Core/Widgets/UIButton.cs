@@ -44,7 +44,8 @@ public sealed class UIButton(ButtonName m_ButtonName) : Component
                 Ui.ShowPopup(PopupName.PopupIEMilestones);
                 break;
             case ButtonName.ButtonShop:
-                Ui.ShowPopup(PopupName.PopupShop);
+                Ui.m_PopupShop.OpenAt(ShopSection.Managers);
+                Ui.m_PopupShop.SetIndexAssitant(onTop: false);
                 break;
             case ButtonName.ButtonQuest:
                 if (GameManager.m_Instance.m_OnTutorial)

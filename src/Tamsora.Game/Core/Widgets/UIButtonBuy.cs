@@ -76,7 +76,9 @@ public sealed class UIButtonBuy : ToneButton
         }
         else
         {
-            UIManager.m_Instance.ShowPopup(PopupName.PopupShop);
+            var shop = UIManager.m_Instance.m_PopupShop;
+            shop.OpenAt(ShopSection.Diamonds);
+            shop.SetIndexAssitant(onTop: purchase != BtnBuyName.Diamond_ButtonX5_ComeBack);
         }
     }
 }

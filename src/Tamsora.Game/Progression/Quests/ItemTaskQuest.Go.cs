@@ -56,7 +56,8 @@ public sealed partial class ItemTaskQuest
                 ShowAlone(PopupName.PopupTechnologies);
                 break;
             case OPEN_CV:
-                ShowAlone(PopupName.PopupShop);
+                Ui.HideAll();
+                Ui.m_PopupShop.OpenAt(ShopSection.Managers);
                 Store.SetInt(ChestTutorialKey, 1);
                 break;
             case UPGRADE_MANAGER:

@@ -3,15 +3,28 @@ namespace Tamsora.Game.Services;
 /// <summary>The store front. No money changes hands: buying a product grants it at once.</summary>
 public static class Purchaser
 {
+    /// <summary>The first rows of the product table are plain diamonds.</summary>
+    public const int DiamondBundles = 4;
+
     private const string FirstPurchaseKey = "unique_iap_event";
+
+    /// <summary>A consumable's row of the product table. Rows that are not sold have an empty id, which names none.</summary>
+    public static int? RowOf(string productId) =>
+        productId != "" && GlobalConfig.CONSUM_IAP_BUNDLE.IndexOf(productId) is >= 0 and var row ? row : null;
+
+    public static bool Owns(string productId) => productId switch
+    {
+        GlobalConfig.REMOVE_ADS_BUNDLE => PlayerInfo.OwnsRemoveAds,
+        GlobalConfig.ASSITANT_MANAGER_BUNDLE => PlayerInfo.OwnsAssistant,
+        _ => false,
+    };
 
     /// <summary>The price as it is shown; empty for a product that is not sold.</summary>
     public static string GetLocalPrice(string productId) => productId switch
     {
         GlobalConfig.REMOVE_ADS_BUNDLE => "$12.99",
         GlobalConfig.ASSITANT_MANAGER_BUNDLE => "$9.99",
-        not "" when GlobalConfig.CONSUM_IAP_BUNDLE.IndexOf(productId) is >= 0 and var row => GlobalConfig.IAP_PRICE[row],
-        _ => "",
+        _ => RowOf(productId) is { } row ? GlobalConfig.IAP_PRICE[row] : "",
     };
 
     /// <summary>Buys a product, unless it is a permanent one that is owned already.</summary>
@@ -19,13 +32,13 @@ public static class Purchaser
     {
         switch (productId)
         {
-            case GlobalConfig.REMOVE_ADS_BUNDLE when !PlayerInfo.OwnsRemoveAds:
+            case GlobalConfig.REMOVE_ADS_BUNDLE when !Owns(productId):
                 GameManager.m_Instance.RemoveAds();
                 break;
-            case GlobalConfig.ASSITANT_MANAGER_BUNDLE when !PlayerInfo.OwnsAssistant:
+            case GlobalConfig.ASSITANT_MANAGER_BUNDLE when !Owns(productId):
                 GameManager.m_Instance.OnBuyAssitantManager();
                 break;
-            case not "" when GlobalConfig.CONSUM_IAP_BUNDLE.Contains(productId):
+            case var _ when RowOf(productId) is not null:
                 UIManager.m_Instance.OnBuySuccess(productId);
                 break;
             default:
