@@ -9,6 +9,7 @@ public static class Catalogue
         {
             Worlds = [WorldConfigs.BlossomCorner()],
             Places = new Dictionary<string, Action<Scene>> { ["World1"] = WorldBuilder.For(BlossomCorner.Plan) },
+            Technology = TechnologyTrees.Home(),
             Cards = ManagerCards.Build(),
             Icons = IconSet.Library,
             GuidePortrait = Portraits.Guide,

@@ -7,10 +7,16 @@ namespace Tamsora.Content.Balance;
 public static class Researches
 {
     private static readonly Economy[] Economies = [Economy.FirstWorld, Economy.SecondWorld, Economy.ThirdWorld];
+    private static readonly string[] Places = ["Blossom Corner", "Neon Avenue", "Maple Pass Inn"];
+
+    private static readonly ResearchGroup Dishes = new(ResearchTab.Menu, "Recipes");
+    private static readonly ResearchGroup Ventures = new(ResearchTab.Menu, "New ventures");
+    private static readonly ResearchGroup Publicity = new(ResearchTab.Business, "Walk-in diners");
+    private static readonly ResearchGroup Seniors = new(ResearchTab.Business, "Senior staff");
 
     public static ItemResearchInfo BeefRecipe { get; } = Recipe(1, 0, "Beef", price: 0, seconds: 0, after: null);
 
-    public static ItemResearchInfo ChickenRecipe { get; } = Recipe(2, 0, "Chicken", 2_500, 30, BeefRecipe);
+    public static ItemResearchInfo ChickenRecipe { get; } = Recipe(2, 0, "Chicken", 2_500, 60, BeefRecipe);
 
     public static ItemResearchInfo ShrimpRecipe { get; } = Recipe(3, 0, "Shrimp", 60_000, 180, ChickenRecipe);
 
@@ -19,13 +25,13 @@ public static class Researches
     public static ItemResearchInfo OctopusRecipe { get; } = Recipe(5, 2, "Octopus", 400_000, 400, CrabRecipe);
 
     public static ItemResearchInfo HotPot { get; } = Study(
-        6, 0, RESEARCH_TYPE.BUILD, "Hot Pot Broth", "Lets you build the Hot Pot Table and take party bookings.", "hot-pot", 15_000, 90);
+        6, 0, Ventures, "Hot Pot Broth", "Lets you build the Hot Pot Table and take party bookings.", "hot-pot", 15_000, 90);
 
     public static ItemResearchInfo OnlineOrders { get; } = Study(
-        7, 0, RESEARCH_TYPE.BUILD, "Online Orders", "Lets you build the Ship Area and deliver by scooter.", "scooter", 150_000, 240);
+        7, 0, Ventures, "Online Orders", "Lets you build the Ship Area and deliver by scooter.", "scooter", 150_000, 240);
 
     public static ItemResearchInfo ColdStorage { get; } = Study(
-        8, 0, RESEARCH_TYPE.BUILD, "Cold Storage", "Lets you build shelves for seafood.", "raw-shrimp", 35_000, 120);
+        8, 0, Ventures, "Cold Storage", "Lets you build shelves for seafood.", "raw-shrimp", 35_000, 120);
 
     public static WorldResearch FirstWorld { get; } = new(
         Kitchen: Ranks(9, 10, 0, Family.Kitchen, "Steel Stoves", "Master Stoves"),
@@ -51,22 +57,22 @@ public static class Researches
     public static RankResearch Farming { get; } = Ranks(44, 45, 2, Family.Farm, "Irrigation", "Golden Harvest");
 
     public static ItemResearchInfo WalkIns { get; } = Study(
-        28, 0, RESEARCH_TYPE.DINER, "Street Flyers", "A diner walks in every 15 seconds, no parking needed.", "stat-customer-rate", 6_000, 60);
+        28, 0, Publicity, "Street Flyers", "A diner walks in every 15 seconds, no parking needed.", "stat-customer-rate", 6_000, 60);
 
     public static ItemResearchInfo MoreWalkIns { get; } = Study(
-        29, 1, RESEARCH_TYPE.DINER, "Neon Billboard", "A diner walks in every 6 seconds.", "stat-customer-rate", 20_000, 120, WalkIns);
+        29, 1, Publicity, "Neon Billboard", "A diner walks in every 6 seconds.", "stat-customer-rate", 20_000, 120, WalkIns);
 
     public static ItemResearchInfo MostWalkIns { get; } = Study(
-        30, 2, RESEARCH_TYPE.DINER, "Travel Guide Star", "A diner walks in every 3 seconds.", "stat-customer-rate", 200_000, 300, MoreWalkIns);
+        30, 2, Publicity, "Travel Guide Star", "A diner walks in every 3 seconds.", "stat-customer-rate", 200_000, 300, MoreWalkIns);
 
     public static ItemResearchInfo SeniorCashier { get; } = Study(
-        31, 0, RESEARCH_TYPE.EMPLOYEE, "Senior Cashier", "A second cashier opens the second desk.", "room-order", 25_000, 120);
+        31, 0, Seniors, "Senior Cashier", "A second cashier opens the second desk.", "room-order", 25_000, 120);
 
     public static ItemResearchInfo SeniorStocker { get; } = Study(
-        32, 0, RESEARCH_TYPE.EMPLOYEE, "Senior Stocker", "A second stocker keeps the chefs supplied.", "room-warehouse", 12_000, 90);
+        32, 0, Seniors, "Senior Stocker", "A second stocker keeps the chefs supplied.", "room-warehouse", 12_000, 90);
 
     public static ItemResearchInfo SeniorWaiter { get; } = Study(
-        46, 0, RESEARCH_TYPE.EMPLOYEE, "Senior Waiter", "One more waiter joins the serving table.", "stat-employee", 45_000, 150);
+        46, 0, Seniors, "Senior Waiter", "One more waiter joins the serving table.", "stat-employee", 45_000, 150);
 
     /// <summary>The research behind each dish, by <see cref="PRODUCE_TYPE"/>.</summary>
     public static IReadOnlyList<ItemResearchInfo> Recipes { get; } = [BeefRecipe, ChickenRecipe, ShrimpRecipe, CrabRecipe, OctopusRecipe];
@@ -86,21 +92,22 @@ public static class Researches
     }
 
     private static ItemResearchInfo Recipe(int id, int world, string meat, double price, int seconds, ItemResearchInfo? after) => Study(
-        id, world, RESEARCH_TYPE.BUILD, $"{meat} Noodle Recipe", $"Lets you build the {meat} Chef Table.",
+        id, world, Dishes, $"{meat} Noodle Recipe", $"Lets you build the {meat} Chef Table.",
         $"dish-{meat.ToLowerInvariant()}", price, seconds, after);
 
     private static RankResearch Ranks(int secondId, int thirdId, int world, Family family, string secondTitle, string thirdTitle)
     {
-        var second = Study(
-            secondId, world, RESEARCH_TYPE.UPGRADE, secondTitle, $"Lets {family.Stations} reach rank 2.", family.Icon, family.Price, 90);
-        var third = Study(
-            thirdId, world, RESEARCH_TYPE.UPGRADE, thirdTitle, $"Lets {family.Stations} reach rank 3.", family.Icon, family.Price * 10, 300,
-            second);
-        return new RankResearch(second, third);
+        var second = Rank(2, secondId, secondTitle, family.Price, 90, after: null);
+        return new RankResearch(second, Rank(3, thirdId, thirdTitle, family.Price * 10, 300, second));
+
+        // The digit in the title is what puts the rank on a research's picture.
+        ItemResearchInfo Rank(int rank, int id, string title, double price, int seconds, ItemResearchInfo? after) => Study(
+            id, world, new ResearchGroup(ResearchTab.Ranks, $"{Places[world]}: rank {rank}"), $"{title} Lv.{rank}",
+            $"Lets {family.Stations} reach rank {rank}.", family.Icon, price, seconds, after);
     }
 
     private static ItemResearchInfo Study(
-        int id, int world, RESEARCH_TYPE type, string title, string effect, string icon, double price, int seconds,
+        int id, int world, ResearchGroup group, string title, string effect, string icon, double price, int seconds,
         ItemResearchInfo? after = null)
     {
         // A research's price is stored with a whole mantissa, so it keeps one unit lower to hold its digits.
@@ -110,7 +117,7 @@ public static class Researches
         {
             m_Id = id,
             m_WorldAvailable = world,
-            m_Type = type,
+            Group = group,
             m_Title = title,
             m_Desc = effect,
             m_Icon = icon,

@@ -1,11 +1,11 @@
 namespace Tamsora.Engine.Ui;
 
-/// <summary>A honeycomb of flat-topped cells, filled column after column; every other column hangs half a cell lower.</summary>
+/// <summary>A honeycomb of pointy-topped cells, filled column after column; the even rows stand half a cell to the right.</summary>
 /// <param name="cell">The box round one hexagon.</param>
 public class HexGrid(Vector2 cell) : Widget
 {
-    // Neighbouring columns interlock by a quarter of a hexagon's width.
-    private const float ColumnPitch = 0.75f;
+    // Neighbouring rows interlock by a quarter of a hexagon's height.
+    private const float RowPitch = 0.75f;
 
     public int Columns { get; set; } = 1;
 
@@ -13,10 +13,10 @@ public class HexGrid(Vector2 cell) : Widget
 
     private int Rows => (InFlow.Count + Columns - 1) / Columns;
 
-    private Vector2 Pitch => new(cell.X * ColumnPitch + Gap, cell.Y + Gap);
+    private Vector2 Pitch => new(cell.X + Gap, cell.Y * RowPitch + Gap);
 
     protected override Vector2 MeasureContent(Vector2 room) =>
-        InFlow.Count == 0 ? Vector2.Zero : cell + Pitch * new Vector2(Columns - 1, Rows - (Columns > 1 ? 0.5f : 1));
+        InFlow.Count == 0 ? Vector2.Zero : cell + Pitch * new Vector2(Columns - 0.5f, Rows - 1);
 
     protected override void PlaceContent(Vector2 corner, Vector2 room)
     {
@@ -24,7 +24,7 @@ public class HexGrid(Vector2 cell) : Widget
         for (int i = 0; i < InFlow.Count; i++)
         {
             var (column, row) = Math.DivRem(i, Rows);
-            InFlow[i].Place(corner + Pitch * new Vector2(column, row + column % 2 / 2f), cell, Align.Stretch, Align.Stretch);
+            InFlow[i].Place(corner + Pitch * new Vector2(column + (row % 2 == 0 ? 0.5f : 0), row), cell, Align.Stretch, Align.Stretch);
         }
     }
 }

@@ -15,9 +15,11 @@ public sealed partial class UIManager
     public readonly HudButton m_btnExpand =
         HudButton.Docked("build", "UI_Hud_Build", ButtonName.ButtonExpandInfo).Set(UIBtnBuild.Decorate);
 
-    public readonly HudButton m_btnResearch = HudButton.Docked("research", "UI_Hud_Research", ButtonName.ButtonResearch).Hidden();
+    public readonly HudButton m_btnResearch =
+        HudButton.Docked("research", "UI_Hud_Research", ButtonName.ButtonResearch).Set(UIBtnResearch.Decorate);
 
-    public readonly HudButton m_btnTech = HudButton.Docked("technology", "UI_Hud_Tech", ButtonName.ButtonTech).Hidden();
+    public readonly HudButton m_btnTech =
+        HudButton.Docked("technology", "UI_Hud_Tech", ButtonName.ButtonTech).Set(TechnologyControl.Decorate);
 
     public readonly HudButton m_ButtonManagerGO = HudButton.Docked("cards", "UI_Hud_Cards", ButtonName.ButtonCardCollection).Hidden();
 

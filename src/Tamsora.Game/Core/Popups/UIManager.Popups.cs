@@ -36,8 +36,13 @@ public sealed partial class UIManager
     public readonly PopupTutorial m_PopupTutorial = new();
 
     // Research
+    public readonly PopupResearch m_PopupResearch = new();
+    public readonly PopupResearchInfo m_PopupResearchInfo = new();
+    public readonly PopupResearchBusy m_PopupResearchBusy = new();
+    public readonly PopupResearchPremiumInfo m_PopupResearchPremiumInfo = new();
 
     // Technology
+    public readonly PopupTechnology m_PopupTechnology = new();
 
     // Manager cards
 

@@ -72,6 +72,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
         // In this order: quests, technology, research, expansion, tutorials, hot pot.
         QuestControl.m_Instance.GameAppear();
         TechnologyControl.m_Instance.GameAppear();
+        ResearchManager.m_Instance.GameAppear();
         ExpandManager.m_Instance.GameAppear();
         TutorialManager.m_Instance.GameAppear();
         HotPotManager.InstanceOrNull?.GameAppear();

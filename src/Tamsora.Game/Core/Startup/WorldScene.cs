@@ -16,6 +16,7 @@ public static class WorldScene
         managers.Add(new TimeControl(config.m_WorldId));
         managers.Add(new QuestControl());
         managers.Add(new TechnologyControl());
+        managers.Add(new ResearchManager(config));
         managers.Add(new ExpandManager());
         managers.Add(new UIManager());
         managers.Add(new TutorialManager(content.GuidePortrait));

@@ -17,7 +17,7 @@ public sealed class UIItemStatistic : Widget
         else
         {
             picture.IsGrey = true;
-            var go = Kit.Button(LocalizeManager.GetTextByID("UI_Label_Go"), Tone.Go, () => GoToResearch(recipe)).Small();
+            var go = Kit.Button(LocalizeManager.GetTextByID("UI_Label_Go"), Tone.Go, () => PopupResearch.GoTo(recipe)).Small();
             var missing = Kit.Caption($"<icon=lock> {recipe.m_Title}");
             AddChild(Kit.CardRow(picture, Kit.Lines(name.Colored(Theme.SoftInk), missing), go));
         }
@@ -27,11 +27,5 @@ public sealed class UIItemStatistic : Widget
     {
         var price = GameManager.m_Instance.GetProductPrice(dish, includeShipFee: false);
         return IngameEventManager.m_Instance.m_Playing ? price.Fixed().To3LengthString() : $"{price.GetDoubleValue():#,0.##}";
-    }
-
-    private static void GoToResearch(ItemResearchInfo recipe)
-    {
-        UIManager.m_Instance.HideAll();
-        UIManager.m_Instance.ShowPopup(PopupName.PopupResearch);
     }
 }

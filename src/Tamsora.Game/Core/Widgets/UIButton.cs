@@ -60,6 +60,7 @@ public sealed class UIButton(ButtonName m_ButtonName) : Component
                 break;
             case ButtonName.ButtonResearch:
                 ShowAlone(PopupName.PopupResearch);
+                Ui.m_PopupResearch.ScrollToItem(ResearchManager.m_Instance.GetItemResearching());
                 break;
             case ButtonName.ButtonExpandInfo:
                 Ui.HidePopup(PopupName.PopupMainMenu);

@@ -21,6 +21,7 @@ public sealed class UILabel : Label
             LabelName.LabelAllIEToken => $"{player.m_IngameEvent.m_Token}",
             LabelName.LabelAllCardPiece => $"{player.m_IngameEvent.m_CardPiece}",
             LabelName.LabelAllBuilder => Builder.IsBusy ? "0" : "1",
+            LabelName.LabelAllResearcher => ResearchManager.m_Instance.m_Researching ? "0" : "1",
             _ => "",
         };
     }

@@ -8,12 +8,7 @@ namespace Tamsora.Game.Floor;
 /// <param name="running">The job in the way, or none.</param>
 public partial class PopupBusy(PopupName name, string worker, Func<SkipOffer?> running) : PopupScreen(name)
 {
-    private const float ShopDelay = 0.5f;
-    private const float ShopPopSeconds = 0.25f;
-    private const float AlertSeconds = 2;
-
-    private readonly Label m_Alert = Kit.Tag();
-    private readonly Widget m_GOShop = new();
+    private PaidSkip Skip => field ??= new PaidSkip(() => Offer);
 
     private SkipOffer Offer
     {
@@ -33,9 +28,7 @@ public partial class PopupBusy(PopupName name, string worker, Func<SkipOffer?> r
         }
 
         Offer = offer;
-        m_Alert.Active = false;
-        m_GOShop.LocalScale = Vector3.Zero;
-        Tween.Scale(m_GOShop, 1, ShopPopSeconds).Delayed(ShopDelay);
+        Skip.Open();
     }
 
     protected override void OnFrame()
@@ -44,14 +37,5 @@ public partial class PopupBusy(PopupName name, string worker, Func<SkipOffer?> r
         {
             Hide();
         }
-    }
-
-    private void Alert()
-    {
-        m_Alert.Active = false;
-        m_Alert.Active = true;
-        m_Alert.Text = SkipOffer.CostsLight ? "Not enough Skips!" : "Not enough Diamonds!";
-        new Tween(m_Alert, AlertSeconds, t => m_Alert.LocalScale = new Vector3(Ease.OutElastic.At(t * 3)))
-            .Then(() => m_Alert.Active = false);
     }
 }

@@ -1,3 +1,5 @@
+using static Tamsora.Game.Floor.Notices;
+
 namespace Tamsora.Game.Floor;
 
 public sealed partial class PopupRoomInfo
@@ -19,22 +21,6 @@ public sealed partial class PopupRoomInfo
             Arrow("arrow-right", OnNextUpgradeItem).At(Anchor.TopRight, -24, ArrowDrop),
             sheet).With(new SelectionCorners(() => Station));
     }
-
-    private static Widget Requirement(
-        Func<Sprite?> picture, Func<Color> frame, Func<string> text, Action go, Func<PopupName> leadsTo)
-    {
-        var tile = Kit.Tile(size: 150).Live(t => (t.Sprite, t.Background) = (picture(), Theme.Plump(frame()) with { Lip = 0 }));
-        var button = Kit.Button(Text("UI_Label_Go"), Tone.Go, go).Small()
-            .ShownWhen(() => UIManager.m_Instance.m_CurrentCanvas.GetPopup(leadsTo()) is not null);
-        return Notice(tile.With(Kit.Icon("lock", 60).At(Anchor.BottomRight, 12, 12)), Wording(text).AlignLeft().Grow(), button);
-    }
-
-    /// <summary>A dark band, for the texts that mark some of their words white.</summary>
-    private static Row Notice(params ReadOnlySpan<Widget> cells) =>
-        Kit.Row(cells).Padded(24, 18).On(new Plate(Color.Hex(0x6B4A2F), 32));
-
-    private static Label Wording(Func<string> text) =>
-        new Label("", Theme.Body with { IsBold = true, Color = Theme.Gold }).Showing(text);
 
     private static string ResearchRequired(ItemResearchInfo? research) =>
         $"<color=\"white\">Research required:</color> {research?.m_Title}";

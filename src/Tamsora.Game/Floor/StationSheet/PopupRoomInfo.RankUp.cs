@@ -1,3 +1,5 @@
+using static Tamsora.Game.Floor.Notices;
+
 namespace Tamsora.Game.Floor;
 
 public sealed partial class PopupRoomInfo
@@ -31,7 +33,14 @@ public sealed partial class PopupRoomInfo
         }
     }
 
-    private void GoToResearch() => LeaveFor(RequirementScreen);
+    private void GoToResearch()
+    {
+        LeaveFor(RequirementScreen);
+        if (LacksResearch)
+        {
+            PopupResearch.GoTo(Required.m_Research);
+        }
+    }
 
     private Column RankUpPanel()
     {

@@ -179,7 +179,11 @@ public sealed partial class PopupRoomInfo : PopupScreen
         next.m_Room.OnSelected(next);
     }
 
-    private void GoToResearchLocked() => LeaveFor(PopupName.PopupResearch);
+    private void GoToResearchLocked()
+    {
+        LeaveFor(PopupName.PopupResearch);
+        PopupResearch.GoTo(Station.Info.m_ResearchRequired);
+    }
 
     private void LeaveFor(PopupName popup)
     {

@@ -50,7 +50,11 @@ public sealed partial class ItemTaskQuest
                 ShowAlone(PopupName.PopupExpandInfo);
                 break;
             case RESEARCH_NEW:
-                ShowAlone(PopupName.PopupResearch);
+                PopupResearch.GoTo(quest.m_ItemResearch);
+                break;
+            case RESEARCH_POINT when quest.m_Itemtech is { } tech:
+                ShowAlone(PopupName.PopupTechnologies);
+                Ui.m_PopupTechnology.QuestSelectItem(tech);
                 break;
             case RESEARCH or RESEARCH_POINT:
                 ShowAlone(PopupName.PopupTechnologies);

@@ -21,4 +21,11 @@ public sealed class ItemResearchInfo
     /// <summary>The first world that lists it.</summary>
     public int m_WorldAvailable { get; init; }
 
+    public ResearchGroup Group { get; init; } = new(ResearchTab.Menu, "");
+
+    /// <summary>The rank that its title names, if any.</summary>
+    public int? Rank => m_Title.Contains('2') ? 2 : m_Title.Contains('3') ? 3 : null;
+
+    /// <summary>A new amount: the price before any discount.</summary>
+    public BigNumber ListedPrice() => new BigNumber(m_BasePrice, m_BasePriceUnit).Fixed();
 }

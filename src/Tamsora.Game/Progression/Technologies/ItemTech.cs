@@ -4,8 +4,6 @@ namespace Tamsora.Game.Progression;
 public sealed class ItemTech
 {
     public required RESEARCH_NAME m_TypeTech { get; init; }
-    public string m_Title { get; init; } = "";
-    public string m_Desc { get; init; } = "";
     public required Sprite m_Icon { get; init; }
     public string m_Unit { get; init; } = "%";
 
@@ -31,4 +29,15 @@ public sealed class ItemTech
 
     /// <summary>The value at the current level, in <see cref="m_Unit"/>.</summary>
     public int Value => m_BaseValue + m_ValuePerLv * m_CurLevel;
+
+    public bool IsMaxed => m_MaxLv >= 0 && m_CurLevel >= m_MaxLv;
+
+    /// <summary>Whether it only holds a place in the tree.</summary>
+    public bool IsComingSoon => m_TypeTech == RESEARCH_NAME.Tech_ComingSoon;
+
+    public bool IsPremium => m_TypeTech is >= RESEARCH_NAME.Premium_Increase_GlobalIncome and <= RESEARCH_NAME.Premium_Decrease_PriceUnLock;
+
+    public string Title => LocalizeManager.GetTextByID($"Technology_{m_TypeTech}_Title");
+
+    public string Description => LocalizeManager.GetTextByID($"Technology_{m_TypeTech}_Description");
 }

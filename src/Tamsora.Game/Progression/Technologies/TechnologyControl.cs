@@ -10,6 +10,8 @@ public sealed partial class TechnologyControl : Singleton<TechnologyControl>
 
     private static PlayerInfo Player => GameManager.m_Instance.m_PlayerInfo;
 
+    private static bool InEvent => IngameEventManager.m_Instance.m_Playing;
+
     private IEnumerable<ItemTech> NormalTechnologies => m_arrItemTechList_Normal.SelectMany(column => column.m_TechnologyList);
 
     private IEnumerable<ItemTech> PremiumTechnologies => m_arrItemTechList_Premium.SelectMany(column => column.m_TechnologyList);
@@ -20,6 +22,7 @@ public sealed partial class TechnologyControl : Singleton<TechnologyControl>
         m_arrItemTechList_Normal = tree.m_arrItemTechList_Normal;
         m_arrItemTechList_Premium = tree.m_arrItemTechList_Premium;
         LoadLevels();
+        ResumeResearch();
         OnUpdateValue();
     }
 
@@ -36,13 +39,45 @@ public sealed partial class TechnologyControl : Singleton<TechnologyControl>
         }
     }
 
+    /// <summary>The value that the screens show for a kind, in its own unit.</summary>
+    public int GetTotalValue(RESEARCH_NAME type) => m_arrItemTechList_Normal.Concat(m_arrItemTechList_Premium)
+        .Select(column => column.m_TechnologyList.FirstOrDefault(tech => tech.m_TypeTech == type))
+        .LastOrDefault(tech => tech is not null)?.Value ?? 0;
+
+    /// <summary>Grants a level in the event, where technologies take no time. The caller has taken the price.</summary>
+    public void OnClaimTechEvent(ItemTech tech) => Raise(NormalTechnologies, tech.m_Id, Player.m_IngameEvent.SetTechLevel);
+
+    /// <summary>Grants a premium level. The caller has taken the diamonds.</summary>
+    public void OnClaimTechVip(ItemTech tech)
+    {
+        Raise(PremiumTechnologies, tech.m_Id, Player.SetTechLevel);
+        CountForQuests();
+        EventManager.TriggerEvent(GameEvent.UpgradeTechVip);
+    }
+
+    private static void CountForQuests()
+    {
+        const int slot = (int)QuestRandomId.TechReseach;
+        var claims = Player.GetCurrentWorldData().GetRandomQuestProgress(slot);
+        Player.SetRandomQuestProgress(slot, new BigNumber(claims.number + 1, claims.units));
+        EventManager.TriggerEvent(GameEvent.UpdateTaskComplete);
+    }
+
+    private void Raise(IEnumerable<ItemTech> technologies, int id, Action<int, int> save)
+    {
+        foreach (var tech in technologies.Where(tech => tech.m_Id == id))
+        {
+            save(id, ++tech.m_CurLevel);
+        }
+
+        OnUpdateValue();
+    }
+
     private void LoadLevels()
     {
         foreach (var tech in NormalTechnologies)
         {
-            int level = IngameEventManager.m_Instance.m_Playing
-                ? Player.m_IngameEvent.GetTechLevel(tech.m_Id)
-                : Player.GetTechLevel(tech.m_Id);
+            int level = InEvent ? Player.m_IngameEvent.GetTechLevel(tech.m_Id) : Player.GetTechLevel(tech.m_Id);
             tech.m_CurLevel = tech.m_MaxLv > 0 ? Math.Min(level, tech.m_MaxLv) : level;
         }
 

@@ -14,6 +14,12 @@ public sealed partial class KestraneAds
             case SKIP_UPGRADE:
                 Ui.m_PopupRoomInfo.OnSkipRankUpComp();
                 break;
+            case SKIP_RESEARCH:
+                ResearchManager.m_Instance.OnSkipWaitResearch(SkippedSeconds);
+                break;
+            case SKIP_TECH:
+                TechnologyControl.m_Instance.OnSkipReseach(isFinish: false, SkippedSeconds, autoClaim: true);
+                break;
             case SKIP_EXPAND:
                 ExpandManager.m_Instance.OnSkipWaitExpand(SkippedSeconds);
                 break;

@@ -60,7 +60,7 @@ public sealed class LayoutTests : IDisposable
             .At(Anchor.TopLeft));
 
         Assert.Equal([new(100, 40), new(320, 40), new(100, 125)], Centres(grid));
-        Assert.Equal([new(50, 50), new(50, 150), new(125, 100)], Centres(comb));
+        Assert.Equal([new(100, 50), new(50, 125), new(200, 50)], Centres(comb));
 
         static Widget Cell(float height) => new Widget().Tall(height);
 

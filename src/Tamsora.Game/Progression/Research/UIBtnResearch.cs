@@ -1,0 +1,13 @@
+namespace Tamsora.Game.Progression;
+
+/// <summary>What the main screen's research button shows: the running research's countdown, or a dot when one can start.</summary>
+public static class UIBtnResearch
+{
+    private static ResearchManager Research => ResearchManager.m_Instance;
+
+    public static void Decorate(HudButton button)
+    {
+        button.CountingDown(() => Research.m_Researching ? Research.Job.TimeLeft : "");
+        button.Badge.When(() => Research.m_Appear && Research.Items.Any(item => Research.CanStart(item, item.ListedPrice())));
+    }
+}
