@@ -82,14 +82,15 @@ public static class WindowVerb
         {
             Now = WallTime.AddHours(-1),
             Backend = saved,
-            Save = save => save.LastDayIncome(IncomePerDay),
+            Save = save => save.OpenForBusiness().LastDayIncome(IncomePerDay),
         }).Runtime.Quit();
         return saved;
     }
 
     private static (Vector2 Button, double MoneyAfter) Rehearse(MemoryBackend saved, Vector2 screenSize)
     {
-        using var twin = new Playing(new PlayingSetup { Now = WallTime, Backend = saved, ScreenSize = screenSize });
+        using var twin = new Playing(
+            new PlayingSetup { Now = WallTime, Backend = saved, ScreenSize = screenSize, Tutorials = true });
         twin.WaitUntil(() => twin.Offers("Collect")).Settle();
         var button = OnScreen.ButtonsCalled("Collect")[0].Center * UiSystem.Scale;
         return (button, twin.Tap("Collect").Money);
