@@ -33,9 +33,5 @@ internal sealed class DesktopServices : IDisposable
         _web.Dispose();
     }
 
-    /// <summary>
-    /// The system would as readily run a file or another scheme's program, so only web addresses are passed on.
-    /// </summary>
-    private static bool OpenLink(Uri link) =>
-        link is { IsAbsoluteUri: true, Scheme: "http" or "https" } && SDL3.SDL_OpenURL(link.AbsoluteUri);
+    private static bool OpenLink(Uri link) => GameSettings.WebOnly(link) is { } page && SDL3.SDL_OpenURL(page.AbsoluteUri);
 }

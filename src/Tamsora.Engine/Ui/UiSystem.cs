@@ -122,6 +122,10 @@ public sealed class UiSystem : IInputTaker
             case Key.Backspace:
                 field.Erase();
                 break;
+            case Key.Enter:
+                Focus(null);
+                field.Submit();
+                break;
             default:
                 Focus(null);
                 break;

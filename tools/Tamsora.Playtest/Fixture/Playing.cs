@@ -131,13 +131,17 @@ public sealed partial class Playing : IDisposable
 
     private void PrepareSave()
     {
-        if (_setup is { Save: null, World: 0 })
+        var writing = new Runtime(Options());
+        if (!_setup.Offers)
         {
-            return;
+            PreparedSave.PassTimedOffers();
         }
 
-        var writing = new Runtime(Options());
-        Store.SetInt(KeyString.KEY_CURRENT_WORLD, _setup.World);
+        if (_setup is not { Save: null, World: 0 })
+        {
+            Store.SetInt(KeyString.KEY_CURRENT_WORLD, _setup.World);
+        }
+
         _setup.Save?.Invoke(new PreparedSave(BuildContent().Worlds[_setup.World]));
         writing.Quit();
     }

@@ -14,6 +14,9 @@ public sealed record PlayingSetup
     /// <summary>Whether the tutorials play, as they do for a real player. Without them nothing holds or leads the player.</summary>
     public bool Tutorials { get; init; }
 
+    /// <summary>Whether the timed offers are still to come, as for a real player. Two of them open their popups unasked.</summary>
+    public bool Offers { get; init; }
+
     /// <summary>Fills the save before the first launch.</summary>
     public Action<PreparedSave>? Save { get; init; }
 

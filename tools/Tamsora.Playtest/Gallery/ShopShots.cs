@@ -24,4 +24,37 @@ public static class ShopShots
         game.Tap("$12.99").Tap("PACKAGE");
         studio.Wait(1.5f).Snap("shop-purchased");
     }
+
+    [Shot]
+    public static void Offers(Studio studio)
+    {
+        using var game = new Playing(new PlayingSetup { Offers = true, Save = save => save.Day(3).QuestsClaimed(25).Card(9) });
+        game.WaitUntil(() => Ui.m_PopupManagerPack.IsShown);
+        studio.Wait(0.6f).Snap("offer-manager-pack");
+        game.Close().WaitUntil(() => Ui.m_PopupSaleOff.IsShown);
+        studio.Wait(0.6f).Snap("offer-sale");
+        game.Close().WaitUntil(() => Ui.m_btnShowStarterPack.Active);
+        studio.Wait(1).Snap("offer-buttons");
+        game.Tap("Starter");
+        studio.Wait(0.6f).Snap("offer-starter-pack");
+    }
+
+    [Shot]
+    public static void Settings(Studio studio)
+    {
+        Uri page = new("https://example.com/");
+        using var game = new Playing(new PlayingSetup
+        {
+            Save = save => save.Card(1).Card(4, rank: 3).Card(6).Card(7).Card(11).Card(14),
+            Services = services => services with { Settings = new() { FacebookUrl = page, InstagramUrl = page, TwitterUrl = page } },
+        });
+        game.Tap("settings");
+        studio.Wait(0.6f).Snap("settings");
+        game.Tap("Avatar").Tap("Master Umeo");
+        studio.Wait(0.6f).Snap("settings-avatar");
+        game.Back().Tap("Rename").Type("Wonderful Mama Wimbo Noodles 9");
+        studio.Wait(0.6f).Snap("settings-name");
+        game.Tap("Save").Tap("Music").Tap("Sign in");
+        studio.Wait(0.6f).Snap("settings-changed");
+    }
 }

@@ -19,13 +19,16 @@ public class InputField : Button
             caret.Live(bar => bar.Alpha = IsEditing ? 1 - (int)(Time.Unscaled * BlinksPerSecond) % 2 : 0))
         { Gap = 2, Justify = style.Align });
         Sinks = false;
-        Clicked += () => UiSystem.Current.Focus(this);
+        Clicked += BeginEditing;
     }
 
     /// <summary>The player changed the text.</summary>
     public event Action<string>? Changed;
 
     public event Action<string>? EditingEnded;
+
+    /// <summary>The player ended the editing with Enter.</summary>
+    public event Action? Submitted;
 
     public string Text { get; set; } = "";
 
@@ -36,6 +39,10 @@ public class InputField : Button
     public bool IsEditing => UiSystem.Current.Focused == this;
 
     private bool ShowsPlaceholder => Text == "" && !IsEditing;
+
+    public void BeginEditing() => UiSystem.Current.Focus(this);
+
+    internal void Submit() => Submitted?.Invoke();
 
     internal void Type(string typed) => Edit(Text + string.Concat(typed.Where(letter => !char.IsControl(letter))), MaxLength);
 

@@ -59,11 +59,11 @@ public static class GlobalConfig
         "com.kestrane.tamsora.diamond2",
         "com.kestrane.tamsora.diamond3",
         "com.kestrane.tamsora.diamond4",
-        "",
+        "com.kestrane.tamsora.saleoff",
         "",
         "",
         "com.kestrane.tamsora.starterpack",
-        "",
+        "com.kestrane.tamsora.managerpack",
         "com.kestrane.tamsora.eventpack1",
         "com.kestrane.tamsora.eventpack2",
     ];

@@ -9,7 +9,7 @@ public sealed partial class PopupMainMenu
         Kit.Button(Text("UI_Hud_MoveOn"), ButtonName.ButtonMap, Tone.Buy, "map").Small().Hidden();
 
     public readonly ToneButton m_ButtonSetting =
-        Kit.IconButton("settings", Tone.Quiet).With(new UIButton(ButtonName.ButtonSetting)).Hidden();
+        Kit.IconButton("settings", Tone.Quiet).With(new UIButton(ButtonName.ButtonSetting));
 
     public readonly HudButton m_BtnBooster = new HudButton("booster-speed", "UI_Hud_Booster", ButtonName.ButtonBooster)
         .With(new UIButtonBooster()).Hidden();

@@ -10,6 +10,7 @@ public sealed partial class PopupRateUs() : PopupScreen(PopupName.PopupRateUs)
         Store.SetInt(KeyString.KEY_RATE_US, 1);
         Hide();
         FirebaseManager.LogEvent("user_rate");
+        AndroidAppReview.m_Instance.ShowReview();
     }
 
     private void ForStar()

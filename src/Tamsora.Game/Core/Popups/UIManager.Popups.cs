@@ -50,6 +50,10 @@ public sealed partial class UIManager
     public readonly PopupShop m_PopupShop = new();
     public readonly PopupBuyLight m_PopupBuyLight = new();
     public readonly PopupTimeWarp m_PopupTimeWarp = new();
+    public readonly PopupStarterPack m_PopupStarterPack = new();
+    public readonly PopupSaleOff m_PopupSaleOff = new();
+    public readonly PopupManagerPack m_PopupManagerPack = new();
+    public readonly PopupSetting m_PopupSetting = new();
 
     // The event
 }

@@ -2,30 +2,38 @@ namespace Tamsora.Game.Core;
 
 public sealed partial class UIManager
 {
-    private const int StarterPackProduct = 7;
-    private const int StarterPackCard = 6;
-    private const int DiamondPacks = 4;
-    private const float StarterCardSpread = 50;
+    private const float PackCardSpread = 50;
 
-    /// <summary>Grants a completed purchase of a product that can be bought again and again.</summary>
+    public static void OnBuy(string bundleId) => Purchaser.BuyIAP(bundleId);
+
+    /// <summary>Grants a completed purchase of a consumable product.</summary>
     public void OnBuySuccess(string bundleId)
     {
-        int product = GlobalConfig.CONSUM_IAP_BUNDLE.IndexOf(bundleId);
-        if (product is (>= 0 and < DiamondPacks) or StarterPackProduct)
+        switch (Purchaser.RowOf(bundleId))
         {
-            GameManager.m_Instance.AddDiamond(GlobalConfig.IAP_VALUE[product]);
-            EffetGetReward(Center, MostIconsInFlight, QuestReward.Reward_Diamond);
-        }
-
-        if (product == StarterPackProduct)
-        {
-            GetStarterPack();
+            case < Purchaser.DiamondBundles and int bundle:
+                GrantDiamonds(bundle);
+                break;
+            case SaleOff.m_id:
+                GrantDiamonds(SaleOff.m_id);
+                SaleOff.InstanceOrNull?.EndSaleOff();
+                break;
+            case StarterPack.m_id:
+                GrantDiamonds(StarterPack.m_id);
+                GrantManager(StarterPack.CardId);
+                StarterPack.InstanceOrNull?.EndStarterPack();
+                break;
+            case ManagerPack.m_idPack when ManagerPack.InstanceOrNull is { } pack:
+                GrantDiamonds(ManagerPack.m_idPack);
+                GrantManager(ManagerPack.m_IdManager);
+                pack.EndManagerPack();
+                break;
         }
     }
 
-    private void GetStarterPack()
+    private static void GrantManager(int cardId)
     {
-        var card = GameManager.m_Instance.m_PlayerInfo.GetCardInfo(StarterPackCard);
+        var card = GameManager.m_Instance.m_PlayerInfo.GetCardInfo(cardId);
         if (card.m_Unlocked == 1)
         {
             card.m_CardPiece++;
@@ -36,8 +44,12 @@ public sealed partial class UIManager
         }
 
         card.Save();
-        HidePopup(PopupName.PopupStarterPack);
-        m_btnShowStarterPack.Active = false;
-        CollectQuest.Spawn(Center).FlyCollectCard(CardManager.m_Instance.GetCard(StarterPackCard), StarterCardSpread);
+        CollectQuest.Spawn(Center).FlyCollectCard(CardManager.m_Instance.GetCard(cardId), PackCardSpread);
+    }
+
+    private void GrantDiamonds(int row)
+    {
+        GameManager.m_Instance.AddDiamond(GlobalConfig.IAP_VALUE[row]);
+        EffetGetReward(Center, MostIconsInFlight, QuestReward.Reward_Diamond);
     }
 }

@@ -133,12 +133,12 @@ public sealed partial class PlayerInfo
 
     public void UpdateUserName(string str) => Store.SetString(KeyString.KEY_USER_NAME, str);
 
-    public int GetUserAvatar() => m_SavedAvatar.Value;
+    public int GetUserAvatar() => Math.Clamp(m_SavedAvatar.Value, 0, GlobalConfig.MAX_CARD_ID - 1);
 
     public void UpdateUserAvatar(int index) => m_SavedAvatar.Value = index;
 
     public static string GetDefaultUserName() =>
-        "Player#" + string.Concat(DeviceId.Of(Store.Current).TakeLast(DefaultNameDigits));
+        "Player#" + string.Concat(GetDefaultUniqueID().TakeLast(DefaultNameDigits));
 
     /// <summary>A research that costs nothing is done from the first load.</summary>
     internal static SavedList LoadResearchLevels(string keyPrefix, IReadOnlyList<ItemResearchInfo> researches)

@@ -51,6 +51,10 @@ public sealed partial class GameManager
         if (m_TimeCount == TimeCountEvent.m_Return_Items)
         {
             CheckBoosterButton();
+            if (Day > 2 || m_CurrentWorld > 0)
+            {
+                StarterPack.InstanceOrNull?.StartShowStarterPack();
+            }
         }
 
         if (m_TimeCount == TimeCountEvent.m_Start_day_Time && Day is 6 or 16 or 26 or 36

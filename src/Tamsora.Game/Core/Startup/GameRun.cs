@@ -19,6 +19,12 @@ public static class GameRun
         managers.Add(new WorldTimeAPI(GlobalConfig.IE_ENABLE_WORLD_TIME ? services.WorldTime : null));
         managers.Add(new FirebaseManager(services.Analytics, services.Attribution));
         managers.Add(new KestraneAds(services.Videos ?? managers.Add(new HouseVideos()), services.Settings));
+        managers.Add(new AndroidAppReview(services.Review ?? new WebReview(services)));
+        if (services.PlatformSignIn is { } platformSignIn)
+        {
+            managers.Add(new SignInWithAppleTest_EventSystem(platformSignIn));
+        }
+
         managers.Add(new CardManager(content.Cards));
         managers.Add(new IngameEventManager(new EventCalendar(content.EventTemplates)));
         managers.Add(new SoundManager(content.Music, content.Sounds));

@@ -7,5 +7,7 @@ public sealed class PlayScene : Singleton<PlayScene>
 
     public void GameAppear() => isAppear = true;
 
+    protected override void OnCreated() => OutsideServices.Current.SocialLogin.Init();
+
     protected override void OnFirstFrame() => FirebaseManager.LogEvent("app_open");
 }

@@ -20,6 +20,12 @@ public static class WorldScene
         managers.Add(new ExpandManager());
         managers.Add(new UIManager());
         managers.Add(new TutorialManager(content.GuidePortrait));
+        if (config.m_WorldId != GlobalConfig.IE_SCENE_ID)
+        {
+            managers.Add(new StarterPack());
+            managers.Add(new SaleOff());
+            managers.Add(new ManagerPack());
+        }
 
         foreach (var prefab in content.Pools)
         {

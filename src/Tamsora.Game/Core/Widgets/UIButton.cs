@@ -81,6 +81,12 @@ public sealed class UIButton(ButtonName m_ButtonName) : Component
             case ButtonName.ButtonIAPAssistantManager:
                 Purchaser.BuyIAP(GlobalConfig.ASSITANT_MANAGER_BUNDLE);
                 break;
+            case ButtonName.ButtonFacebook:
+                PlayerInfo.LoginFacebook();
+                break;
+            case ButtonName.ButtonFacebookLogout:
+                PlayerInfo.LogoutFacebook();
+                break;
             case ButtonName.ButtonLeaveIEConfirm:
                 IngameEventManager.m_Instance.OnLeaveEvent();
                 break;

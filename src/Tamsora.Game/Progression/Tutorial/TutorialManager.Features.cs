@@ -4,7 +4,7 @@ namespace Tamsora.Game.Progression;
 public sealed partial class TutorialManager
 {
     /// <summary>Whether the player is on the main screen, past the opening and in no other tutorial.</summary>
-    private bool IsIdle => m_FinishedTutOpening && !m_PlayingTutorial && Screens.IsOnMainMenu();
+    public bool IsIdle => m_FinishedTutOpening && !m_PlayingTutorial && Screens.IsOnMainMenu();
 
     private IEnumerator<Wait> CoPlayTutNextWorld()
     {

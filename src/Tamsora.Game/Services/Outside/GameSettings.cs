@@ -9,6 +9,17 @@ public sealed class GameSettings
     /// <summary>Answers a GET with a JSON object that has a "utc_datetime".</summary>
     public Uri? WorldTimeUrl { get; init; }
 
+    /// <summary>The page that opens when the player gives five stars.</summary>
+    public Uri? ReviewUrl { get; init; }
+
+    /// <summary>The makers' pages. The settings screen has a button for each that is given.</summary>
+    public Uri? FacebookUrl { get; init; }
+    public Uri? InstagramUrl { get; init; }
+    public Uri? TwitterUrl { get; init; }
+
     public string AdSdkKey { get; init; } = "";
     public string RewardedAdUnitId { get; init; } = "";
+
+    /// <summary>The address if it is a web page's, otherwise null: the system would as readily run a file or a program.</summary>
+    public static Uri? WebOnly(Uri? address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? address : null;
 }

@@ -13,6 +13,14 @@ public sealed record OutsideServices
     /// <summary>Null to show the game's own spots.</summary>
     public IRewardedVideoService? Videos { get; init; }
 
+    public ISocialLogin SocialLogin { get; init; } = new LocalSocialLogin();
+
+    /// <summary>Null on a device that has no sign-in of its own.</summary>
+    public IPlatformSignIn? PlatformSignIn { get; init; }
+
+    /// <summary>Null to open the review page that the settings name.</summary>
+    public IStoreReview? Review { get; init; }
+
     /// <summary>Fetches the world-time service's answer; null when there is no such service.</summary>
     public Func<Task<string>>? WorldTime { get; init; }
 

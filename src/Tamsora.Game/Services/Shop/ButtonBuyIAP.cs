@@ -15,6 +15,6 @@ public sealed class ButtonBuyIAP(int id) : Component
     {
         Button.Interactable = false;
         After(RestSeconds, () => Button.Interactable = true);
-        Purchaser.BuyIAP(GlobalConfig.CONSUM_IAP_BUNDLE[id]);
+        UIManager.OnBuy(GlobalConfig.CONSUM_IAP_BUNDLE[id]);
     }
 }

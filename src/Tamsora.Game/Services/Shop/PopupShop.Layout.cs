@@ -5,10 +5,10 @@ public sealed partial class PopupShop
     private const float ArlertSeconds = 2.4f;
 
     /// <summary>The tabs scroll to fixed shares of the list, so its first section keeps this height whatever it holds.</summary>
-    private const float FirstSectionHeight = 560;
+    private const float FirstSectionHeight = 600;
 
     private static readonly Color Teal = Color.Hex(0x35BFB0);
-    private static readonly Color Sky = Color.Hex(0x62B8FA);
+    private static readonly Color Indigo = Color.Hex(0x6F7BF0);
 
     private static readonly AnimationSet ArlertAnimations = new(
         new AnimationState("Idle"),
@@ -26,7 +26,7 @@ public sealed partial class PopupShop
 
     protected override Widget Build()
     {
-        var noAds = Package("no-ads", "UI_Shop_NoAds", Theme.Red, ButtonName.ButtonRemoveAds, GlobalConfig.REMOVE_ADS_BUNDLE);
+        var noAds = Package("no-ads", "UI_Shop_NoAds", Color.Hex(0x2F7FD6), ButtonName.ButtonRemoveAds, GlobalConfig.REMOVE_ADS_BUNDLE);
         m_scrollRect.Content.With(
             Section(TitleOf(ShopSection.Managers), ManagerOffers()).AtLeast(0, FirstSectionHeight),
             Section(TitleOf(ShopSection.Skips), SkipOffers()),
@@ -87,8 +87,8 @@ public sealed partial class PopupShop
     {
         var tile = new OfferTile(
             Text($"UI_Shop_Diamonds_{row + 1}"),
-            Kit.Icon($"diamonds-{row + 1}", 240),
-            Sky,
+            new Widget(new Rays(Color.White).Covering(), Kit.Icon($"diamonds-{row + 1}", 240)).Sized(264),
+            Indigo,
             Kit.Amount("diamond", $"{GlobalConfig.IAP_VALUE[row]}", 56),
             ShopKit.PriceTag(null, GlobalConfig.IAP_PRICE[row]));
         return tile.Tall(560).With(new ButtonBuyIAP(row));
