@@ -10,10 +10,6 @@ public abstract class PopupOffer(PopupName name) : PopupScreen(name)
 
     protected abstract string ValueText { get; }
 
-    /// <summary>One of the things in the offer.</summary>
-    protected static Column Goods(Widget picture, Func<string> amount, string name) =>
-        Kit.Card(picture, Kit.Number(size: 52).Showing(amount), Kit.Caption(name)).Set(card => card.Gap = 4).Stretched().Grow();
-
     /// <summary>A manager in the offer, with what they do for the restaurant.</summary>
     protected static Row Manager(int cardId)
     {
@@ -28,9 +24,7 @@ public abstract class PopupOffer(PopupName name) : PopupScreen(name)
             Kit.Lines([Kit.Heading(card.m_CardName), .. abilities, owned]));
     }
 
-    protected Row Diamonds() => Kit.CardRow(
-        Kit.Icon("diamonds-2", 130).Margined(30, 0, 30),
-        Kit.Lines(Kit.Number($"{GlobalConfig.IAP_VALUE[Row]}", 64), Kit.Caption(Text("UI_Offer_Diamonds"))));
+    protected Column Diamonds() => Kit.Well(Kit.Amount("diamond", size: 72).Showing(() => $"+{GlobalConfig.IAP_VALUE[Row]}"));
 
     protected Dialog Frame(string title, Color color, Widget picture, params ReadOnlySpan<Widget> goods)
     {
@@ -38,7 +32,7 @@ public abstract class PopupOffer(PopupName name) : PopupScreen(name)
         sticker.Style = sticker.Style with { Size = 42 };
         var countdown = Kit.Pill(size: 34)
             .Showing(() => $"<icon=clock> {Text("UI_PopUp_StarterPack_Lbl_End_In", Countdown.DaysOrHours(Left))}")
-            .Padded(26, 6).At(Anchor.Bottom, down: 26);
+            .Padded(26, 6).On(Theme.Wood).At(Anchor.Bottom, down: 26);
         var lit = new Widget(new Rays(Color.White).Sized(620).At(Anchor.Center)) { ClipsChildren = true }.Covering().Margined(20, 5, 20, 16);
         var banner = new Widget(lit, picture.Bobbing(), sticker, countdown).Tall(380).Margined(bottom: 24).On(ShopKit.Shelf(color));
         var buy = Kit.Button("", Tone.Buy, () => UIManager.OnBuy(GlobalConfig.CONSUM_IAP_BUNDLE[Row])).Sized(460, 132)

@@ -10,6 +10,6 @@ public sealed class PopupSaleOff() : PopupOffer(PopupName.PopupSaleOff)
     protected override string ValueText => SaleOff.m_Instance.ValueText;
 
     protected override Widget Build() =>
-        Frame(Text("UI_PopUp_SaleOff_Title"), Theme.Red, Kit.Icon("diamonds-3", 300),
+        Frame(Text("UI_PopUp_SaleOff_Title"), Theme.Red, Kit.Icon("diamonds-3", 280),
             Kit.Body(Text("UI_PopUp_SaleOff_Desc")), Diamonds());
 }

@@ -71,19 +71,21 @@ public sealed partial class PopupSetting
         }
     }
 
-    private static Row Fact(Sprite icon, Func<string> text) =>
-        Kit.Row(Kit.Icon(icon, 58), Kit.Body().OneLine().Showing(text)).Set(row => row.Gap = 12);
+    private static Row Fact(Sprite icon, string captionKey, Func<string> value) => Kit.Row(
+        Kit.Icon(icon, 76),
+        Kit.Lines(Kit.Caption(Text(captionKey)), Kit.Heading().OneLine().Showing(value)).Set(lines => lines.Gap = 0));
 
-    private Row Profile()
+    private Column Profile()
     {
         var pencil = Kit.Tile("edit", 72, Theme.Paper).At(Anchor.BottomRight, 12, 12);
-        var name = new Label("", Theme.Heading) { IsLiteral = true }.OneLine().AlignLeft().Showing(Player.GetUserName);
-        return Kit.Row(
-            Kit.Tappable(new AvatarFrame(240).ShowingPlayer().With(pencil), m_UIChangeAvatar.Open).Named("Avatar").Margined(right: 10),
-            Kit.Lines(
-                Kit.Tappable(Kit.Row(name.Grow(), Kit.Icon("edit", 56)).Stretched(), m_UIChangeName.Open).Named("Rename")
-                    .Tall(Theme.TapSize).Padded(22, 0, 14, 0).Margined(bottom: 10).On(Theme.Card with { Lip = 0 }),
-                Fact("cards", () => Text("UI_Settings_Managers", ManagersOwned)),
-                Fact("pin", () => ZarnReached))).Padded(26).On(Theme.Well);
+        var name = new Label("", Theme.Heading) { IsLiteral = true }.OneLine().Showing(Player.GetUserName);
+        return Kit.Well(
+            Kit.Row(
+                Kit.Tappable(new AvatarFrame(220).ShowingPlayer().With(pencil), m_UIChangeAvatar.Open).Named("Avatar").Margined(right: 20),
+                Kit.Lines(
+                    Fact("cards", "UI_Settings_Managers", () => ManagersOwned),
+                    Fact("pin", "UI_Settings_Reached", () => ZarnReached)).Set(facts => facts.Gap = 18)),
+            Kit.Tappable(Kit.Row(name.Grow(), Kit.Icon("edit", 56)).Stretched(), m_UIChangeName.Open).Named("Rename")
+                .Tall(96).Padded(22, 0, 14, 0).Margined(top: 6).Stretched().On(Theme.Card with { Lip = 0 }));
     }
 }

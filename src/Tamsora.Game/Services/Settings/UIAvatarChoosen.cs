@@ -11,11 +11,11 @@ public sealed class UIAvatarChoosen : Button
     public UIAvatarChoosen(int id)
     {
         m_Id = id;
-        var frame = new AvatarFrame(148).Showing(id).Live(avatar => avatar.Alpha = m_bLocked ? 0.45f : 1);
+        var frame = new AvatarFrame(118).Showing(id).Live(avatar => avatar.Alpha = m_bLocked ? 0.45f : 1);
         this.Named(Card.m_CardName).With(
             frame,
-            Kit.Icon("lock", 60).At(Anchor.BottomRight, 6, 6).ShownWhen(() => m_bLocked),
-            Kit.Icon("check-green", 72).At(Anchor.TopRight, 10, -12).ShownWhen(() => Player.GetUserAvatar() == id));
+            Kit.Icon("lock", 50).At(Anchor.BottomRight, 6, 6).ShownWhen(() => m_bLocked),
+            Kit.Icon("check-green", 64).At(Anchor.TopRight, 10, -12).ShownWhen(() => Player.GetUserAvatar() == id));
         this.EnabledWhen(() => !m_bLocked).Clicking().OnClick(() => Player.UpdateUserAvatar(id)).GreysWhenDisabled = false;
     }
 

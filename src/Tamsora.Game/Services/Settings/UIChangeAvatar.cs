@@ -11,7 +11,7 @@ public sealed class UIChangeAvatar : Widget
         Kit.Row(
             new AvatarFrame(220).ShowingPlayer(),
             Kit.Lines(Kit.Heading().Showing(() => Chosen.m_CardName), Kit.Caption(LocalizeManager.GetTextByID("UI_Settings_Avatar_Hint")))),
-        Kit.Scroll(new Grid(5) { Gap = 14, Justify = Align.Center }.With(m_Avatars))));
+        new Grid(7) { Gap = 10 }.With(m_Avatars)).Set(dialog => dialog.Window.Wide(1000)));
 
     private static Card Chosen => CardManager.m_Instance.GetCard(GameManager.m_Instance.m_PlayerInfo.GetUserAvatar() + 1);
 

@@ -34,6 +34,11 @@ public sealed class PopupTimeWarp() : PopupScreen(PopupName.PopupTimeWarp)
             return;
         }
 
+        if (TechnologyControl.m_Instance is { m_isReseach: true } technology)
+        {
+            technology.OnSkipReseach(isFinish: false, m_Warp.Minutes * 60, autoClaim: false);
+        }
+
         m_getMoney = true;
         GameManager.m_Instance.m_PlayerInfo.SaveMoney(m_valueMoneyTimewarp.Copy(), TYPE_EARNING.Income_ByAds);
         UIManager.m_Instance.EffetGetReward(UIManager.Center, FlyingCoins, QuestReward.Reward_Money);
