@@ -1,0 +1,131 @@
+namespace Tamsora.Content.Worlds;
+
+// The avenue, the railway, the square and the skyline, out to the last corner that the camera can reach.
+public static partial class NeonAvenue
+{
+    private const double Far = 140;
+    private const double RailwayX = -28;
+
+    private static Surface Asphalt => Floors.Plain(Color.Hex(0x636983), Floors.RoadLevel);
+
+    private static Surface Pavement => Floors.Slabs(Color.Hex(0xE2DCE4), 2, Floors.PavingLevel);
+
+    private static Surface Lawn => Floors.Mottled(Color.Hex(0x86CF86), Floors.PavingLevel + (2 * Floors.Coat), 3.5);
+
+    private static Decor StreetTree => City.TreeInGrate(Color.Hex(0x54C79A));
+
+    private static void LayOutCity(Scenery s)
+    {
+        s.Cover(Floors.Slabs(Color.Hex(0xC4C2D4), 5, Floors.GroundLevel), new(-Far, -Far, Far, Far));
+        LayOutStreets(s);
+        LayOutKerbside(s);
+        LayOutSquare(s);
+        LayOutRailway(s);
+        LayOutSkyline(s);
+        LayOutAcrossTheAvenue(s);
+    }
+
+    private static void LayOutStreets(Scenery s)
+    {
+        var kerb = Walls.Kerb(Paint.White, 0.06, 0.4);
+        var yellowLine = Floors.Plain(Paint.Gold, Floors.RoadLevel + (2 * Floors.Coat));
+        s.Cover(Asphalt, new(29.5, -60, 41.5, Far))
+            .Cover(Asphalt, new(-40, 46, 29.5, 56))
+            .Cover(Asphalt, new(41.5, 46, Far, 56))
+            .Cover(Asphalt, new(-110, -47.5, 29.5, -38.5))
+            .Cover(Floors.Plain(Color.Hex(0x747B96), Floors.RoadLevel), new(23, -6.4, 29.5, 42.4))
+            .Cover(Floors.Slabs(Color.Hex(0x8F96AD), 3, Floors.RoadLevel), new(-21, -38.5, -10.5, -20))
+            .Cover(Floors.Slabs(Color.Hex(0x8F96AD), 1.2, Floors.RoadLevel), new(23, -15, 29.5, -9))
+            .Cover(yellowLine, new(35.3, -60, 35.5, 41))
+            .Cover(yellowLine, new(35.8, -60, 36, 41))
+            .Cover(yellowLine, new(35.5, 61, 35.8, Far))
+            .Cover(Streets.CentreLine, new(-40, 50.85, 24, 51.15))
+            .Cover(Streets.CentreLine, new(47, 50.85, Far, 51.15))
+            .Cover(Streets.CentreLine, new(-110, -43.15, 26, -42.85))
+            .Cover(Streets.Crossing, new(30.2, 42.4, 41.5, 45.6))
+            .Cover(Streets.Crossing, new(30.2, 56.4, 41.5, 59.6))
+            .Cover(Streets.Crossing, new(25.8, 46.7, 29, 56))
+            .Cover(Streets.Crossing, new(42, 46.7, 45.2, 56))
+            .Floor(Pavement, new(19, -38.5, 23, 46))
+            .Walkable(new(19, -46, 23, -38))
+            .Walkable(new(23, -6.4, 29.5, 42.4))
+            .Cover(Pavement, new(23, -38.5, 29.5, -15))
+            .Cover(Pavement, new(23, -9, 29.5, -6.4))
+            .Cover(Pavement, new(23, 42.4, 29.5, 46))
+            .Cover(Pavement, new(41.5, -30, 45.5, 46))
+            .Cover(Pavement, new(45.5, 42, 100, 46))
+            .Cover(Pavement, new(-20, 56, 29.5, 60))
+            .Cover(Pavement, new(41.5, 56, 100, 60))
+            .Line(kerb, (29.5, -38.5), (29.5, -15))
+            .Line(kerb, (41.5, -30), (41.5, 46))
+            .Line(kerb, (41.5, 46), (100, 46))
+            .Line(kerb, (-30, 46), (29.5, 46))
+            .Line(kerb, (-20, 56), (29.5, 56))
+            .Line(kerb, (29.5, 56), (29.5, 110))
+            .Line(kerb, (41.5, 56), (100, 56))
+            .Line(kerb, (41.5, 56), (41.5, 110))
+            .Line(kerb, (-80, -47.5), (20, -47.5))
+            .Put(City.SteamingManhole, (38.5, 24), (-4, -43));
+    }
+
+    private static void LayOutKerbside(Scenery s) => s
+        .Put(City.StreetLight(Neon.Pink), (22.6, -2, 90), (22.6, 38, 90), (28.6, -18, 90), (42.4, 30), (42.4, 2), (8, 57))
+        .Put(City.StreetLight(Neon.Cyan), (22.6, 26, 90), (42.4, 16), (-9.6, -37.4), (-22, -37.4), (56, 45), (42.4, 68))
+        .Put(City.TrafficLight, (28.6, 45, 45), (42.4, 45, 45), (28.6, 57, 45), (42.4, 57, 45))
+        .Put(City.Hydrant, (28.4, -7.7), (25, 43.6), (42.4, 36))
+        .Put(Furnishings.MenuBoard, (20, 11.6, 90))
+        .Put(Plants.Potted(Theme.Accent), (20, 3.2))
+        .Put(StreetTree, (26, -21), (26, -30))
+        .Put(Streets.Bins, (-19.8, -30, 90))
+        .Put(Clutter.Crates, (-19.6, -33.4, 90));
+
+    private static void LayOutSquare(Scenery s) => s
+        .Cover(Floors.Checked(Color.Hex(0xFBE3DA), Color.Hex(0xF3C3C9), 2.4), new(-22, 28.4, 19, 46))
+        .Put(City.Fountain, (9.5, 37.4))
+        .Put(City.FoodVan(Theme.Accent), (-3.5, 33.4))
+        .Put(Furnishings.Parasol(Theme.Masonry), (-4, 40.5), (-10, 38))
+        .Put(Furnishings.Bench, (16.6, 33, 90), (2.4, 41, 90))
+        .Put(Streets.Bicycle(Paint.Yellow), (16, 29.6))
+        .Line(Plants.Planter(Theme.Masonry, Theme.Accent), (-8, 44.8), (6, 44.8))
+        .Line(Plants.Planter(Theme.Masonry, Paint.Yellow), (12, 44.8), (18, 44.8))
+        .Put(City.StreetLight(Neon.Amber), (-8.6, 44.6), (9, 45))
+        .Put(StreetTree, (-16, 33), (-15, 22.5), (-16, 42));
+
+    private static void LayOutRailway(Scenery s) => s
+        .Line(Railway.Viaduct(Theme.Masonry), (RailwayX, -110), (RailwayX, -14))
+        .Line(Railway.Viaduct(Theme.Masonry), (RailwayX, -14), (RailwayX, 50))
+        .Fixture((RailwayX, -30), node => Railway.AddTrain(node, Theme.Accent))
+        .Put(Streets.VendingMachine(Theme.Accent), (-23.5, 19.6, 90))
+        .Put(Streets.VendingMachine(Theme.Masonry), (-23.5, 21.6, 90))
+        .Put(Neon.Glow(Neon.Cyan), (-25, -30), (-25, -56), (-24, 8));
+
+    private static void LayOutSkyline(Scenery s) => s
+        .Put(Towers.Shop(12, 10, storeys: 2, "CINEMA"), (-1.5, -31.5))
+        .Put(Towers.Shop(12, 10, storeys: 2, "CAFE"), (12, -31.5))
+        .Put(Towers.Shop(13, 11, storeys: 4, "HOTEL"), (-40, -29, 90))
+        .Put(Towers.Shop(13, 11, storeys: 3, "DISCO"), (-40, -14.5, 90))
+        .Put(Towers.Shop(13, 11, storeys: 4, "BAR"), (-40, 0, 90))
+        .Put(Towers.Shop(13, 11, storeys: 3, "RADIO"), (-40, 14.5, 90))
+        .Put(Towers.Shop(12, 11, storeys: 3, "ARCADE"), (-17, -56))
+        .Put(Towers.Shop(12, 11, storeys: 4, "PETS"), (-3.5, -56))
+        .Put(Towers.Shop(12, 11, storeys: 3, "TEA"), (10, -56))
+        .Put(Towers.Shop(12, 12, storeys: 5, "PLAZA"), (-40, -56))
+        .Row(Towers.Office(13, storeys: 6), (-56, -29), (-56, 1), 3)
+        .Row(Towers.Office(13, storeys: 6), (-56, -56), (-86, -56), 3)
+        .Row(Towers.Office(13, storeys: 7), (-41, -73), (-71, -73), 3)
+        .Put(Towers.Office(13, storeys: 5), (-16, -72), (-72, -29));
+
+    private static void LayOutAcrossTheAvenue(Scenery s) => s
+        .Put(Towers.Shop(11, 9, storeys: 1, "DELI"), (53, 35.5))
+        .Put(Towers.Shop(11, 9, storeys: 1, "SODA"), (53, 19, 90))
+        .Put(Towers.Shop(11, 9, storeys: 1, "HATS"), (53, 5, 90))
+        .Put(Towers.Shop(11, 9, storeys: 2, "DANCE"), (67, 35.5))
+        .Put(Towers.Shop(11, 9, storeys: 1, "DONUTS"), (21, 68))
+        .Put(Towers.Shop(11, 9, storeys: 1, "MUSIC"), (7, 68))
+        .Put(Towers.Office(11, storeys: 2), (68, 19), (82, 35), (21, 84), (82, 68), (54, 90), (72, 84))
+        .Cover(Lawn, new(45.5, 60, 72, 78))
+        .Put(Plants.Pond(3.6), (54, 67))
+        .Put(Furnishings.Bench, (48, 62), (61, 62))
+        .Put(StreetTree, (47.5, 74), (64, 66), (60, 75), (69, 73), (44, 9), (44, -6))
+        .Scatter(new(46, 61, 71, 77), 4, View.Reaches, Plants.Flowers);
+}
