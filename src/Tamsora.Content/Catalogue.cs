@@ -7,8 +7,12 @@ public static class Catalogue
     {
         return new GameContent
         {
-            Worlds = [WorldConfigs.BlossomCorner()],
-            Places = new Dictionary<string, Action<Scene>> { ["World1"] = WorldBuilder.For(BlossomCorner.Plan) },
+            Worlds = [WorldConfigs.BlossomCorner(), WorldConfigs.NeonAvenue()],
+            Places = new Dictionary<string, Action<Scene>>
+            {
+                ["World1"] = WorldBuilder.For(BlossomCorner.Plan),
+                ["World2"] = WorldBuilder.For(NeonAvenue.Plan),
+            },
             Technology = TechnologyTrees.Home(),
             Cards = ManagerCards.Build(),
             Icons = IconSet.Library,

@@ -78,6 +78,9 @@ public sealed partial class WorldBuilder
     private UpgradeParking BuildParking(Node room, UpgradeItemInfo info)
     {
         var plot = new Plot<ParkingModel>(room, info, m_Plan.Parking.Sign, SignPatch, node => new(node));
+
+        // The parking's yaw says which way its traffic runs; its sign faces the camera either way.
+        plot.Model.Main.Yaw = 0;
         return plot.Node.Add(new UpgradeParking
         {
             m_UpgradeItemType = UPGRADE_ITEM_TYPE.PARKING,
