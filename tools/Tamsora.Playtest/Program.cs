@@ -8,6 +8,7 @@ const string Usage = """
       gallery DIR [FILTER...]   saves pictures of the scenes and screens, of the shots whose names contain a filter
       bench [WORLD]             measures speed and memory on a fully built world, counted from 0; the last by default
       window                    starts the real game on the current X display and clicks it
+      window tutorial           clicks the real game through a new player's tutorials, in about three minutes
     """;
 
 try
@@ -18,6 +19,7 @@ try
         ["bench"] => BenchVerb.Run(world: null),
         ["bench", var number] when int.TryParse(number, out int world) => BenchVerb.Run(world),
         ["window"] => WindowVerb.Run(),
+        ["window", "tutorial"] => WindowVerb.RunTutorial(),
         _ => Fail(Usage),
     };
 }

@@ -23,7 +23,7 @@ public static class TutorialShots
         var tutorial = TutorialManager.m_Instance;
         for (int step = 1; game.Wait(0.5).InTutorial || game.PointedAt is not null; step++)
         {
-            game.WaitUntil(() => !tutorial.m_writeText && (tutorial.AwaitsTap || game.PointedAt is not null));
+            game.WaitUntil(() => !tutorial.m_writeText && game.AskedTap is not null);
             studio.Snap($"{name}-{step:00}");
             game.FollowHand();
         }

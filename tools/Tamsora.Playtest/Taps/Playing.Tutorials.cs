@@ -10,17 +10,16 @@ public sealed partial class Playing
     /// <summary>The point of the canvas that a hand points at, or null. One behind a popup doesn't count.</summary>
     public Vector2? PointedAt => OnScreen.Widgets.OfType<PointingHand>().LastOrDefault(IsInFront)?.Center;
 
+    /// <summary>Where a tutorial wants the next tap: on the guide's finished line, or under a hand.</summary>
+    public Vector2? AskedTap => TutorialManager.m_Instance.AwaitsTap ? UIManager.m_Instance.m_PopupMessage.m_TextMessage.Center : PointedAt;
+
     /// <summary>A true first launch, with the tutorials that every other start leaves out.</summary>
     public static Playing NewPlayer(Action<PreparedSave>? save = null) => new(new PlayingSetup { Tutorials = true, Save = save });
 
-    /// <summary>Taps the guide's finished line or where a hand points, if either is there, and lets the screen answer.</summary>
+    /// <summary>Makes the tap that is asked for, if any is, and lets the screen answer.</summary>
     public Playing FollowHand()
     {
-        if (TutorialManager.m_Instance.AwaitsTap)
-        {
-            Hand.TapAt(UIManager.m_Instance.m_PopupMessage.m_TextMessage.Center);
-        }
-        else if (PointedAt is { } point)
+        if (AskedTap is { } point)
         {
             Hand.TapAt(point);
         }

@@ -4,7 +4,7 @@ namespace Tamsora.Playtest.Window;
 /// Checks the real program from outside, on an X display with a window manager: a player comes back after an hour and
 /// clicks to collect, which must reach the save on disk. Minimising, closing and refusals to start are tried on the way.
 /// </summary>
-public static class WindowVerb
+public static partial class WindowVerb
 {
     private const double IncomePerDay = 1e6;
     private const int MostClicks = 10;
@@ -13,12 +13,14 @@ public static class WindowVerb
     /// <summary>Saves hold local times, and a game played without a window lives in UTC.</summary>
     private static DateTimeOffset WallTime => new(TimeProvider.System.GetLocalNow().DateTime, TimeSpan.Zero);
 
-    public static int Run()
+    public static int Run() => Check(Play);
+
+    static int Check(Action<string> play)
     {
         var folder = Directory.CreateTempSubdirectory("tamsora-window");
         try
         {
-            Play(folder.FullName);
+            play(folder.FullName);
             Console.WriteLine("window: every check passed");
             return 0;
         }

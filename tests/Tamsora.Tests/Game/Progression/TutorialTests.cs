@@ -166,8 +166,7 @@ public class TutorialTests
     {
         for (game.Step(); taps > 0 && (game.InTutorial || game.PointedAt is not null); taps--)
         {
-            game.WaitUntil(() => Tutorial.AwaitsTap || Tutorial.m_HandWorld.Active || (!Ui.m_PopupMessage.IsShown && game.PointedAt is not null))
-                .FollowHand();
+            game.WaitUntil(() => game.AskedTap is not null).FollowHand();
         }
 
         return taps == 0;
