@@ -4,8 +4,10 @@ namespace Tamsora.Desktop.Windowing;
 internal sealed class InputTranslator
 {
     private const int MouseFinger = 0;
+    private const ulong EchoNanoseconds = 50_000_000;
 
     private readonly List<(SDL_TouchID Screen, SDL_FingerID Finger)?> _fingers = [];
+    private ulong _lastPress;
 
     /// <summary>The window's size in pixels; keep it and the density up to date.</summary>
     public Vector2 WindowSize { get; set; }
@@ -22,7 +24,7 @@ internal sealed class InputTranslator
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Queue.Down(MouseFinger, AtPoint(happened.button.x, happened.button.y));
+                TranslatePress(happened.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Queue.Up(MouseFinger, AtPoint(happened.button.x, happened.button.y));
@@ -59,6 +61,18 @@ internal sealed class InputTranslator
     private Vector2 AtPoint(float x, float y) => AtPixel(new Vector2(x, y) * PixelDensity);
 
     private Vector2 AtPixel(Vector2 pixel) => ViewArea.Within((int)WindowSize.X, (int)WindowSize.Y).FromWindow(pixel);
+
+    /// <summary>
+    /// An X11 window manager that grabs clicks and hands them on makes a very short one, such as a trackpad's tap, arrive twice.
+    /// </summary>
+    private void TranslatePress(in SDL_MouseButtonEvent press)
+    {
+        if (press.clicks < 2 || press.timestamp - _lastPress > EchoNanoseconds)
+        {
+            _lastPress = press.timestamp;
+            Queue.Down(MouseFinger, AtPoint(press.x, press.y));
+        }
+    }
 
     private void TranslateKey(in SDL_KeyboardEvent stroke)
     {

@@ -23,6 +23,23 @@ public sealed class InputTranslatorTests : IDisposable
         Assert.Equal([(TouchPhase.Ended, new Vector2(450, 200))], NextTouches());
     }
 
+    [Theory]
+    [InlineData(0.3, 1)]
+    [InlineData(120, 2)]
+    public void A_click_that_the_window_manager_echoes_counts_once_and_a_double_click_twice(double millisecondsApart, int presses)
+    {
+        foreach (byte click in (byte[])[1, 2])
+        {
+            foreach (var type in new[] { SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP })
+            {
+                ulong timestamp = (ulong)(click * millisecondsApart * 1e6);
+                _input.Translate(new SDL_Event { button = new() { type = type, button = 1, clicks = click, timestamp = timestamp } });
+            }
+        }
+
+        Assert.Equal(presses, Enumerable.Range(0, 6).SelectMany(_ => NextTouches()).Count(touch => touch.Phase == TouchPhase.Began));
+    }
+
     [Fact]
     public void Fingers_are_told_apart_and_given_up_when_the_window_is_hidden()
     {

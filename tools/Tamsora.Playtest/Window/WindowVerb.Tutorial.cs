@@ -27,6 +27,8 @@ public static partial class WindowVerb
         using var disk = new SqliteBackend(folder, TimeProvider.System);
         using var reopened = new Playing(new PlayingSetup { Now = WallTime, Backend = disk });
         Expect(WorldProgress.Current.Done == 1, "the first quest is claimed");
+        var first = QuestControl.m_Instance.m_listQuestInfo[0];
+        Expect(QuestControl.GetNumComplete(first).Equals(first.m_BTarget), "each click bought exactly one level");
         Expect(TimeControl.m_Instance.m_IsX2Earning, "the free double earnings are running");
     });
 
