@@ -5,7 +5,9 @@ namespace Tamsora.Content.Checks;
 /// <summary>Walks through a world's quests in order, and finds those that could not be done when their turn comes.</summary>
 internal sealed class QuestRules(WorldConfig world)
 {
-    /// <summary>One claim must fill more than a hundredth of the progress bar; it also keeps the keys clear of the event's.</summary>
+    /// <summary>
+    /// One claim must fill more than a hundredth of the progress bar; it also keeps the keys clear of the event's.
+    /// </summary>
     private const int MostQuests = 99;
 
     /// <summary>The rooms, stations, expansions and researches that the quests so far have asked for.</summary>
@@ -76,9 +78,11 @@ internal sealed class QuestRules(WorldConfig world)
     {
         { m_QuestType: UNLOCK, m_Room: { } room } => !IsFree(room),
         { m_QuestType: EXPAND, Target: 1, m_ItemExpand: { } expansion } =>
-            world.m_Expand.m_Items.Contains(expansion) && m_Done.Contains(expansion.m_Required) && Knows(expansion.m_ResearchRequire),
+            world.m_Expand.m_Items.Contains(expansion) && m_Done.Contains(expansion.m_Required)
+                && Knows(expansion.m_ResearchRequire),
         { m_QuestType: RESEARCH_NEW, Target: 1, m_ItemResearch: { } research } =>
-            world.m_Research.m_Items.Contains(research) && research.m_WorldAvailable <= world.m_WorldId && Knows(research.m_ResearchRequire),
+            world.m_Research.m_Items.Contains(research) && research.m_WorldAvailable <= world.m_WorldId
+                && Knows(research.m_ResearchRequire),
         { m_QuestType: RESEARCH_POINT, m_Itemtech: { } tech } => tech.m_MaxLv < 0 || quest.Target <= tech.m_MaxLv,
         { m_QuestType: UPGRADE_MANAGER } => quest.m_idManager > 0 && quest.Target <= GlobalConfig.MAX_CARD_RANK,
         { m_QuestType: OPEN_CV } => !InEvent,
@@ -98,7 +102,8 @@ internal sealed class QuestRules(WorldConfig world)
                 && m_Done.Contains(world.m_Expand.m_Items.FirstOrDefault(expansion => expansion.m_Upgrades.Contains(station))),
             UPGRADE => built && quest.Target <= rank * station.m_Params.Sum(parameter => parameter.m_MaxLevel),
             UPGRADE_PARAM => built && quest.Target <= rank * quest.Parameter?.m_MaxLevel,
-            RANK_UP => built && quest.Target == rank + 1 && rank < station.m_RankCap && Knows(station.m_RankUpRequired[rank - 1].m_Research),
+            RANK_UP => built && quest.Target == rank + 1 && rank < station.m_RankCap
+                && Knows(station.m_RankUpRequired[rank - 1].m_Research),
             _ => false,
         };
     }

@@ -33,11 +33,13 @@ public sealed class InputTranslatorTests : IDisposable
             foreach (var type in new[] { SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP })
             {
                 ulong timestamp = (ulong)(click * millisecondsApart * 1e6);
-                _input.Translate(new SDL_Event { button = new() { type = type, button = 1, clicks = click, timestamp = timestamp } });
+                _input.Translate(
+                    new SDL_Event { button = new() { type = type, button = 1, clicks = click, timestamp = timestamp } });
             }
         }
 
-        Assert.Equal(presses, Enumerable.Range(0, 6).SelectMany(_ => NextTouches()).Count(touch => touch.Phase == TouchPhase.Began));
+        Assert.Equal(
+            presses, Enumerable.Range(0, 6).SelectMany(_ => NextTouches()).Count(touch => touch.Phase == TouchPhase.Began));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ public static class QuestShots
     [Shot]
     public static void Quests(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.Money(5_000).Built(ROOM_TYPE.KITCHEN, 0).Built(ROOM_TYPE.ORDER, 1)).Wait(1);
+        using var game = Playing.FirstWorld(save => save.Money(5_000).Built(ROOM_TYPE.KITCHEN, 0).Built(ROOM_TYPE.ORDER, 1))
+            .Wait(1);
         var upgrade = UIManager.m_Instance.m_PopupRoomInfo.m_UpgradeInfos[(int)VALUE_UPGRADE_TYPE.Money].m_ButtonUpgrade;
         game.OpenQuest(0);
         studio.Snap("quest-open");
@@ -23,7 +24,8 @@ public static class QuestShots
     [Shot]
     public static void Milestones(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.QuestsClaimed(29).LifetimeIncome(200_000).With(KeyString.KEY_MILESTONE_CLAIM, 1)).Wait(1);
+        using var game = Playing.FirstWorld(
+            save => save.QuestsClaimed(29).LifetimeIncome(200_000).With(KeyString.KEY_MILESTONE_CLAIM, 1)).Wait(1);
         studio.Snap("milestone-strip");
         game.Tap("Milestones").Wait(1);
         studio.Snap("milestones");

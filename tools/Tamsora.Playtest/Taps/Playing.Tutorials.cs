@@ -11,7 +11,8 @@ public sealed partial class Playing
     public Vector2? PointedAt => OnScreen.Widgets.OfType<PointingHand>().LastOrDefault(IsInFront)?.Center;
 
     /// <summary>Where a tutorial wants the next tap: on the guide's finished line, or under a hand.</summary>
-    public Vector2? AskedTap => TutorialManager.m_Instance.AwaitsTap ? UIManager.m_Instance.m_PopupMessage.m_TextMessage.Center : PointedAt;
+    public Vector2? AskedTap =>
+        TutorialManager.m_Instance.AwaitsTap ? UIManager.m_Instance.m_PopupMessage.m_TextMessage.Center : PointedAt;
 
     /// <summary>A true first launch, with the tutorials that every other start leaves out.</summary>
     public static Playing NewPlayer(Action<PreparedSave>? save = null) => new(new PlayingSetup { Tutorials = true, Save = save });
@@ -27,7 +28,9 @@ public sealed partial class Playing
         return Wait(TapPause);
     }
 
-    /// <summary>Follows the guide and the hands for as long as they lead, and throws when that takes more than some seconds.</summary>
+    /// <summary>
+    /// Follows the guide and the hands for as long as they lead, and throws when that takes more than some seconds.
+    /// </summary>
     public Playing FollowTutorial(double within = 120)
     {
         for (double end = Time.Unscaled + within; InTutorial || PointedAt is not null; FollowHand())
@@ -47,6 +50,7 @@ public sealed partial class Playing
 
     private static GameContent WithoutTutorials(GameContent content) => content with
     {
-        Places = content.Places.ToDictionary(place => place.Key, place => place.Value + (_ => TutorialManager.m_Instance.Enabled = false)),
+        Places = content.Places.ToDictionary(
+            place => place.Key, place => place.Value + (_ => TutorialManager.m_Instance.Enabled = false)),
     };
 }

@@ -14,13 +14,15 @@ public sealed class QuestBook(Restaurant shop, QuestPay pay)
 
     public Quest ToQuests() => new() { m_questInfoDs = [.. m_Quests] };
 
-    public QuestBook Build(UpgradeItemInfo station) => Add(About(station, QuestType.BUILD_UP), 1, station.m_UnlockPrice.GetDoubleValue());
+    public QuestBook Build(UpgradeItemInfo station) =>
+        Add(About(station, QuestType.BUILD_UP), 1, station.m_UnlockPrice.GetDoubleValue());
 
     /// <summary>Asks for a level of a parameter. The levels of earlier ranks count: Money 120 is level 20 of rank 2.</summary>
     public QuestBook Level(UpgradeItemInfo station, VALUE_UPGRADE_TYPE type, int level)
     {
         int index = station.GetParamIndex(type);
-        return Add(About(station, QuestType.UPGRADE_PARAM) with { m_Param = index }, level, Buy(station, station.m_Params[index], level));
+        return Add(About(station, QuestType.UPGRADE_PARAM) with { m_Param = index }, level,
+            Buy(station, station.m_Params[index], level));
     }
 
     /// <summary>Asks for a rank, and with it for every level of the rank before.</summary>
@@ -34,7 +36,8 @@ public sealed class QuestBook(Restaurant shop, QuestPay pay)
     public QuestBook ExpandFor(UpgradeItemInfo station)
     {
         var expansion = shop.Expansions.Single(expansion => expansion.m_Upgrades.Contains(station));
-        return Add(new() { m_QuestType = QuestType.EXPAND, m_ItemExpand = expansion }, 1, expansion.m_UnlockPrice.GetDoubleValue());
+        return Add(
+            new() { m_QuestType = QuestType.EXPAND, m_ItemExpand = expansion }, 1, expansion.m_UnlockPrice.GetDoubleValue());
     }
 
     /// <summary>Asks for the locked room that a station stands in.</summary>
@@ -47,6 +50,9 @@ public sealed class QuestBook(Restaurant shop, QuestPay pay)
     public QuestBook Research(ItemResearchInfo research) => Add(
         new() { m_QuestType = QuestType.RESEARCH_NEW, m_ItemResearch = research }, 1,
         new BigNumber(research.m_BasePrice, research.m_BasePriceUnit).GetDoubleValue());
+
+    public QuestBook Technology(ItemTech tech, int level) =>
+        Add(new() { m_QuestType = QuestType.RESEARCH_POINT, m_Itemtech = tech }, level, price: 0);
 
     /// <summary>Asks for something that names nothing and costs no money, such as chests opened.</summary>
     public QuestBook Count(QuestType type, int target) => Add(new() { m_QuestType = type }, target, price: 0);

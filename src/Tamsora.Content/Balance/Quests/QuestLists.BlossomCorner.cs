@@ -2,9 +2,13 @@ using static Tamsora.Game.Floor.VALUE_UPGRADE_TYPE;
 
 namespace Tamsora.Content.Balance;
 
-/// <summary>Each world's quests: a tour from the cheapest thing to the dearest, with something to buy during every wait.</summary>
+/// <summary>
+/// Each world's quests: a tour from the cheapest thing to the dearest, with something to buy during every wait.
+/// </summary>
 public static partial class QuestLists
 {
+    private static ItemTech FirstTechnology => TechnologyTrees.Home().m_arrItemTechList_Normal[0].m_TechnologyList[0];
+
     public static QuestBook BlossomCorner(Restaurant shop)
     {
         var (chefs, shelves, tables, ranks) = (shop.Chefs, shop.Shelves, shop.Tables, Researches.FirstWorld);
@@ -40,7 +44,7 @@ public static partial class QuestLists
             // More guests, and the first ranks.
             .Level(shop.Parking, Parking_Slot, 3)
             .Research(Researches.WalkIns)
-            .Level(shelves[3], Money, 40)
+            .Technology(FirstTechnology, 1)
             .Build(tables[4])
             .Research(ranks.Storage.Second)
             .Level(chefs[1], Money, 50)

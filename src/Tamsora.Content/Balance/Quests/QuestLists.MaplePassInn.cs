@@ -7,7 +7,8 @@ public static partial class QuestLists
     public static QuestBook MaplePassInn(Restaurant shop)
     {
         var (chefs, shelves, tables, farm, ranks) = (shop.Chefs, shop.Shelves, shop.Tables, shop.Farm, Researches.ThirdWorld);
-        return new QuestBook(shop, new QuestPay { LeastMoney = 400, DiamondsPerExpansion = 10, DiamondsPerRank = 6, QuestsPerKey = 10 })
+        var pay = new QuestPay { LeastMoney = 400, DiamondsPerExpansion = 10, DiamondsPerRank = 6, QuestsPerKey = 10 };
+        return new QuestBook(shop, pay)
 
             // From the fields to the first bowl.
             .Build(farm[0])
@@ -68,7 +69,7 @@ public static partial class QuestLists
             .Level(chefs[2], Money, 80)
             .Build(shelves[5])
             .ExpandFor(chefs[3])
-            .Level(shelves[5], Money, 40)
+            .Technology(FirstTechnology, 5)
             .Build(chefs[3])
             .Level(chefs[3], Money, 55)
             .Research(Researches.MostWalkIns)

@@ -59,7 +59,7 @@ public static partial class QuestLists
             .Level(shop.HotPot, Money, 50)
             .Research(ranks.Dining.Second)
             .Rank(tables[1], 2)
-            .Level(shelves[4], Money, 60)
+            .Technology(FirstTechnology, 3)
             .Rank(shop.Parking, 2)
             .Rank(chefs[1], 2)
 

@@ -1,6 +1,8 @@
 namespace Tamsora.Content.Balance;
 
-/// <summary>What quests pay: waits bring skips, landmarks bring diamonds and keys, and the rest gives part of its price back.</summary>
+/// <summary>
+/// What quests pay: waits bring skips, landmarks bring diamonds and keys, and the rest gives part of its price back.
+/// </summary>
 public sealed record QuestPay
 {
     private const int MostMoney = 2_000_000_000;
@@ -23,13 +25,15 @@ public sealed record QuestPay
 
     /// <param name="quest">The quest, with its index.</param>
     /// <param name="price">What it costs on top of the quests before it, divided by the world's multiplier.</param>
-    public (QuestReward Kind, int Amount) For(QuestDataInfo quest, double price) => (quest.m_QuestId + 1, quest.m_QuestType) switch
-    {
-        (var number, _) when number % (QuestsPerKey * KeysPerProKey) == 0 => (QuestReward.Reward_CV_Pro, 1),
-        (var number, _) when number % QuestsPerKey == 0 => (QuestReward.Reward_CV_Normal, 1),
-        (_, QuestType.RESEARCH_NEW) => (QuestReward.Reward_Light, QuestDataInfo.LightReward),
-        (_, QuestType.EXPAND or QuestType.OPEN_CV or QuestType.RESEARCH_POINT) => (QuestReward.Reward_Diamond, DiamondsPerExpansion),
-        (_, QuestType.RANK_UP) => (QuestReward.Reward_Diamond, DiamondsPerRank * (quest.Target - 1)),
-        _ => (QuestReward.Reward_Money, (int)Economy.TwoDigits(Math.Clamp(price * Refund, LeastMoney, MostMoney))),
-    };
+    public (QuestReward Kind, int Amount) For(QuestDataInfo quest, double price) =>
+        (quest.m_QuestId + 1, quest.m_QuestType) switch
+        {
+            (var number, _) when number % (QuestsPerKey * KeysPerProKey) == 0 => (QuestReward.Reward_CV_Pro, 1),
+            (var number, _) when number % QuestsPerKey == 0 => (QuestReward.Reward_CV_Normal, 1),
+            (_, QuestType.RESEARCH_NEW) => (QuestReward.Reward_Light, QuestDataInfo.LightReward),
+            (_, QuestType.EXPAND or QuestType.OPEN_CV or QuestType.RESEARCH_POINT) =>
+                (QuestReward.Reward_Diamond, DiamondsPerExpansion),
+            (_, QuestType.RANK_UP) => (QuestReward.Reward_Diamond, DiamondsPerRank * (quest.Target - 1)),
+            _ => (QuestReward.Reward_Money, (int)Economy.TwoDigits(Math.Clamp(price * Refund, LeastMoney, MostMoney))),
+        };
 }

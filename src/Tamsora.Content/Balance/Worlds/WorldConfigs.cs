@@ -4,15 +4,18 @@ namespace Tamsora.Content.Balance;
 public static class WorldConfigs
 {
     public static WorldConfig BlossomCorner() =>
-        Config(0, "Blossom Corner", "A street-corner noodle shop under the cherry trees.", Restaurants.BlossomCorner(), QuestLists.BlossomCorner);
+        Config(0, "Blossom Corner", "A street-corner noodle shop under the cherry trees.", Restaurants.BlossomCorner(),
+            QuestLists.BlossomCorner);
 
     public static WorldConfig NeonAvenue() =>
         Config(1, "Neon Avenue", "A downtown block that never sleeps.", Restaurants.NeonAvenue(), QuestLists.NeonAvenue);
 
     public static WorldConfig MaplePassInn() =>
-        Config(2, "Maple Pass Inn", "A mountain inn that grows its own rice and greens.", Restaurants.MaplePassInn(), QuestLists.MaplePassInn);
+        Config(2, "Maple Pass Inn", "A mountain inn that grows its own rice and greens.", Restaurants.MaplePassInn(),
+            QuestLists.MaplePassInn);
 
-    private static WorldConfig Config(int world, string name, string description, Restaurant shop, Func<Restaurant, QuestBook> questList)
+    private static WorldConfig Config(
+        int world, string name, string description, Restaurant shop, Func<Restaurant, QuestBook> questList)
     {
         var quests = questList(shop);
         return new WorldConfig

@@ -11,7 +11,8 @@ public readonly record struct MilestoneProgress(IReadOnlyList<Milestone> All, Bi
         get
         {
             var game = GameManager.m_Instance;
-            return new(game.m_WorldConfig.m_Milestones, game.m_PlayerInfo.GetTotalMoneyIncome(), game.m_PlayerInfo.m_MilestoneClaim);
+            return new(
+                game.m_WorldConfig.m_Milestones, game.m_PlayerInfo.GetTotalMoneyIncome(), game.m_PlayerInfo.m_MilestoneClaim);
         }
     }
 
@@ -37,5 +38,6 @@ public readonly record struct MilestoneProgress(IReadOnlyList<Milestone> All, Bi
     /// <summary>The income as a share of the next target.</summary>
     public float Share => Math.Min(1, Income.Percent(Next.m_Required));
 
-    public static Sprite IconOf(Milestone milestone) => WorldManagers.m_Instance.m_MilestoneRewardSprites[(int)milestone.m_Reward];
+    public static Sprite IconOf(Milestone milestone) =>
+        WorldManagers.m_Instance.m_MilestoneRewardSprites[(int)milestone.m_Reward];
 }

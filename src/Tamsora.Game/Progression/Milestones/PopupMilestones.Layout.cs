@@ -13,7 +13,8 @@ public sealed partial class PopupMilestones
         return Kit.Dialog(Text("UI_Milestone_Title"),
             Kit.Well(Kit.Row(
                 Kit.Hero(m_NextReward, 190).With(m_NextAmount),
-                Kit.Lines(Kit.Heading(Text("UI_Milestone_Next")), Kit.Caption(Text("UI_Milestone_Hint")), m_ImageProgress.Margined(top: 10)))),
+                Kit.Lines(Kit.Heading(Text("UI_Milestone_Next")), Kit.Caption(Text("UI_Milestone_Hint")),
+                    m_ImageProgress.Margined(top: 10)))),
             m_List.AtMost(height: 840));
     }
 }

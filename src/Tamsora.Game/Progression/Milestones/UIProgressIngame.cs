@@ -19,10 +19,13 @@ public sealed class UIProgressIngame : Button
             () => Progress.HasReward ? 1 : Progress.Share,
             () => LocalizeManager.GetTextByID(Progress.HasReward ? "UI_Quest_Claim" : "UI_Milestone_Strip"));
         var m_IconReward = Kit.Icon(size: 80)
-            .Live(icon => icon.Sprite = MilestoneProgress.IconOf(Progress.HasReward ? Progress.All[Progress.Claimed] : Progress.Next));
+            .Live(icon =>
+                icon.Sprite = MilestoneProgress.IconOf(Progress.HasReward ? Progress.All[Progress.Claimed] : Progress.Next));
 
         this.With(
-                new Row(m_IconReward, new Column(m_ImageProgress, new Row([.. m_Ticks]) { Gap = 4 }) { Gap = 6 }.Wide(256)) { Gap = 10 }
+                new Row(m_IconReward,
+                    new Column(m_ImageProgress, new Row([.. m_Ticks]) { Gap = 4 }) { Gap = 6 }.Wide(256))
+                { Gap = 10 }
                     .Padded(12, 10, 18, 18).On(Theme.Window with { Radius = 30, OutlineWidth = 5, Lip = 10, Shadow = 8 }),
                 m_Hand.ShownWhen(() => Progress.HasReward && !ui.m_PopupMilestones.IsShown))
             .Named("Milestones").Clicking().OnClick(ui.m_PopupMilestones.Show)

@@ -12,7 +12,8 @@ public sealed class ItemQuest : Button
     {
         m_Id = slot;
         var m_NotiClaim = FirstQuestHint.Hand(complete: true).At(Anchor.Bottom, down: -16).Set(hand => hand.Active = slot == 0);
-        this.With(m_Summary.Stretched(), m_NotiClaim).Named($"Quest {slot + 1}").Wide(CardWidth).Hidden().Clicking().OnClick(OnClick);
+        this.With(m_Summary.Stretched(), m_NotiClaim).Named($"Quest {slot + 1}").Wide(CardWidth).Hidden().Clicking()
+            .OnClick(OnClick);
     }
 
     public QuestDataInfo? GetCurrentTask() => QuestControl.m_Instance.QuestIn(m_Id);

@@ -58,7 +58,9 @@ public sealed partial class ItemTaskQuest : Column
         var quest = m_currentTask;
         bool complete = quest.Progress >= 1;
         m_ImgProgress.Fill = quest.Progress;
-        m_ImgProgress.Text = complete ? "Completed" : $"{quest.m_BComplete.To3LengthString()}/{quest.m_BTarget.To3LengthString()}";
+        m_ImgProgress.Text = complete
+            ? "Completed"
+            : $"{quest.m_BComplete.To3LengthString()}/{quest.m_BTarget.To3LengthString()}";
         (m_btnClaim.Active, m_btnGoTask.Active) = (complete, !complete);
     }
 

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Progression;
 
-/// <summary>The notice that pops up over a quest's place on the main screen when it is complete. It returns to its pool by itself.</summary>
+/// <summary>
+/// The notice that pops up over a quest's place on the main screen when it is complete. It returns to its pool by itself.
+/// </summary>
 public sealed class NotiCompleteQuest : Component
 {
     private const float Seconds = 2;
@@ -20,7 +22,8 @@ public sealed class NotiCompleteQuest : Component
     private readonly Label m_txtDesc = new("", Theme.Heading with { Size = TextStyle.SmallestSize });
     private readonly Picture m_Icon = Kit.Icon(size: 52);
 
-    public static NotiCompleteQuest Spawn(Vector2 position) => UIManager.m_Instance.SpawnEffect<NotiCompleteQuest>(Template, position);
+    public static NotiCompleteQuest Spawn(Vector2 position) =>
+        UIManager.m_Instance.SpawnEffect<NotiCompleteQuest>(Template, position);
 
     public void OnSetup(QuestDataInfo quest)
     {
@@ -34,7 +37,8 @@ public sealed class NotiCompleteQuest : Component
     {
         var notice = new NotiCompleteQuest();
         var headline = new Row(Kit.Number(LocalizeManager.GetTextByID("UI_Quest_Complete"), 34), notice.m_Icon) { Gap = 8 };
-        var card = new Column(notice.m_txtDesc, headline) { Gap = 0 }.Sized(344, 156).Padded(12, 4, 12, 14).On(Theme.Plump(Theme.Gold, 28));
+        var card = new Column(notice.m_txtDesc, headline) { Gap = 0 }.Sized(344, 156).Padded(12, 4, 12, 14)
+            .On(Theme.Plump(Theme.Gold, 28));
         return new Widget(new Rays(Theme.Gold).Sized(380).At(Anchor.Center), card.At(Anchor.Center))
             .At(Anchor.TopLeft).With(notice.m_anim).With(notice);
     }

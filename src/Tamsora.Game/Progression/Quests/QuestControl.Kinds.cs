@@ -38,8 +38,10 @@ public sealed partial class QuestControl
             { m_QuestType: UPGRADE_TREE } => OfMachine("Upgrade_Tree"),
             { m_QuestType: OPEN_GIFT } => OfMachine("OpenGift"),
             { m_QuestType: ELVOVE_TREE } => OfMachine("Elvove_Tree"),
-            { m_QuestType: UPGRADE_MANAGER } => Text("Quest_Upgrade_Manager", CardManager.m_Instance.GetCard(quest.m_idManager).m_CardName, target),
-            { m_QuestType: RESEARCH_POINT, m_Itemtech: { } tech } => Text("Quest_ResearchPoint", Text($"Technology_{tech.m_TypeTech}_Title"), target),
+            { m_QuestType: UPGRADE_MANAGER } =>
+                Text("Quest_Upgrade_Manager", CardManager.m_Instance.GetCard(quest.m_idManager).m_CardName, target),
+            { m_QuestType: RESEARCH_POINT, m_Itemtech: { } tech } =>
+                Text("Quest_ResearchPoint", Text($"Technology_{tech.m_TypeTech}_Title"), target),
             { m_QuestType: RESEARCH_NEW } => $"Research {quest.m_ItemResearch?.m_Title}",
             { m_QuestType: EXPAND } => $"Expand\n{quest.m_ItemExpand?.m_UpgradeName}",
             { m_QuestType: BUILD_UP } => $"Build Up\n{station}",
@@ -54,7 +56,9 @@ public sealed partial class QuestControl
         string Counted(string key) => Text(key, target).Replace("(s)", target > 1 ? "s" : "");
 
         string OfMachine(string key) =>
-            Text(InEvent ? $"Quest_{IngameEventManager.m_Instance.m_CurrentEventConfig?.m_EventName}_{key}" : $"Quest_{key}", target);
+            Text(InEvent
+                ? $"Quest_{IngameEventManager.m_Instance.m_CurrentEventConfig?.m_EventName}_{key}"
+                : $"Quest_{key}", target);
 
         static string Text(string key, params ReadOnlySpan<object> values) => LocalizeManager.GetTextByID(key, values);
     }
@@ -64,7 +68,8 @@ public sealed partial class QuestControl
         { m_QuestType: UPGRADE, m_Item: { } item } => Levels(quest.GetStation(), item.m_Params),
         { m_QuestType: UPGRADE_PARAM, Parameter: { } parameter } => Levels(quest.GetStation(), [parameter]),
         { m_QuestType: RANK_UP } => quest.GetStation()?.Rank ?? 0,
-        { m_QuestType: BUILD_UP, m_Room: { } room, m_Item: { } item } => Player.GetUpgradeUnlocked(room.m_RoomType, item.m_Id) ? 1 : 0,
+        { m_QuestType: BUILD_UP, m_Room: { } room, m_Item: { } item } =>
+            Player.GetUpgradeUnlocked(room.m_RoomType, item.m_Id) ? 1 : 0,
         { m_QuestType: EXPAND, m_ItemExpand: { } expansion } => Player.GetExpandLevel(expansion.m_Id - 1),
         { m_QuestType: RESEARCH_NEW, m_ItemResearch: { } research } => Player.GetResearchLevel(research.m_Id - 1),
         { m_QuestType: RESEARCH_POINT, m_Itemtech: { } tech } => Player.GetTechLevel(tech.m_Id),
@@ -78,5 +83,5 @@ public sealed partial class QuestControl
 
     /// <summary>A rank-up sets the levels back to 0, so each earlier rank counts in full.</summary>
     private static int Levels(UpgradeItem? station, IEnumerable<UpgradeIParameter> parameters) =>
-        station is null ? 0 : parameters.Sum(parameter => station.LevelOf(parameter.m_ValueType) + (station.Rank - 1) * parameter.m_MaxLevel);
+        station is null ? 0 : parameters.Sum(each => station.LevelOf(each.m_ValueType) + (station.Rank - 1) * each.m_MaxLevel);
 }

@@ -32,7 +32,8 @@ public sealed partial class QuestControl : Singleton<QuestControl>
     /// <summary>Whether one of a new player's first quests is waiting for levels of this parameter.</summary>
     public bool Highlights(UpgradeItem station, VALUE_UPGRADE_TYPE type) =>
         GameManager.m_Instance.m_CurrentWorld == 0
-        && Array.Exists(m_arrQuestDoing, quest => quest is { m_QuestId: < QuestsHighlighted, Progress: < 1 } && quest.AsksFor(station, type));
+        && Array.Exists(
+            m_arrQuestDoing, quest => quest is { m_QuestId: < QuestsHighlighted, Progress: < 1 } && quest.AsksFor(station, type));
 
     public void GameAppear()
     {
@@ -88,7 +89,8 @@ public sealed partial class QuestControl : Singleton<QuestControl>
             FirebaseManager.LogEvent($"quest_claimed_{quest.m_QuestId}");
         }
 
-        FirebaseManager.LogAttribution("quest_claim", ("quest_number", $"{quest.m_QuestId + 1}"), ("quest_name", quest.m_QuestName));
+        FirebaseManager.LogAttribution(
+            "quest_claim", ("quest_number", $"{quest.m_QuestId + 1}"), ("quest_name", quest.m_QuestName));
     }
 
     private void StartLoadTask() => m_listQuestInfo =

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Progression;
 
-/// <summary>A quest at a glance: its name over its bar and the icon of its reward. It turns gold when the quest is complete.</summary>
+/// <summary>
+/// A quest at a glance: its name over its bar and the icon of its reward. It turns gold when the quest is complete.
+/// </summary>
 public sealed class QuestSummary : Column
 {
     private static readonly Plate Open = Theme.Window with { Radius = 26, OutlineWidth = 4, Lip = 8, Shadow = 8 };

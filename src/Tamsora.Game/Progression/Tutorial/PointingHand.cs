@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Progression;
 
-/// <summary>A hand that keeps tapping one point, with a ripple at each tap. The widget itself is that point, and takes no taps.</summary>
+/// <summary>
+/// A hand that keeps tapping one point, with a ripple at each tap. The widget itself is that point, and takes no taps.
+/// </summary>
 public sealed class PointingHand : Widget
 {
     /// <summary>The usual slant: from below and to the right, like a player's own hand.</summary>

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Progression;
 
-/// <summary>The guide and the box that her lines are written in, below the place that the camera frames. Taps pass through it.</summary>
+/// <summary>
+/// The guide and the box that her lines are written in, below the place that the camera frames. Taps pass through it.
+/// </summary>
 public sealed class PopupMessage() : PopupScreen(PopupName.PopupMessage)
 {
     /// <summary>Room for the longest line, so that the box holds still while it is written.</summary>
@@ -17,10 +19,12 @@ public sealed class PopupMessage() : PopupScreen(PopupName.PopupMessage)
     {
         var tutorial = TutorialManager.m_Instance;
         var portrait = Kit.Icon(tutorial.GuidePortrait, PortraitSize).At(Anchor.TopLeft, 0, 50 - PortraitSize)
-            .Live(guide => guide.LocalRotation = Angles.Euler(0, 0, tutorial.m_writeText ? 2.5f * Motions.Wave(0.5f) : Motions.Wave(4)));
+            .Live(guide =>
+                guide.LocalRotation = Angles.Euler(0, 0, tutorial.m_writeText ? 2.5f * Motions.Wave(0.5f) : Motions.Wave(4)));
         portrait.Pivot = new Vector2(0.5f, 1);
         var name = Kit.Number(Text("UI_Tutorial_Guide")).Padded(36, 10, 36, 22).On(Theme.Plump(Theme.Red, 26));
-        var prompt = new Row(Kit.Caption(Text("UI_Tutorial_Continue")), Kit.Icon("arrow-down", 48).Tinted(Theme.Gold).Bobbing(6, 0.8f));
+        var prompt =
+            new Row(Kit.Caption(Text("UI_Tutorial_Continue")), Kit.Icon("arrow-down", 48).Tinted(Theme.Gold).Bobbing(6, 0.8f));
         var box = new Widget(
             m_TextMessage.Aligned(Align.Stretch, Align.Start),
             name.At(Anchor.TopLeft, PortraitSize - 30, -48),

@@ -30,7 +30,8 @@ public sealed partial class TutorialManager
     {
         yield return Wait.Until(() => IsIdle);
         yield return Run(CoIntroduce(
-            "Congrats! You’ve got the first manager.\nThese managers will help you a lot in the business process.\nPlease take a look.",
+            "Congrats! You’ve got the first manager.\nThese managers will help you a lot in the business process.\n"
+                + "Please take a look.",
             Ui.m_ButtonManagerGO, Ui.m_PopupTutorial.m_HandBlackSmall2, PopupName.PopupCardCollection));
         View.ZoomOutSize();
     }

@@ -31,7 +31,8 @@ public sealed partial class TutorialManager
         Hold();
         Ui.m_btnDoubleEarning.Active = Ui.m_btnResearch.Active = false;
         FirebaseManager.LogEvent("tutorial_started_1");
-        yield return Say("Hi Boss, you are taking over this restaurant.\nI believe that you could operate to make it more successful.");
+        yield return Say(
+            "Hi Boss, you are taking over this restaurant.\nI believe that you could operate to make it more successful.");
         yield return Say("I’ll accompany you on the following stages!");
 
         yield return LeadToBuild(chef, "Tap here to build your first Chef Table.");
@@ -72,7 +73,8 @@ public sealed partial class TutorialManager
         yield return Say("We need lots of ingredients to cook.\nLook like the truck is gonna be late…");
 
         freeCall.Active = true;
-        yield return Run(CoLeadTo(StationAt(ROOM_TYPE.WARE_HOUSE, TruckPosition), "Check the delivery status here!", freeCall, () => !truck.m_Sleep));
+        yield return Run(CoLeadTo(
+            StationAt(ROOM_TYPE.WARE_HOUSE, TruckPosition), "Check the delivery status here!", freeCall, () => !truck.m_Sleep));
         yield return Wait.Until(() => truck.m_Working);
         freeCall.Active = false;
         Ui.m_PopupRoomInfo.OnClose();
@@ -114,9 +116,11 @@ public sealed partial class TutorialManager
         (Widget, PointingHand)[] targets =
         [
             (Ui.m_PopupMainMenu.m_ItemQuests[0], hands.m_HandBack),
-            .. rows.SelectMany(row => new (Widget, PointingHand)[] { (row.m_btnGoTask, hands.m_HandWhite), (row.m_btnClaim, hands.m_HandWhite) }),
+            .. rows.SelectMany(row =>
+                new (Widget, PointingHand)[] { (row.m_btnGoTask, hands.m_HandWhite), (row.m_btnClaim, hands.m_HandWhite) }),
         ];
-        yield return Run(CoPointAt(targets, until: () => Game.m_CurrentRoomSelected is not null || WorldProgress.Current.HasBegun));
+        yield return Run(
+            CoPointAt(targets, until: () => Game.m_CurrentRoomSelected is not null || WorldProgress.Current.HasBegun));
         ReportStep(5, "check_quest", "tutorial_completed_1");
     }
 
@@ -127,12 +131,14 @@ public sealed partial class TutorialManager
 
         Hold();
         Ui.m_btnDoubleEarning.Active = true;
-        yield return Say("Congrats on completing your first quest.\nAlso we have an easy way to double your earnings. Let's check it out!");
+        yield return Say(
+            "Congrats on completing your first quest.\nAlso we have an easy way to double your earnings. Let's check it out!");
         BackToMainMenu();
         yield return PointAt(Ui.m_btnDoubleEarning, hands.m_HandBlackSmall2, until: () => popup.IsShown);
 
         popup.m_btnFree.Active = true;
-        yield return PointAt(popup.m_btnFree, hands.m_HandWhite, until: () => TimeControl.m_Instance.m_IsX2Earning || !popup.IsShown);
+        yield return PointAt(
+            popup.m_btnFree, hands.m_HandWhite, until: () => TimeControl.m_Instance.m_IsX2Earning || !popup.IsShown);
         yield return PointAt(popup.m_btnClose, hands.m_HandWhite, until: () => !popup.IsShown);
 
         Release();

@@ -11,8 +11,8 @@ public sealed partial class TutorialManager
         Hold();
         FirebaseManager.LogEvent("tutorial_started_w2");
         yield return Run(CoIntroduce(
-            Greeting + "And don't forget to complete all the quests!", Ui.m_PopupMainMenu.m_ItemQuests[0], Ui.m_PopupTutorial.m_HandBack,
-            PopupName.PopupQuest));
+            Greeting + "And don't forget to complete all the quests!",
+            Ui.m_PopupMainMenu.m_ItemQuests[0], Ui.m_PopupTutorial.m_HandBack, PopupName.PopupQuest));
         FirebaseManager.LogEvent("tutorial_complete_w2");
         m_FinishedTutOpening = true;
     }

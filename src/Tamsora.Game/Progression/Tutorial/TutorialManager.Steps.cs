@@ -18,8 +18,10 @@ public sealed partial class TutorialManager
     /// <summary>Whether a control is on the screen that takes the player's taps now.</summary>
     private static bool IsInFront(Widget control)
     {
-        var front = Screens.m_ListPopupOpening.LastOrDefault(popup => popup.Screen.Layer is PopupLayer.Dialogs or PopupLayer.Cover);
-        return control.IsShown && front is not { IsClosing: true } && control.FindInParents<PopupScreen>() == (front?.Screen ?? Ui.m_PopupMainMenu);
+        var front =
+            Screens.m_ListPopupOpening.LastOrDefault(popup => popup.Screen.Layer is PopupLayer.Dialogs or PopupLayer.Cover);
+        return control.IsShown && front is not { IsClosing: true }
+            && control.FindInParents<PopupScreen>() == (front?.Screen ?? Ui.m_PopupMainMenu);
     }
 
     private static UpgradeItem StationAt(ROOM_TYPE room, int position) => Game.RoomOf(room).m_UpgradeItems[position];
@@ -102,7 +104,8 @@ public sealed partial class TutorialManager
 
             HideMessage();
             View.OnSelectedUpgradeItem(station);
-            yield return PointAt(button, Ui.m_PopupTutorial.m_HandWhite, until: () => done() || Game.m_CurrentRoomSelected is null);
+            yield return PointAt(
+                button, Ui.m_PopupTutorial.m_HandWhite, until: () => done() || Game.m_CurrentRoomSelected is null);
         }
     }
 
@@ -118,7 +121,9 @@ public sealed partial class TutorialManager
 
     private Wait PointAt(Widget control, PointingHand hand, Func<bool> until) => Run(CoPointAt([(control, hand)], until));
 
-    /// <summary>Points at whichever of some controls the player can tap now; at none while another popup lies over them.</summary>
+    /// <summary>
+    /// Points at whichever of some controls the player can tap now; at none while another popup lies over them.
+    /// </summary>
     private static IEnumerator<Wait> CoPointAt((Widget Control, PointingHand Hand)[] targets, Func<bool> until)
     {
         while (!until())

@@ -88,7 +88,9 @@ public sealed partial class TutorialManager(Sprite guidePortrait) : Singleton<Tu
         }
     }
 
-    /// <summary>The end of a look and the closing of a popup both give the camera back, and the player would wander off.</summary>
+    /// <summary>
+    /// The end of a look and the closing of a popup both give the camera back, and the player would wander off.
+    /// </summary>
     protected override void OnLateFrame()
     {
         if (m_PlayingTutorial)

@@ -42,5 +42,6 @@ public class MilestoneTests
     }
 
     private static IEnumerable<int> ClaimableRows() =>
-        UIManager.m_Instance.m_PopupMilestones.m_Rewards.Index().Where(row => row.Item.m_ButtonClaim.IsShown).Select(row => row.Index);
+        UIManager.m_Instance.m_PopupMilestones.m_Rewards.Index().Where(row => row.Item.m_ButtonClaim.IsShown)
+            .Select(row => row.Index);
 }

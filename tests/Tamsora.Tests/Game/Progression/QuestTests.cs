@@ -57,7 +57,8 @@ public class QuestTests
         double[] Wallet() =>
         [
             game.Money, game.Player.m_TotalLight, game.Player.m_TotalDiamond, game.Player.m_KeyEpic, game.Player.m_KeyLegend,
-            game.Player.m_IngameEvent.m_Token, game.Player.m_IngameEvent.m_CardPiece, game.Player.GetTotalMoneyIncome().GetDoubleValue(),
+            game.Player.m_IngameEvent.m_Token, game.Player.m_IngameEvent.m_CardPiece,
+            game.Player.GetTotalMoneyIncome().GetDoubleValue(),
         ];
     }
 
@@ -68,7 +69,8 @@ public class QuestTests
         {
             var unlock = About(world, UNLOCK, ROOM_TYPE.PACK, target: 1);
             var ship = About(world, BUILD_UP, ROOM_TYPE.PACK, target: 1);
-            return [Done(world), Done(world), Done(world), Done(world) with { m_Removed = true }, ship, unlock, unlock, Done(world)];
+            return [Done(world), Done(world), Done(world), Done(world) with { m_Removed = true }, ship, unlock, unlock,
+                Done(world)];
         }, save => save.Money(1e6));
 
         Assert.Equal([5, 7, 2], Slots(game.ClaimQuest(0).ClaimQuest(1)));
@@ -110,10 +112,26 @@ public class QuestTests
     [Fact]
     public void Go_leads_to_the_expansions_while_the_station_is_still_hidden()
     {
-        using var game = With(world => [.. Enumerable.Range(0, 3).Select(id => About(world, BUILD_UP, ROOM_TYPE.KITCHEN, 1, id))]);
+        using var game =
+            With(world => [.. Enumerable.Range(0, 3).Select(id => About(world, BUILD_UP, ROOM_TYPE.KITCHEN, 1, id))]);
 
         Assert.Equal(PopupName.PopupExpandInfo, game.GoToQuest(1).OpenPopups[^1]);
         Assert.Equal([PopupName.PopupRoomInfo], game.Close().GoToQuest(0).OpenPopups);
+    }
+
+    [Theory]
+    [InlineData(EXPAND, PopupName.PopupExpandInfo)]
+    [InlineData(OPEN_CV, PopupName.PopupShop)]
+    [InlineData(RESEARCH_NEW, PopupName.PopupResearchInfo)]
+    [InlineData(RESEARCH_POINT, PopupName.PopupTechnologies)]
+    [InlineData(UNLOCK, PopupName.PopupUnlockRoom)]
+    [InlineData(RANK_UP, PopupName.PopupRoomInfo)]
+    public void Go_leads_to_the_screen_where_the_quest_is_done(QuestType kind, PopupName screen)
+    {
+        using var game = Playing.FirstWorld(save =>
+            save.QuestsClaimed(save.Config.m_QuestInfo.m_questInfoDs.First(quest => quest.m_QuestType == kind).m_QuestId));
+
+        Assert.Equal(screen, game.GoToQuest(0).OpenPopups[^1]);
     }
 
     [Fact]
@@ -157,12 +175,13 @@ public class QuestTests
         m_BTarget = BigNumber.Of(target),
     };
 
-    private static Playing With(Func<WorldConfig, QuestDataInfo[]> quests, Action<PreparedSave>? save = null) => new(new PlayingSetup
-    {
-        Save = save,
-        Content = content => content with
+    private static Playing With(Func<WorldConfig, QuestDataInfo[]> quests, Action<PreparedSave>? save = null) =>
+        new(new PlayingSetup
         {
-            Worlds = [content.Worlds[0] with { m_QuestInfo = new Quest { m_questInfoDs = quests(content.Worlds[0]) } }],
-        },
-    });
+            Save = save,
+            Content = content => content with
+            {
+                Worlds = [content.Worlds[0] with { m_QuestInfo = new Quest { m_questInfoDs = quests(content.Worlds[0]) } }],
+            },
+        });
 }

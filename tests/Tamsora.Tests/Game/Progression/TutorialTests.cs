@@ -80,7 +80,9 @@ public class TutorialTests
         {
             Assert.True(round < 300, string.Join(" | ", game.Texts));
             game.Hand.Drag(Anywhere(), Anywhere());
-            game.Hand.TapAt(OnScreen.TappableButtons is [_, ..] buttons && round % 2 == 0 ? buttons[random.Next(buttons.Count)].Center : Anywhere());
+            game.Hand.TapAt(OnScreen.TappableButtons is [_, ..] buttons && round % 2 == 0
+                ? buttons[random.Next(buttons.Count)].Center
+                : Anywhere());
             game.Wait(0.3);
             if (game.PointedAt is null && !game.OpenPopups.Contains(PopupName.PopupMessage))
             {
@@ -149,7 +151,10 @@ public class TutorialTests
         {
             Tutorials = true,
             World = 1,
-            Content = content => content with { Worlds = [content.Worlds[0] with { m_SceneName = "Unseen" }, content.Worlds[0] with { m_WorldId = 1 }] },
+            Content = content => content with
+            {
+                Worlds = [content.Worlds[0] with { m_SceneName = "Unseen" }, content.Worlds[0] with { m_WorldId = 1 }],
+            },
         }).Step();
 
         Assert.Equal(PopupName.PopupQuest, game.FollowTutorial().OpenPopups[^1]);
@@ -184,7 +189,6 @@ public class TutorialTests
     private static void AssertLedToTheEnd(Playing game)
     {
         AssertFreeToPlay(game);
-        Assert.True(Ui.m_btnResearch.IsShown);
         Assert.Contains("completed_1_step_double_earn", Reported(game));
     }
 
@@ -201,6 +205,7 @@ public class TutorialTests
         }
 
         Assert.True(Ui.m_btnDoubleEarning.IsShown);
+        Assert.True(Ui.m_btnResearch.IsShown);
         AssertEarns(game);
     }
 
