@@ -27,6 +27,8 @@ public static class StateTimes
     public static HumanInfo Cashier { get; } =
         new(Appearing, State(IDLE, UntilDone, "IdleNoStack"), State(WORK, UntilDone, "Cashier_Order"));
 
+    public static HumanInfo Manager { get; } = new(Appearing, State(IDLE, UntilDone), State(MOVE, UntilDone, "WalkNoStack"));
+
     /// <summary>Waiters and packers.</summary>
     public static HumanInfo DishRunner { get; } = new(
         Appearing,

@@ -36,6 +36,7 @@ public sealed partial class WorldBuilder
         BuildOrderRoom();
         BuildDiningRoom();
         BuildDelivery();
+        BuildManagerPosts();
 
         var sites = m_Root.AddChild("Expansions");
         GameManager.m_Instance.m_ExpandItems.AddRange(

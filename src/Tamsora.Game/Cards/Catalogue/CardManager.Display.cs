@@ -1,5 +1,4 @@
 using System.Globalization;
-using SkiaSharp;
 
 namespace Tamsora.Game.Cards;
 
@@ -22,11 +21,19 @@ public sealed partial class CardManager
     ];
 
     private static readonly uint[] m_CardRarityColors = [0x4DA3F5, 0xA765E8, 0xFFB62E];
-    private static readonly Sprite[] m_CardRaritySprites = [.. m_CardRarityColors.Select(Frame)];
+    private static readonly Sprite[] m_CardRaritySprites = [.. m_CardRarityColors.Select(Color.Hex).Select(CardArt.Front)];
+    private static readonly Sprite[] m_CardBackSprites = [.. m_CardRarityColors.Select(Color.Hex).Select(CardArt.Back)];
+    private static readonly Sprite[] m_ChestRaritySprites = ["chest-rare", "chest-epic", "chest-legend"];
+    private static readonly Sprite[] m_OpenChestSprites = ["chest-rare-open", "chest-epic-open", "chest-legend-open"];
 
     public static Color GetCardRarityColor(CARD_RARITY rarity) => Color.Hex(m_CardRarityColors[(int)rarity]);
 
     public static Sprite GetCardRaritySprite(CARD_RARITY rarity) => m_CardRaritySprites[(int)rarity];
+
+    public static Sprite GetCardBackSprite(CARD_RARITY rarity) => m_CardBackSprites[(int)rarity];
+
+    public static Sprite GetChestSprite(CARD_RARITY rarity, bool open = false) =>
+        (open ? m_OpenChestSprites : m_ChestRaritySprites)[(int)rarity];
 
     public static Sprite GetCardRoomSprite(CARD_ROOM cardRoom) => m_CardRoomSprites[(int)cardRoom];
 
@@ -34,6 +41,13 @@ public sealed partial class CardManager
 
     public static string RarityToDisplayString(CARD_RARITY rarity) =>
         ByRarity(rarity, "Junior", "Senior", "Expert", UnexpectedRarity);
+
+    /// <summary>The rarity's name in the player's language.</summary>
+    public static string RarityLabel(CARD_RARITY rarity) =>
+        LocalizeManager.GetTextByID("UI_Label_Card_" + RarityToDisplayString(rarity));
+
+    /// <summary>What a room's three managers are called together; not every card room is a room of the restaurant.</summary>
+    public static string TeamName(CARD_ROOM cardRoom) => LocalizeManager.GetTextByID($"Cards_Team_{cardRoom}");
 
     public static string RarityToChestDisplayString(CARD_RARITY rarity) =>
         ByRarity(rarity, "Free CV", "Normal CV", "Pro CV", UnexpectedRarity);
@@ -53,25 +67,16 @@ public sealed partial class CardManager
             CARD_ABILITY.COST_REDUCED => "CostReduced",
             CARD_ABILITY.PRODUCTION_SPEED_INCREASED => "ProductionSpeed",
             CARD_ABILITY.MOVE_SPEED_INCREASED => "MoveSpeed",
+            CARD_ABILITY.STACK => "Storage",
+            CARD_ABILITY.TRUCK_SIZE => "Cargo",
+            CARD_ABILITY.VIP_RATE => "VIPs",
+            CARD_ABILITY.CUSTOMER_RATE => "Customers",
             _ => null,
         };
-        return label is null ? "unexpected ability!" : $"<color=\"white\">{label}</color>+{Format(value)}%";
+        string unit = ability is CARD_ABILITY.STACK or CARD_ABILITY.TRUCK_SIZE ? "" : "%";
+        return label is null ? "unexpected ability!" : $"<color=\"white\">{label}</color>+{Format(value)}{unit}";
     }
 
     /// <summary>The portraits also serve as the players' avatars.</summary>
     public Sprite GetCardAvatar(int id) => GetCard(id).Portrait;
-
-    private static Sprite Frame(uint rgb) => new PaintedSprite(new Vector2(150, 200), canvas =>
-    {
-        using var paint = new SKPaint { IsAntialias = true };
-        Plate(0, new SKColor(0xFF4A2C14));
-        Plate(5, new SKColor(0xFF000000 | rgb));
-        Plate(16, SKColors.White.WithAlpha(110));
-
-        void Plate(float inset, SKColor color)
-        {
-            paint.Color = color;
-            canvas.DrawRoundRect(new SKRect(inset, inset, 150 - inset, 200 - inset), 24 - inset / 2, 24 - inset / 2, paint);
-        }
-    });
 }

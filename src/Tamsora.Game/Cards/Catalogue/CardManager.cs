@@ -41,6 +41,33 @@ public sealed partial class CardManager(CardCatalogue catalogue) : Singleton<Car
         return cards.FirstOrDefault(card => !IsOwned(card))?.m_Id ?? 0;
     }
 
+    /// <summary>Gives the account a card: the first copy hires the manager, and every further one is a piece.</summary>
+    public void Grant(Card card)
+    {
+        var info = Player.m_CardInfos[card.m_Id - 1];
+        if (info.m_Unlocked == 1)
+        {
+            info.m_CardPiece++;
+        }
+        else
+        {
+            info.m_Unlocked = 1;
+            GameManager.m_Instance.OnCardClaim(card.m_Id);
+            AnnounceToShelves(card);
+        }
+
+        info.Save();
+    }
+
+    /// <summary>Shelves keep their capacity, so they are told when a card that adds to it has changed.</summary>
+    public static void AnnounceToShelves(Card card)
+    {
+        if (card.m_Room == CARD_ROOM.WARE_HOUSE)
+        {
+            EventManager.TriggerEvent(GameEvent.RefreshStackCap);
+        }
+    }
+
     public int GetFreeChest() => m_RefillFreeChest.GetCurrentValue();
 
     public string GetTimeRefillFreeChest() => m_RefillFreeChest.GetTimeToNextAdd(3, "x1");

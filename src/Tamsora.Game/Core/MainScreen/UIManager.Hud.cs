@@ -21,7 +21,7 @@ public sealed partial class UIManager
     public readonly HudButton m_btnTech =
         HudButton.Docked("technology", "UI_Hud_Tech", ButtonName.ButtonTech).Set(TechnologyControl.Decorate);
 
-    public readonly HudButton m_ButtonManagerGO = HudButton.Docked("cards", "UI_Hud_Cards", ButtonName.ButtonCardCollection).Hidden();
+    public readonly HudButton m_ButtonManagerGO = HudButton.Docked("cards", "UI_Hud_Cards", ButtonName.ButtonCardCollection);
 
     public readonly HudButton m_btnShop = HudButton.Docked("shop", "UI_Hud_Shop", ButtonName.ButtonShop);
 

@@ -45,6 +45,16 @@ public sealed partial class UIManager
     public readonly PopupTechnology m_PopupTechnology = new();
 
     // Manager cards
+    public readonly PopupCardOpenInfo m_PopupCardOpenInfo = new();
+    public readonly PopupCardOpen m_PopupCardOpen = new();
+    public readonly PopupCardCollection m_PopupCardCollection = new();
+    public readonly PopupCardInfo m_PopupCardInfo = new();
+    public readonly PopupCardInfoNotEnough m_PopupCardInfoNotEnough = new();
+    public readonly PopupCardDust m_PopupCardDust = new();
+    public readonly PopupCardExchange m_PopupCardExchange = new();
+    public readonly PopupCardClaim m_PopupCardClaim = new();
+    public readonly PopupCardAssign m_PopupCardAssign = new();
+    public readonly PopupCardAssignConfirm m_PopupCardAssignConfirm = new();
 
     // The shop, offers and settings
     public readonly PopupShop m_PopupShop = new();

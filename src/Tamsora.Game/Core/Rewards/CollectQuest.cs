@@ -18,7 +18,7 @@ public sealed class CollectQuest : Component
 
     private readonly Picture m_imgIconQuest = Kit.Icon().At(Anchor.Center);
     private readonly Picture m_imgGroundCard = Kit.Icon().Sized(180, 240).At(Anchor.Center);
-    private readonly Picture m_imgIconCard = Kit.Icon(size: 160).At(Anchor.Center);
+    private readonly Picture m_imgIconCard = Kit.Icon(size: 156).At(Anchor.Center, down: -12);
     private readonly Picture m_imgRoomCard = Kit.Icon(size: 64).At(Anchor.TopLeft, -8, -8);
 
     /// <summary>Takes one from the pool, at a point of the canvas; tell it at once what to fly.</summary>

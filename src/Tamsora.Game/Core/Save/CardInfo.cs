@@ -45,6 +45,7 @@ public class CardInfo
         else
         {
             m_Unlocked = 1;
+            GameManager.m_Instance.OnCardClaim(m_Id);
         }
 
         Save();

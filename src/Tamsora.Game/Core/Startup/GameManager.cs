@@ -78,6 +78,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
         HotPotManager.InstanceOrNull?.GameAppear();
         ManagersStarted = true;
         EventManager.TriggerEvent(GameEvent.GameAppear);
+        HumanManagerAppear();
 
         yield return Wait.Seconds(ComeBackDelaySeconds);
         if (OfferOfflineEarnings())

@@ -5,8 +5,6 @@ namespace Tamsora.Game.Progression;
 // Where the Go button leads.
 public sealed partial class ItemTaskQuest
 {
-    private const string ChestTutorialKey = "CheckTutCard";
-
     private static void ShowAlone(PopupName name)
     {
         Ui.HideAll();
@@ -62,10 +60,11 @@ public sealed partial class ItemTaskQuest
             case OPEN_CV:
                 Ui.HideAll();
                 Ui.m_PopupShop.OpenAt(ShopSection.Managers);
-                Store.SetInt(ChestTutorialKey, 1);
+                Store.SetInt(PopupCardOpen.ChestTutorialKey, 1);
                 break;
             case UPGRADE_MANAGER:
                 ShowAlone(PopupName.PopupCardCollection);
+                PopupCardCollection.OnSelectCard(quest.m_idManager);
                 break;
             case PLAY_FIGHT or WIN_FIGHT:
                 Ui.HideAll();

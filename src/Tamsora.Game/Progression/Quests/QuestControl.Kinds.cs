@@ -7,7 +7,6 @@ namespace Tamsora.Game.Progression;
 public sealed partial class QuestControl
 {
     private const string FightTutorialKey = "CheckTutFight";
-    private const int MachineLevelsPerTier = 100;
 
     public static BigNumber GetNumComplete(QuestDataInfo quest)
     {
@@ -75,7 +74,7 @@ public sealed partial class QuestControl
         { m_QuestType: RESEARCH_POINT, m_Itemtech: { } tech } => Player.GetTechLevel(tech.m_Id),
         { m_QuestType: UPGRADE_MANAGER } => Player.GetCardInfo(quest.m_idManager).m_Rank,
         { m_QuestType: UPGRADE_TREE } => Player.m_IngameEvent.m_RNGMachineLevel,
-        { m_QuestType: ELVOVE_TREE } => Player.m_IngameEvent.m_RNGMachineLevel / MachineLevelsPerTier + 1,
+        { m_QuestType: ELVOVE_TREE } => Player.m_IngameEvent.MachineTier,
         { m_QuestType: OPEN_CV or OPEN_GIFT or PLAY_FIGHT or WIN_FIGHT } =>
             Player.GetCurrentWorldData().m_QuestProgress.ElementAtOrDefault(quest.m_QuestId),
         _ => 0,

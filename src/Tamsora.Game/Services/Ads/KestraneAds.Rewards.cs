@@ -36,6 +36,9 @@ public sealed partial class KestraneAds
             case BOOSTER_SPEED or BOOSTER_VIP or BOOSTER_PROGRESS:
                 GameManager.m_Instance.OnWatchBoosterCompleted(type);
                 break;
+            case FREE_CHEST:
+                Ui.m_PopupCardOpenInfo.OnAdRewarded();
+                break;
             case CALL_TRUCK:
                 GameManager.m_Instance.m_RawTruck?.OnCallTruck();
                 break;

@@ -59,7 +59,7 @@ public sealed partial class PopupShop
     private static Column Section(string title, Widget offers) =>
         Kit.Column(Kit.Section(title), offers.Grow()).Padded(0, 0, 0, 18);
 
-    private static Widget ManagerOffers() => new();
+    private static Widget ManagerOffers() => PlayedEvent is null ? new ChestSection() : new Widget();
 
     private static Grid SkipOffers() => Kit.Grid(3).With(PopupBuyLight.Offers.Select(offer =>
         offer.Tile().OnClick(() => UIManager.m_Instance.m_PopupBuyLight.Offer(offer))));
