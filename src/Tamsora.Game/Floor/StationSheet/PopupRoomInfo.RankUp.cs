@@ -40,6 +40,10 @@ public sealed partial class PopupRoomInfo
         {
             PopupResearch.GoTo(Required.m_Research);
         }
+        else if (MissingManager is { } card)
+        {
+            PopupCardCollection.OnSelectCard(card.m_Id);
+        }
     }
 
     private Column RankUpPanel()

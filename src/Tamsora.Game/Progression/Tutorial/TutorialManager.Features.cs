@@ -29,6 +29,11 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> CoTutFirstCard()
     {
         yield return Wait.Until(() => IsIdle);
+        if (GameManager.m_Instance.m_HumanManagers.FirstOrDefault(manager => manager is not null) is { } first)
+        {
+            View.Frame(first.Position);
+        }
+
         yield return Run(CoIntroduce(
             "Congrats! You’ve got the first manager.\nThese managers will help you a lot in the business process.\n"
                 + "Please take a look.",
