@@ -12,13 +12,18 @@ public static class ContentCheck
         StationRules.Faults,
         ExpansionRules.Faults,
         QuestRules.Faults,
+        ResearchRules.Faults,
+        TechnologyRules.Faults,
     ];
 
     public static IEnumerable<string> Faults(WorldConfig world) =>
         WorldRules.SelectMany(rule => rule(world)).Select(fault => $"{world.m_SceneName}: {fault}");
 
     public static IEnumerable<string> Faults(GameContent content) =>
-        content.Worlds.SelectMany(Faults).Concat(MilestoneRules.Faults(content.Worlds));
+        content.Worlds.SelectMany(Faults)
+            .Concat(ResearchRules.Faults(content.Worlds))
+            .Concat(TechnologyRules.HomeFaults(content))
+            .Concat(MilestoneRules.Faults(content.Worlds));
 
     /// <summary>The faults of those rules that don't hold.</summary>
     internal static IEnumerable<string> Broken(params (bool Holds, string Fault)[] rules) =>

@@ -64,4 +64,20 @@ public static class ResearchShots
         game.Research(Researches.ChickenRecipe).OpenTechnology().Tap("Research").BackToMainScreen();
         studio.Snap("research-buttons");
     }
+
+    [Shot]
+    public static void TechnologyAtItsEnd(Studio studio)
+    {
+        using var game = Playing.FirstWorld(save => save.With("UpgradeTech14", 30)).OpenTechnology();
+        studio.Snap("technology-maxed");
+    }
+
+    [Shot]
+    public static void EventTechnology(Studio studio)
+    {
+        using var game = Playing.AtBareFair();
+        game.Player.AddCurrentLight(20);
+        game.OpenTechnology();
+        studio.Snap("technology-event");
+    }
 }

@@ -21,7 +21,7 @@ public sealed partial class PopupResearchInfo
             JobKit.Timer(() => Research.Job),
             Kit.Row(
                 JobKit.VideoButton(RewardVideoType.SKIP_RESEARCH).ShownWhen(() => !IngameEventManager.m_Instance.m_Playing),
-                Skip.Button).Margined(top: 12),
+                Skip.Button).Margined(top: 40),
             Skip.ShopShortcut);
         return Kit.Dialog(
             Text("Research_Title"),

@@ -9,11 +9,12 @@ public sealed class UIButtonResearchPremium : Button
     {
         m_Item = item;
         m_Stars = new LevelStars(item.m_MaxLevel, () => item.Level, 44);
+        string firstLevel = item.m_Desc.Replace("{0}", "{1}");
         var card = Kit.CardRow(
             Kit.Tile(item.m_Icon, 136, Lilac),
             Kit.Lines(
                 Kit.Heading(item.m_Title).Set(label => label.Style = label.Style with { Size = 38 }),
-                Kit.Caption().Showing(() => item.Describe(item.m_Desc)),
+                Kit.Caption().Showing(() => item.Describe(item.Level > 0 ? item.m_Desc : firstLevel)),
                 m_Stars),
             Kit.Icon("check-green", 80).ShownWhen(() => item.IsMaxed),
             PriceTag.Of("diamond", () => $"{item.Price}", () => item.CanBuy).ShownWhen(() => !item.IsMaxed));

@@ -3,7 +3,7 @@ namespace Tamsora.Game.Progression;
 /// <summary>The cell of a technology that is bought with skips: its level, its price, its research and its claim.</summary>
 public sealed class ItemButtonUpgradeTech : TechCell
 {
-    private static readonly Color Mist = Color.Hex(0x8FB0FF).WithAlpha(0.3f);
+    private static readonly Color Mist = Color.Hex(0x8FB0FF).WithAlpha(0.42f);
 
     private readonly int m_Column;
     private readonly int m_Row;
@@ -11,12 +11,13 @@ public sealed class ItemButtonUpgradeTech : TechCell
     public ItemButtonUpgradeTech(ItemTech tech, int c, int r, float width) : base(tech, width)
     {
         (m_Column, m_Row) = (c, r);
-        var icon = Kit.Icon(tech.m_Icon, width * 0.54f).At(Anchor.Center, down: tech.IsComingSoon ? 0 : -width * 0.04f);
+        var icon = Kit.Icon(tech.m_Icon, width * 0.58f).At(Anchor.Center);
         this.Clicking().With(icon.Live(picture => picture.IsGrey = !IsAvailable));
         if (tech.IsComingSoon)
         {
             m_imgGround.Sprite = HexTiles.Socket;
             icon.Tinted(Mist);
+            this.With(Kit.Icon("lock", width * 0.24f).At(Anchor.Bottom, down: -width * 0.1f).Set(padlock => padlock.Alpha = 0.55f));
             return;
         }
 
@@ -25,15 +26,15 @@ public sealed class ItemButtonUpgradeTech : TechCell
         price.Icon.Live(picture => picture.Sprite = UIManager.m_Instance.m_TopLight.Icon.Sprite);
         var progress = Kit.Bar(Tone.Buy, 28).Showing(() => Control.ProgressOf(tech)).Wide(width * 0.66f);
         this.With(
-            Kit.Number(size: 30).Showing(LevelText).At(Anchor.Top, down: width * 0.09f),
-            price.At(Anchor.Bottom, down: -width * 0.1f).ShownWhen(() => !IsResearched && !tech.IsMaxed),
-            progress.At(Anchor.Bottom, down: -width * 0.18f).ShownWhen(() => IsCountingDown),
+            Kit.Tag(tone: Tone.Go).Padded(14, 0, 14, 2).Showing(LevelText).At(Anchor.Top, down: -4),
+            price.At(Anchor.Bottom, down: 2).ShownWhen(() => !IsResearched && !tech.IsMaxed),
+            progress.At(Anchor.Bottom, down: -width * 0.06f).ShownWhen(() => IsCountingDown),
             Corner("sparkle").Spinning(3).ShownWhen(() => IsCountingDown),
             Corner("upgrade").Bobbing(5, 0.9f).ShownWhen(() => Control.m_curIdReseach < 0 && IsCanReseach),
             Corner("lock").ShownWhen(() => !IsAvailable),
-            Kit.Badge().At(Anchor.TopRight, 6, width * 0.12f).When(() => AwaitsClaim));
+            Kit.Badge().At(Anchor.TopRight, 18, width * 0.22f).When(() => AwaitsClaim));
 
-        Picture Corner(Sprite sprite) => Kit.Icon(sprite, 54).At(Anchor.TopRight, 8, width * 0.16f);
+        Picture Corner(Sprite sprite) => Kit.Icon(sprite, 54).At(Anchor.TopRight, 18, width * 0.22f);
     }
 
     public override int Price => Control.GetPrice(m_TechInfo, isVip: false);

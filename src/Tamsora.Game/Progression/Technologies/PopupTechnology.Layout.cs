@@ -2,6 +2,9 @@ namespace Tamsora.Game.Progression;
 
 public sealed partial class PopupTechnology
 {
+    public const int HomeColumns = 5;
+    public const int EventColumns = 3;
+
     private const float BoardHeight = 680;
 
     private static readonly Plate Board = new(Color.Hex(0x2C4278), 36) { Outline = Color.Hex(0x18254A), OutlineWidth = 6 };
@@ -21,7 +24,7 @@ public sealed partial class PopupTechnology
 
     private Column Tree()
     {
-        var (columns, width) = InEvent ? (3, 236f) : (5, 154f);
+        var (columns, width) = InEvent ? (EventColumns, 236f) : (HomeColumns, 154f);
         m_itemButtonUpgradeTeches.AddRange(Control.m_arrItemTechList_Normal.SelectMany(
             (column, c) => column.m_TechnologyList.Select((tech, r) => new ItemButtonUpgradeTech(tech, c, r, width))));
         m_itemButtonUpgradeTeches.ForEach(cell => cell.OnClick(() => Select(cell, m_itemButtonUpgradeTeches, m_infoUpgrade)));

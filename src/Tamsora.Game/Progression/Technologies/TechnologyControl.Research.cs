@@ -81,6 +81,10 @@ public sealed partial class TechnologyControl
         {
             Timestamp.Write(PausedEndKey, m_timeCountUpdate);
         }
+        else
+        {
+            m_timeCountUpdate = Timestamp.Read(PausedEndKey, m_timeCountUpdate);
+        }
     }
 
     protected override void OnQuit() => Store.SetString(PausedEndKey, FormattableString.Invariant($"{m_timeCountUpdate.ToBinary()}"));
