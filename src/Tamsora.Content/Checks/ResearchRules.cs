@@ -32,12 +32,14 @@ public static class ResearchRules
                 (list.m_Items.Count > Fixed.Max(), "the list must reach the last research with a fixed meaning"),
                 (Enum.GetValues<ResearchTab>().All(tab => list.m_Items.Any(item => item.Group.Tab == tab)), "a tab is empty"),
                 (list.m_Items.All(item => item.Group.Heading != ""), "every research needs a heading"),
-                (list.m_PremiumItems.Count == Enum.GetValues<RESEARCH_PREMIUM_TYPE>().Length, "a kind of premium research is missing"))
+                (list.m_PremiumItems.Count == Enum.GetValues<RESEARCH_PREMIUM_TYPE>().Length,
+                    "a kind of premium research is missing"))
             .Concat(idle.Select(item => $"{item.m_Title} unlocks nothing"))
             .Select(fault => $"Research: {fault}");
     }
 
-    private static IEnumerable<UpgradeItemInfo> StationsOf(WorldConfig world) => world.m_RoomInfos.SelectMany(room => room.m_Upgrades);
+    private static IEnumerable<UpgradeItemInfo> StationsOf(WorldConfig world) =>
+        world.m_RoomInfos.SelectMany(room => room.m_Upgrades);
 
     private static IEnumerable<ItemResearchInfo?> NeededIn(WorldConfig world) => StationsOf(world)
         .SelectMany(station => station.m_RankUpRequired.Take(station.m_RankCap - 1)

@@ -30,7 +30,8 @@ public static class TechnologyRules
                     "each needs a place of its own in the save"),
                 (premium.All(tech => tech is { m_TypeTech: Premium_Decrease_PriceTech, m_MaxLv: > 0 } && TopValue(tech) < 100),
                     "a premium technology can only lower the tree's prices, by less than 100%"),
-                (Reachable(columns).SetEquals(normal.Where(sold.Contains)) && sold.Count > 0, "a technology can never be reached"))
+                (Reachable(columns).SetEquals(normal.Where(sold.Contains)) && sold.Count > 0,
+                    "a technology can never be reached"))
             .Concat(normal.SelectMany(tech => Faults(tech, world, inEvent).Select(fault => $"{tech.m_TypeTech}: {fault}")))
             .Select(fault => $"Technology: {fault}");
     }

@@ -21,7 +21,8 @@ public sealed partial class Playing
                 m_Technology = TechnologyTrees.Event(),
             };
             var fair = new IngameEventConfig { Name = "Fair", m_EventName = "Fair", m_worldConfig = world };
-            var places = new Dictionary<string, Action<Scene>>(content.Places) { ["Fair"] = content.Places[content.Worlds[0].m_SceneName] };
+            var places = new Dictionary<string, Action<Scene>>(content.Places)
+            { ["Fair"] = content.Places[content.Worlds[0].m_SceneName] };
             return content with { EventTemplates = [fair, fair], Places = places };
         }
     }
@@ -31,12 +32,14 @@ public sealed partial class Playing
     {
         WaitUntil(() => IngameEventManager.m_Instance.m_CurrentEventConfig is not null);
         IngameEventManager.m_Instance.OnEnterEvent();
-        return WaitUntil(() => GameManager.m_Instance is { m_CurrentWorld: GlobalConfig.IE_SCENE_ID, ManagersStarted: true }).Wait(1);
+        return WaitUntil(() => GameManager.m_Instance is { m_CurrentWorld: GlobalConfig.IE_SCENE_ID, ManagersStarted: true })
+            .Wait(1);
     }
 
     /// <summary>Opens the research list from the main screen, on a tab.</summary>
     public Playing OpenResearch(ResearchTab tab) =>
-        BackToMainScreen().Tap(UIManager.m_Instance.m_btnResearch).Settle().Tap(LocalizeManager.GetTextByID($"Research_Tab_{tab}"));
+        BackToMainScreen().Tap(UIManager.m_Instance.m_btnResearch).Settle()
+            .Tap(LocalizeManager.GetTextByID($"Research_Tab_{tab}"));
 
     public Playing OpenResearch(ItemResearchInfo research) => OpenResearch(research.Group.Tab).Tap(research.m_Title).Settle();
 

@@ -30,7 +30,8 @@ public static class ResearchShots
     [Shot]
     public static void PremiumResearch(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.Diamonds(150).With("ResearchPremiumLevel0", 2).With("ResearchPremiumLevel4", 5));
+        using var game = Playing.FirstWorld(
+            save => save.Diamonds(150).With("ResearchPremiumLevel0", 2).With("ResearchPremiumLevel4", 5));
         game.OpenResearch(ResearchTab.Business).Tap("Power Tools").Settle();
         studio.Snap("research-premium-maxed");
         game.Close();
@@ -42,7 +43,8 @@ public static class ResearchShots
     [Shot]
     public static void Technology(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.Light(20).Diamonds(90).OpenForBusiness().With("UpgradeTech14", 3)).Wait(1);
+        using var game = Playing.FirstWorld(
+            save => save.Light(20).Diamonds(90).OpenForBusiness().With("UpgradeTech14", 3)).Wait(1);
         game.OpenTechnology();
         studio.Snap("technology");
         game.Tap("Research").Skip(TimeSpan.FromMinutes(15)).Wait(1);

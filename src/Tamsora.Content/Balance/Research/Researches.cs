@@ -57,13 +57,15 @@ public static class Researches
     public static RankResearch Farming { get; } = Ranks(44, 45, 2, Family.Farm, "Irrigation", "Golden Harvest");
 
     public static ItemResearchInfo WalkIns { get; } = Study(
-        28, 0, Publicity, "Street Flyers", "A diner walks in every 15 seconds, no parking needed.", "stat-customer-rate", 6_000, 60);
+        28, 0, Publicity, "Street Flyers", "A diner walks in every 15 seconds, no parking needed.",
+        "stat-customer-rate", 6_000, 60);
 
     public static ItemResearchInfo MoreWalkIns { get; } = Study(
         29, 1, Publicity, "Neon Billboard", "A diner walks in every 6 seconds.", "stat-customer-rate", 20_000, 120, WalkIns);
 
     public static ItemResearchInfo MostWalkIns { get; } = Study(
-        30, 2, Publicity, "Travel Guide Star", "A diner walks in every 3 seconds.", "stat-customer-rate", 200_000, 300, MoreWalkIns);
+        30, 2, Publicity, "Travel Guide Star", "A diner walks in every 3 seconds.",
+        "stat-customer-rate", 200_000, 300, MoreWalkIns);
 
     public static ItemResearchInfo SeniorCashier { get; } = Study(
         31, 0, Seniors, "Senior Cashier", "A second cashier opens the second desk.", "room-order", 25_000, 120);
@@ -75,7 +77,8 @@ public static class Researches
         46, 0, Seniors, "Senior Waiter", "One more waiter joins the serving table.", "stat-employee", 45_000, 150);
 
     /// <summary>The research behind each dish, by <see cref="PRODUCE_TYPE"/>.</summary>
-    public static IReadOnlyList<ItemResearchInfo> Recipes { get; } = [BeefRecipe, ChickenRecipe, ShrimpRecipe, CrabRecipe, OctopusRecipe];
+    public static IReadOnlyList<ItemResearchInfo> Recipes { get; } =
+        [BeefRecipe, ChickenRecipe, ShrimpRecipe, CrabRecipe, OctopusRecipe];
 
     public static ResearchInfo All { get; } = new() { m_Items = InIdOrder(), m_PremiumItems = PremiumResearches.All };
 
@@ -91,7 +94,8 @@ public static class Researches
         return [.. all.OrderBy(research => research.m_Id)];
     }
 
-    private static ItemResearchInfo Recipe(int id, int world, string meat, double price, int seconds, ItemResearchInfo? after) => Study(
+    private static ItemResearchInfo Recipe(
+        int id, int world, string meat, double price, int seconds, ItemResearchInfo? after) => Study(
         id, world, Dishes, $"{meat} Noodle Recipe", $"Lets you build the {meat} Chef Table.",
         $"dish-{meat.ToLowerInvariant()}", price, seconds, after);
 

@@ -16,7 +16,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
         (int)dish.Type, $"{dish.Meat} Chef Table", $"A chef who cooks {dish.Meat.ToLowerInvariant()} noodle soup.",
         StationPicture.Chef(dish.Type), worth: 3 * dish.Worth, research.Kitchen,
         price: dish.Worth > 1 ? economy.Price(250 * dish.Worth * dish.Worth) : Economy.Amount(FirstChefPrice),
-        needs: dish.Worth > 1 ? Researches.Recipes[(int)dish.Type] : null,
+        needs: Researches.Recipes[(int)dish.Type],
         p => [p.Price("Dish price", start: 8), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 3, step: 1)]);
 
     /// <summary>A shelf of something that every dish needs.</summary>

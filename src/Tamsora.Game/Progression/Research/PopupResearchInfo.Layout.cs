@@ -15,7 +15,8 @@ public sealed partial class PopupResearchInfo
             () => PopupName.PopupResearchInfo);
         var offer = Kit.Column(
             Notice(Kit.Icon("clock", 56), Wording(() => $"{Minutes} minutes")).Padded(24, 12),
-            JobKit.MoneyButton(Text("Research_Start"), () => ResearchManager.PriceOf(m_Item)).AtLeast(440, 140).OnClick(OnResearch));
+            JobKit.MoneyButton(Text("Research_Start"), () => ResearchManager.PriceOf(m_Item))
+                .AtLeast(440, 140).OnClick(OnResearch));
         var running = Kit.Column(
             Kit.Caption(Text("Research_Running")),
             JobKit.Timer(() => Research.Job),

@@ -1,6 +1,6 @@
 namespace Tamsora.Game.Progression;
 
-/// <summary>What the main screen's research button shows: the running research's countdown, or a dot when one can start.</summary>
+/// <summary>What the main screen's research button shows: a countdown, or a dot when one can start.</summary>
 public static class UIBtnResearch
 {
     private static ResearchManager Research => ResearchManager.m_Instance;

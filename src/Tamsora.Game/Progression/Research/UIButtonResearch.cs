@@ -4,13 +4,15 @@ namespace Tamsora.Game.Progression;
 public sealed class UIButtonResearch : Button
 {
     private static readonly Plate LockedCard = Theme.Card with { Fill = Color.Hex(0xF5E8CE) };
-    private static readonly Plate DoneCard = Theme.Card with { Fill = Color.Hex(0xF0F9E4), Outline = Color.Hex(0xB5DB9C), LipColor = Color.Hex(0xD5ECC0) };
+    private static readonly Plate DoneCard =
+        Theme.Card with { Fill = Color.Hex(0xF0F9E4), Outline = Color.Hex(0xB5DB9C), LipColor = Color.Hex(0xD5ECC0) };
 
     public UIButtonResearch(ItemResearchInfo item)
     {
         m_Item = item;
         var picture = Kit.Tile(item.m_Icon, 136).Live(tile => tile.IsGrey = IsLocked);
-        var mark = Kit.Number($"{item.Rank}", 34).Sized(56).On(Theme.Plump(item.Rank is null ? Theme.Green : Theme.Blue, 100) with { Lip = 0 });
+        var mark = Kit.Number($"{item.Rank}", 34).Sized(56)
+            .On(Theme.Plump(item.Rank is null ? Theme.Green : Theme.Blue, 100) with { Lip = 0 });
         mark.With(Kit.Icon("plus", 34).At(Anchor.Center).ShownWhen(() => item.Rank is null));
         var title = Kit.Heading(item.m_Title).Set(label => label.Style = label.Style with { Size = 38 });
         var card = Kit.CardRow(

@@ -17,11 +17,13 @@ public sealed class ItemButtonUpgradeTech : TechCell
         {
             m_imgGround.Sprite = HexTiles.Socket;
             icon.Tinted(Mist);
-            this.With(Kit.Icon("lock", width * 0.24f).At(Anchor.Bottom, down: -width * 0.1f).Set(padlock => padlock.Alpha = 0.55f));
+            this.With(Kit.Icon("lock", width * 0.24f).At(Anchor.Bottom, down: -width * 0.1f)
+                .Set(padlock => padlock.Alpha = 0.55f));
             return;
         }
 
-        m_imgGround.Live(ground => ground.Sprite = AwaitsClaim ? HexTiles.Complete : IsAvailable ? HexTiles.Open : HexTiles.Locked);
+        m_imgGround.Live(
+            ground => ground.Sprite = AwaitsClaim ? HexTiles.Complete : IsAvailable ? HexTiles.Open : HexTiles.Locked);
         var price = Kit.Amount(null, size: 30).Showing(() => $"{Price}").Padded(10, 0, 16, 0).On(Theme.Shade);
         price.Icon.Live(picture => picture.Sprite = UIManager.m_Instance.m_TopLight.Icon.Sprite);
         var progress = Kit.Bar(Tone.Buy, 28).Showing(() => Control.ProgressOf(tech)).Wide(width * 0.66f);
@@ -32,9 +34,9 @@ public sealed class ItemButtonUpgradeTech : TechCell
             Corner("sparkle").Spinning(3).ShownWhen(() => IsCountingDown),
             Corner("upgrade").Bobbing(5, 0.9f).ShownWhen(() => Control.m_curIdReseach < 0 && IsCanReseach),
             Corner("lock").ShownWhen(() => !IsAvailable),
-            Kit.Badge().At(Anchor.TopRight, 18, width * 0.22f).When(() => AwaitsClaim));
+            Kit.Badge().At(Anchor.TopRight, 10, width * 0.22f).When(() => AwaitsClaim));
 
-        Picture Corner(Sprite sprite) => Kit.Icon(sprite, 54).At(Anchor.TopRight, 18, width * 0.22f);
+        Picture Corner(Sprite sprite) => Kit.Icon(sprite, 54).At(Anchor.TopRight, 10, width * 0.22f);
     }
 
     public override int Price => Control.GetPrice(m_TechInfo, isVip: false);

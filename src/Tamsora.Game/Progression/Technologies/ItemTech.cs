@@ -35,7 +35,8 @@ public sealed class ItemTech
     /// <summary>Whether it only holds a place in the tree.</summary>
     public bool IsComingSoon => m_TypeTech == RESEARCH_NAME.Tech_ComingSoon;
 
-    public bool IsPremium => m_TypeTech is >= RESEARCH_NAME.Premium_Increase_GlobalIncome and <= RESEARCH_NAME.Premium_Decrease_PriceUnLock;
+    public bool IsPremium =>
+        m_TypeTech is >= RESEARCH_NAME.Premium_Increase_GlobalIncome and <= RESEARCH_NAME.Premium_Decrease_PriceUnLock;
 
     public string Title => LocalizeManager.GetTextByID($"Technology_{m_TypeTech}_Title");
 

@@ -24,12 +24,12 @@ public sealed partial class PopupTechnology
 
     private Column Tree()
     {
-        var (columns, width) = InEvent ? (EventColumns, 236f) : (HomeColumns, 154f);
+        var (columns, width) = InEvent ? (EventColumns, 240f) : (HomeColumns, 152f);
         m_itemButtonUpgradeTeches.AddRange(Control.m_arrItemTechList_Normal.SelectMany(
             (column, c) => column.m_TechnologyList.Select((tech, r) => new ItemButtonUpgradeTech(tech, c, r, width))));
         m_itemButtonUpgradeTeches.ForEach(cell => cell.OnClick(() => Select(cell, m_itemButtonUpgradeTeches, m_infoUpgrade)));
 
-        var honeycomb = new HexGrid(new Vector2(width, width * HexTiles.Aspect)) { Columns = columns, Gap = 10 };
+        var honeycomb = new HexGrid(new Vector2(width, width * HexTiles.Aspect)) { Columns = columns, Gap = 14 };
         var view = new ScrollView(honeycomb.With(m_itemButtonUpgradeTeches).Padded(0, 24)).Aligned(y: Align.Center);
         return Kit.Column(new Widget(view).Padded(6).Tall(BoardHeight).On(Board), m_infoUpgrade);
     }
@@ -39,7 +39,8 @@ public sealed partial class PopupTechnology
         m_itemButtonUpgradeTechesVip.AddRange(Control.m_arrItemTechList_Premium
             .SelectMany(column => column.m_TechnologyList)
             .Select(tech => new ItemButtonUpgradeTechDiamond(tech)));
-        m_itemButtonUpgradeTechesVip.ForEach(cell => cell.OnClick(() => Select(cell, m_itemButtonUpgradeTechesVip, m_infoUpgradeVip)));
+        m_itemButtonUpgradeTechesVip.ForEach(
+            cell => cell.OnClick(() => Select(cell, m_itemButtonUpgradeTechesVip, m_infoUpgradeVip)));
 
         var rays = new Rays(Theme.Purple).Sized(BoardHeight * 0.84f).At(Anchor.Center);
         var board = new Widget(rays, Kit.Row([.. m_itemButtonUpgradeTechesVip])).Tall(BoardHeight);

@@ -3,7 +3,7 @@ namespace Tamsora.Game.Progression;
 /// <summary>A hexagon of the technology popup, framed while it is the chosen one.</summary>
 public abstract class TechCell : Button
 {
-    private const float FrameWidth = 13;
+    private const float FrameWidth = 12;
 
     protected TechCell(ItemTech tech, float width)
     {

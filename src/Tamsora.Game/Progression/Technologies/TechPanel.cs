@@ -29,15 +29,17 @@ public abstract class TechPanel<TCell> : Column where TCell : TechCell
     protected void Compose(Color color, params ReadOnlySpan<Widget> actions)
     {
         var picture = Kit.Tile(size: 190, color: color).Live(tile => (tile.Sprite, tile.IsGrey) = (Tech.m_Icon, !IsRoomOpen));
-        var heading = Kit.Row(Kit.Heading().Showing(() => Tech.Title), Kit.Tag(tone: Tone.Go).Showing(LevelLine).ShownWhen(() => IsRoomOpen));
+        var heading = Kit.Row(
+            Kit.Heading().Showing(() => Tech.Title), Kit.Tag(tone: Tone.Go).Showing(LevelLine).ShownWhen(() => IsRoomOpen));
         var maxMark = Notices.Completed(Text("Research_Maxed")).Grow().ShownWhen(() => IsRoomOpen && Tech.IsMaxed);
         this.Tall(490).Padded(28, 26, 28, 34).On(Theme.Card).With(
             Kit.Row(picture, Kit.Lines(heading, Kit.Body().Showing(Description))).Set(row => row.Gap = 28).Grow(),
             Kit.Column([Kit.Row(maxMark), .. actions]).Set(column => column.Gap = 8).ShownWhen(() => IsRoomOpen));
     }
 
-    private string LevelLine() =>
-        Tech.IsMaxed ? Text("UI_Label_Max") : (LocalizeManager.m_Instance.IsEnglish ? "Lv." : Text("UI_Label_Level")) + Tech.m_CurLevel;
+    private string LevelLine() => Tech.IsMaxed
+        ? Text("UI_Label_Max")
+        : (LocalizeManager.m_Instance.IsEnglish ? "Lv." : Text("UI_Label_Level")) + Tech.m_CurLevel;
 
     private string Description()
     {

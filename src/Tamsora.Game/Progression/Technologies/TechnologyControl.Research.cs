@@ -25,7 +25,8 @@ public sealed partial class TechnologyControl
     public int FinishPrice => Math.Max(1, (int)(DiamondsPerMinute * ((float)m_delaTimeRemaining.TotalMinutes - FreeMinutes)));
 
     /// <summary>How far the research of a technology has come, from 0 to 1.</summary>
-    public float ProgressOf(ItemTech tech) => GetTime(tech) is > 0 and var minutes ? 1 - (float)m_delaTimeRemaining.TotalMinutes / minutes : 0;
+    public float ProgressOf(ItemTech tech) =>
+        GetTime(tech) is > 0 and var minutes ? 1 - (float)m_delaTimeRemaining.TotalMinutes / minutes : 0;
 
     /// <summary>Starts on a technology's next level. The caller has taken the price.</summary>
     public void OnStartReseach(ItemTech tech)
@@ -87,7 +88,8 @@ public sealed partial class TechnologyControl
         }
     }
 
-    protected override void OnQuit() => Store.SetString(PausedEndKey, FormattableString.Invariant($"{m_timeCountUpdate.ToBinary()}"));
+    protected override void OnQuit() =>
+        Store.SetString(PausedEndKey, FormattableString.Invariant($"{m_timeCountUpdate.ToBinary()}"));
 
     private void ResumeResearch()
     {

@@ -7,7 +7,8 @@ public sealed partial class TechnologyControl
     public const int FreeMinutes = 5;
 
     /// <summary>Whether the main screen's button shows its dot: for a level to claim, or one that can be bought.</summary>
-    public bool HasNotice => m_isCompleteReseach || (!m_isReseach && Available().Any(tech => GetPrice(tech, false) <= Player.CurrentLight));
+    public bool HasNotice =>
+        m_isCompleteReseach || (!m_isReseach && Available().Any(tech => GetPrice(tech, false) <= Player.CurrentLight));
 
     public static void Decorate(HudButton button)
     {
@@ -17,7 +18,9 @@ public sealed partial class TechnologyControl
 
     /// <summary>The minutes that the next level takes.</summary>
     public static int GetTime(ItemTech tech) =>
-        tech.m_BaseTime + tech.m_TimeIncrease * tech.m_CurLevel is var minutes and > FreeMinutes && !PlayerInfo.OwnsRemoveAds ? minutes : 0;
+        tech.m_BaseTime + tech.m_TimeIncrease * tech.m_CurLevel is var minutes and > FreeMinutes && !PlayerInfo.OwnsRemoveAds
+            ? minutes
+            : 0;
 
     public static bool CheckCanResearchByRoom(ItemTech tech) =>
         GameManager.m_Instance.GetRoom(tech.m_TypeRoomReferences) is { m_Unlocked: true };
@@ -30,14 +33,15 @@ public sealed partial class TechnologyControl
         return isVip ? linear : (int)MathF.Round((linear + MathF.Round(level * 0.1f * level)) * share);
     }
 
-    /// <summary>Whether the technology in a column and a row is open: it is the first, or it or a neighbour has a level.</summary>
+    /// <summary>Whether the technology at a place is open: it is the first, or it or a neighbour has a level.</summary>
     public bool CheckCanUpgrade(ItemTech tech, int c, int r)
     {
         bool isLinked = (c, r) == (0, 0) || tech.m_CurLevel > 0 || Array.Exists(Technology.Neighbours(c, r), HasLevel);
         return isLinked && (tech.m_MaxLv < 0 || tech.m_CurLevel <= tech.m_MaxLv) && CheckCanResearchByRoom(tech);
 
         bool HasLevel((int Column, int Row) place) =>
-            m_arrItemTechList_Normal.ElementAtOrDefault(place.Column)?.m_TechnologyList.ElementAtOrDefault(place.Row)?.m_CurLevel > 0;
+            m_arrItemTechList_Normal.ElementAtOrDefault(place.Column)
+                ?.m_TechnologyList.ElementAtOrDefault(place.Row)?.m_CurLevel > 0;
     }
 
     /// <summary>The technology to suggest: cheap, of a low level and early in the tree.</summary>
@@ -57,5 +61,6 @@ public sealed partial class TechnologyControl
     }
 
     private IEnumerable<ItemTech> Available() =>
-        m_arrItemTechList_Normal.SelectMany((column, c) => column.m_TechnologyList.Where((tech, r) => CheckCanUpgrade(tech, c, r)));
+        m_arrItemTechList_Normal.SelectMany(
+            (column, c) => column.m_TechnologyList.Where((tech, r) => CheckCanUpgrade(tech, c, r)));
 }

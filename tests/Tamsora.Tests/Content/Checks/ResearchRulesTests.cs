@@ -16,7 +16,8 @@ public class ResearchRulesTests
     [Fact]
     public void An_idle_or_endless_research_is_reported()
     {
-        var extra = new ItemResearchInfo { m_Id = 47, m_Title = "Alchemy", m_Icon = "research", m_BasePrice = 1, m_BaseTime = 86_400 };
+        var extra =
+            new ItemResearchInfo { m_Id = 47, m_Title = "Alchemy", m_Icon = "research", m_BasePrice = 1, m_BaseTime = 86_400 };
         var world = Worlds[0] with { m_Research = new ResearchInfo { m_Items = [.. Researches.All.m_Items, extra] } };
 
         Assert.Equal(["Alchemy: it must take a minute at least, and less than a day"], ResearchRules.Faults(world));
@@ -31,7 +32,8 @@ public class ResearchRulesTests
     [InlineData(Normal_Increase_Offline_Time_Limit, 2, 10, "can never be reached")]
     public void A_technology_that_would_cheat_the_player_is_reported(RESEARCH_NAME type, int column, int minutes, string fault)
     {
-        var tech = new ItemTech { m_TypeTech = type, m_Id = 2, m_Icon = "gift", m_ValuePerLv = 1, m_MaxLv = 1, m_BaseTime = minutes };
+        var tech =
+            new ItemTech { m_TypeTech = type, m_Id = 2, m_Icon = "gift", m_ValuePerLv = 1, m_MaxLv = 1, m_BaseTime = minutes };
         var soon = TechnologyTrees.Home().m_arrItemTechList_Normal[^1].m_TechnologyList[0];
         var tree = new Technology
         {

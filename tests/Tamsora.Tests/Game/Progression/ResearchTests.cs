@@ -115,7 +115,8 @@ public class ResearchTests
 
         static void Leads(Playing game, ItemResearchInfo research)
         {
-            Assert.Equal([PopupName.PopupMainMenu, PopupName.PopupResearch, PopupName.PopupResearchInfo], game.Settle().OpenPopups);
+            Assert.Equal(
+                [PopupName.PopupMainMenu, PopupName.PopupResearch, PopupName.PopupResearchInfo], game.Settle().OpenPopups);
             Assert.Same(research, Ui.m_PopupResearchInfo.m_Item);
             Assert.True(Ui.m_PopupResearch.RowOf(research)?.IsShown);
             game.BackToMainScreen();
