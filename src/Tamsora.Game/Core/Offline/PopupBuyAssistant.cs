@@ -21,5 +21,6 @@ public sealed class PopupBuyAssistant() : PopupScreen(PopupName.PopupBuyAssistan
             Kit.Hero("assistant"),
             Kit.Body(Text("UI_PopUp_Assistant_Desc")),
             Kit.Well(Kit.Caption(Text("UI_PopUp_Assistant_ThisTime")), ComeBack.AssistantGain(52)),
-            Kit.Row(Kit.Button(Text("UI_Label_NoThanks"), Tone.Quiet, OnClose).Grow(), BuyButton().Grow()));
+            Kit.Row(Kit.Button(Text("UI_Label_NoThanks"), Tone.Quiet, OnClose).Grow(), BuyButton().Grow()),
+            ShopKit.NoChargeLine());
 }

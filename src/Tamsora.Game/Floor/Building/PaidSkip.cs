@@ -13,7 +13,7 @@ public sealed class PaidSkip
     {
         Button = new Widget(JobKit.SkipButton(offer, Alert), m_Alert.At(Anchor.Top, down: -50));
         ShopShortcut = new Widget(Kit.Button(LocalizeManager.GetTextByID("Floor_Shop"), Tone.Go, SkipOffer.OpenShop, "shop"))
-            .ShownWhen(() => !offer().CanPay && UIManager.m_Instance.m_CurrentCanvas.GetPopup(PopupName.PopupShop) is not null);
+            .ShownWhen(() => !offer().CanPay);
     }
 
     public Widget Button { get; }

@@ -34,7 +34,8 @@ public sealed class PopupRemoveAds() : PopupScreen(PopupName.PopupRemoveAds)
             Kit.Row(
                 Kit.Button(Text("UI_PopUp_RemoveAds_Later"), Tone.Quiet, OnClose).Small().Wide(300),
                 Kit.VideoButton(Text("UI_PopUp_RemoveAds_Continue"), OnContinueAd).Small().Wide(300)
-                    .ShownWhen(() => m_StandsForVideo)));
+                    .ShownWhen(() => m_StandsForVideo)),
+            ShopKit.NoChargeLine());
 
     private void OnContinueAd()
     {

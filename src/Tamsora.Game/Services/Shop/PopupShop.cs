@@ -36,6 +36,19 @@ public sealed partial class PopupShop() : PopupScreen(PopupName.PopupShop)
     /// <summary>Puts the assistant manager first or last among the packages.</summary>
     public void SetIndexAssitant(bool onTop) => m_Assitant.SetSiblingIndex(onTop ? 0 : int.MaxValue);
 
+    /// <summary>Opened over another screen, it gives way to that screen and leaves the main one as it was.</summary>
+    public override void OnClose()
+    {
+        if (UIManager.m_Instance.m_CurrentCanvas.m_ListPopupOpening.Count > 1)
+        {
+            Hide();
+        }
+        else
+        {
+            base.OnClose();
+        }
+    }
+
     protected override void OnEnabled()
     {
         (m_curId, m_MarkedOffset) = (ShopSection.Managers, 0);
