@@ -26,6 +26,20 @@ public class ResearchTests
     }
 
     [Fact]
+    public void Each_world_has_a_researcher_of_its_own_who_works_on_while_the_player_is_elsewhere()
+    {
+        using var game = Playing.FirstWorld(save => save.Money(20_000)).Research(HotPot);
+
+        Store.SetInt(KeyString.KEY_CURRENT_WORLD, 1);
+        game.Restart();
+        Assert.Equal((1, false), (game.Manager.m_CurrentWorld, game.Researcher.m_Researching));
+        Assert.True(game.OpenResearch(ResearchTab.Menu).Shows(CrabRecipe.m_Title));
+
+        Store.SetInt(KeyString.KEY_CURRENT_WORLD, 0);
+        Assert.True(game.Restart(after: TimeSpan.FromSeconds(90)).Player.HasResearched(HotPot));
+    }
+
+    [Fact]
     public void A_video_takes_a_quarter_of_an_hour_off_and_skips_pay_for_the_rest()
     {
         using var game = Playing.FirstWorld(save => save.Light(5));
