@@ -51,7 +51,7 @@ public static class Researches
         Kitchen: Ranks(34, 35, 2, Family.Kitchen, "Charcoal Hearths", "Grand Hearth"),
         Storage: Ranks(36, 37, 2, Family.Storage, "Cedar Racks", "Ice Cave"),
         Dining: Ranks(38, 39, 2, Family.Dining, "Heated Tables", "Imperial Banquet"),
-        Service: Ranks(40, 41, 2, Family.Service, "Innkeeper's Welcome", "Royal Welcome"),
+        Service: Ranks(40, 41, 2, Family.Service, "Warm Welcome", "Royal Welcome"),
         Specials: Ranks(42, 43, 2, Family.Specials, "Hot Spring Feast", "Valley Express"));
 
     public static RankResearch Farming { get; } = Ranks(44, 45, 2, Family.Farm, "Irrigation", "Golden Harvest");
