@@ -5,6 +5,7 @@ public static class Catalogue
 {
     public static GameContent Build()
     {
+        var cards = ManagerCards.Build();
         return new GameContent
         {
             Worlds = [WorldConfigs.BlossomCorner(), WorldConfigs.NeonAvenue()],
@@ -12,9 +13,12 @@ public static class Catalogue
             {
                 ["World1"] = WorldBuilder.For(BlossomCorner.Plan),
                 ["World2"] = WorldBuilder.For(NeonAvenue.Plan),
+                ["Event1"] = WorldBuilder.WithTower(BlossomCorner.Plan, (-2, 34)),
+                ["Event2"] = WorldBuilder.WithTower(BlossomCorner.Plan, (-2, 34)),
             },
             Technology = TechnologyTrees.Home(),
-            Cards = ManagerCards.Build(),
+            Cards = cards,
+            EventTemplates = EventTemplates.Build(cards),
             Icons = IconSet.Library,
             GuidePortrait = Portraits.Guide,
             Music = Music.Main,

@@ -20,9 +20,10 @@ public static class ContentCheck
         WorldRules.SelectMany(rule => rule(world)).Select(fault => $"{world.m_SceneName}: {fault}");
 
     public static IEnumerable<string> Faults(GameContent content) =>
-        content.Worlds.SelectMany(Faults)
+        content.Worlds.Concat(content.EventTemplates.Select(template => template.m_worldConfig)).SelectMany(Faults)
             .Concat(ResearchRules.Faults(content.Worlds))
             .Concat(TechnologyRules.HomeFaults(content))
+            .Concat(content.EventTemplates.SelectMany(template => EventRules.Faults(template, content)))
             .Concat(MilestoneRules.Faults(content.Worlds));
 
     /// <summary>The faults of those rules that don't hold.</summary>

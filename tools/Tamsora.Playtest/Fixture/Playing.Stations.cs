@@ -49,7 +49,7 @@ public sealed partial class Playing
     {
         for (int left = Settle().OpenPopups.Count; left > 0 && OpenPopups is not [PopupName.PopupMainMenu]; left--)
         {
-            Back();
+            _ = OpenPopups[^1] == PopupName.PopupIEMachine ? Close() : Back();
         }
 
         return WaitUntil(() =>

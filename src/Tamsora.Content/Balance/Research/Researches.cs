@@ -112,10 +112,15 @@ public static class Researches
 
     private static ItemResearchInfo Study(
         int id, int world, ResearchGroup group, string title, string effect, string icon, double price, int seconds,
-        ItemResearchInfo? after = null)
+        ItemResearchInfo? after = null) =>
+        Priced(id, world, group, title, effect, icon, Economies[world].Price(price), Economies[world].Seconds(seconds), after);
+
+    /// <summary>A research whose price and time stand as they are given.</summary>
+    internal static ItemResearchInfo Priced(
+        int id, int world, ResearchGroup group, string title, string effect, Sprite icon, BigNumber amount, int seconds,
+        ItemResearchInfo? after)
     {
         // A research's price is stored with a whole mantissa, so it keeps one unit lower to hold its digits.
-        var amount = Economies[world].Price(price);
         bool hasFraction = amount.number % 1 != 0;
         return new ItemResearchInfo
         {
@@ -127,7 +132,7 @@ public static class Researches
             m_Icon = icon,
             m_BasePrice = (int)Math.Round(hasFraction ? amount.number * 1000 : amount.number),
             m_BasePriceUnit = hasFraction ? amount.units - 1 : amount.units,
-            m_BaseTime = Economies[world].Seconds(seconds),
+            m_BaseTime = seconds,
             m_ResearchRequire = after,
         };
     }

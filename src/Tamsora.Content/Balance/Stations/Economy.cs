@@ -12,6 +12,10 @@ public sealed record Economy(double Income, double Slowness, double Patience)
 
     public static Economy ThirdWorld { get; } = new(Income: 2_500, Slowness: 9, Patience: 20);
 
+    public static Economy Event { get; } = FirstWorld with { Ranks = RankLadder.Event };
+
+    public RankLadder Ranks { get; init; } = RankLadder.Home;
+
     /// <summary>An amount as it stands, rounded to the three digits that are shown.</summary>
     public static BigNumber Amount(double value)
     {

@@ -16,6 +16,9 @@ public sealed class Parameters(Economy economy, double worth)
     private const double FirstLevelPrice = 4;
     private const double MoneyPriceGrowth = 0.04;
 
+    /// <summary>The station's ranks. With more than at home, each has fewer levels, and the last ends about as high.</summary>
+    public int Ranks { get; init; } = RankLadder.Home.TopRank;
+
     /// <param name="name">What the money is paid for.</param>
     /// <param name="start">The value before any level, in levels.</param>
     public UpgradeIParameter Price(string name, double start) => Earning(name, worth, start);
@@ -47,6 +50,8 @@ public sealed class Parameters(Economy economy, double worth)
     public UpgradeIParameter Persuasion() =>
         Steps(Convince, "Sweet talk", "Persuasion +5%", "stat-convince", 25, step: 5, levels: 5, firstPrice: 60, lastPrice: 600);
 
+    private int PerRank(int levelsAtHome) => (int)Math.Ceiling((double)levelsAtHome * RankLadder.Home.TopRank / Ranks);
+
     private UpgradeIParameter Earning(string name, double step, double start) => new()
     {
         m_ValueType = Money,
@@ -70,8 +75,8 @@ public sealed class Parameters(Economy economy, double worth)
             m_IconSprite = icon,
             m_ValueBase = start,
             m_ValueIncresed = step,
-            m_MaxLevel = levels,
+            m_MaxLevel = PerRank(levels),
             m_PriceBase = economy.Price(firstPrice * worth),
-            m_PriceIncresedRate = levels > 1 ? Math.Pow(lastPrice / firstPrice, 1.0 / (levels - 1)) - 1 : 0,
+            m_PriceIncresedRate = PerRank(levels) > 1 ? Math.Pow(lastPrice / firstPrice, 1.0 / (PerRank(levels) - 1)) - 1 : 0,
         };
 }

@@ -3,7 +3,6 @@ namespace Tamsora.Content.Balance;
 /// <summary>Defines each kind of station at one world's prices.</summary>
 public sealed class StationCatalogue(Economy economy, WorldResearch research)
 {
-    private const double PriceGrowthPerRank = 6;
     private const double RankUpPrice = 1_500;
     private const int RankUpSeconds = 45;
 
@@ -11,6 +10,10 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
     private const double FirstChefPrice = 100;
     private const double ServingTablePrice = 1;
     private const double FieldPrice = 150;
+
+    // What a rank's last star pays in an event, for stations with many ranks and with few.
+    private static readonly (QuestReward, int) EventStarOfMany = (QuestReward.Reward_IE_Token, 5);
+    private static readonly (QuestReward, int) EventStarOfFew = (QuestReward.Reward_IE_Card, 1);
 
     public UpgradeItemInfo Chef(Dish dish) => Station(
         (int)dish.Type, $"{dish.Meat} Chef Table", $"A chef who cooks {dish.Meat.ToLowerInvariant()} noodle soup.",
@@ -87,7 +90,14 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
 
     private UpgradeItemInfo Station(
         int id, string name, string use, StationPicture picture, double worth, RankResearch ranks, BigNumber price, ItemResearchInfo? needs,
-        Func<Parameters, UpgradeIParameter[]> parameters) => new()
+        Func<Parameters, UpgradeIParameter[]> parameters)
+    {
+        // There are only so many chairs, staff and parking spaces, so stations that gain those have no more ranks than at home.
+        bool fillsUp = parameters(new Parameters(economy, worth)).Any(parameter =>
+            parameter.m_ValueType is VALUE_UPGRADE_TYPE.Slot or VALUE_UPGRADE_TYPE.Employee or VALUE_UPGRADE_TYPE.Parking_Slot);
+        int topRank = fillsUp ? RankLadder.Home.TopRank : economy.Ranks.TopRank;
+        var (lastStar, amount) = fillsUp ? EventStarOfFew : EventStarOfMany;
+        return new UpgradeItemInfo
         {
             m_Id = id,
             m_ItemName = name,
@@ -96,15 +106,21 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
             m_UnlockIcon = picture.Large,
             m_UnlockPrice = price,
             m_ResearchRequired = needs,
-            m_Params = parameters(new Parameters(economy, worth)),
-            m_PriceIncresedByRank = PriceGrowthPerRank,
-            m_RankUpRequired = [RankUp(ranks.Second, worth, 1), RankUp(ranks.Third, worth, PriceGrowthPerRank)],
+            m_Params = parameters(new Parameters(economy, worth) { Ranks = topRank }),
+            m_RankCap = topRank,
+            m_PriceIncresedByRank = economy.Ranks.PriceGrowth,
+            m_ValueIncresedByRank = economy.Ranks.ValueGrowth,
+            m_RankUpRequired = [.. Enumerable.Range(1, topRank - 1).Select(rank => RankUp(ranks.For(rank + 1), worth, rank))],
+            m_OverrideLastMilestone = true,
+            m_OverrideRewardType = lastStar,
+            m_OverrideRewardAmount = amount,
         };
+    }
 
-    private RankUpRequired RankUp(ItemResearchInfo needs, double worth, double growth) => new()
+    private RankUpRequired RankUp(ItemResearchInfo needs, double worth, int from) => new()
     {
         m_Research = needs,
-        m_Price = economy.Price(RankUpPrice * worth * growth),
-        m_Time = economy.Seconds(RankUpSeconds * growth),
+        m_Price = economy.Price(RankUpPrice * worth * economy.Ranks.Dearness(from)),
+        m_Time = economy.Seconds(RankUpSeconds * economy.Ranks.Length(from)),
     };
 }

@@ -36,7 +36,7 @@ public static class WorldConfigs
         };
     }
 
-    private static Milestone[] StarRewards(Economy economy) =>
+    internal static Milestone[] StarRewards(Economy economy) =>
     [
         new(new BigNumber(), Milestone_Reward.MONEY, (int)(200 * economy.Income * economy.Slowness)),
         new(new BigNumber(), Milestone_Reward.MONEY, (int)(800 * economy.Income * economy.Slowness)),

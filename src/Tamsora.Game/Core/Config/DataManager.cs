@@ -49,7 +49,8 @@ public sealed class DataManager(WorldConfig config)
         }
 
         var floor = new BigNumber(config.m_IncomeIncreased * Game.m_PlayerInfo.GetCurrentWorldData().m_Day * ThousandsPerDay, 1);
-        return reward.IsBiggerThan(floor) ? reward : floor;
+        reward = reward.IsBiggerThan(floor) ? reward : floor;
+        return Game.m_IEmachine is not null && IEMachine.GetMoneyRoll() is var roll && !reward.IsBiggerThan(roll) ? roll : reward;
     }
 
     private static BigNumber LastDayIncome(double orElse) =>

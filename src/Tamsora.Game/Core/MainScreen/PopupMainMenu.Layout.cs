@@ -33,7 +33,7 @@ public sealed partial class PopupMainMenu
     {
         var ui = UIManager.m_Instance;
         QuestSlots.With(m_ItemQuests);
-        MilestoneSlot.With(new UIProgressIngame());
+        MilestoneSlot.With(IngameEventManager.m_Instance.m_Playing ? new UIIEMilestones() : new UIProgressIngame());
         ui.m_btnQuest.Badge.When(() => QuestControl.m_Instance.m_isShowNoti);
         LeftSide.With(ui.m_btnShowStarterPack, ui.m_btnShowSaleoff, ui.m_btnShowManagerPack, ui.m_btnShowEventPack);
         LeftSide.With(ui.m_Ads, m_BtnBooster, UIBoosterTimer.Badge());

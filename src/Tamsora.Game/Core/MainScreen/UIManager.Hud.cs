@@ -41,10 +41,10 @@ public sealed partial class UIManager
     public readonly HudButton m_btnQuest = new HudButton("quest", "UI_Hud_Quests", ButtonName.ButtonQuest).Hidden();
 
     public readonly HudButton m_ButtonShowIngameEvent =
-        new HudButton("event-lantern", "UI_Hud_Event", ButtonName.ButtonShowIE).Hidden();
+        new HudButton("event-lantern", "UI_Hud_Event", ButtonName.ButtonShowIE);
     public readonly HudButton m_BtnLeaderboard =
-        new HudButton("leaderboard", "UI_Hud_League", ButtonName.ButtonLeaderboard).Hidden();
-    public readonly HudButton m_ButtonLeaveEvent = new HudButton("exit", "UI_Hud_Leave", ButtonName.ButtonLeaveIE).Hidden();
+        new HudButton("leaderboard", "UI_Hud_League", ButtonName.ButtonLeaderboard);
+    public readonly HudButton m_ButtonLeaveEvent = new HudButton("exit", "UI_Hud_Leave", ButtonName.ButtonLeaveIE);
 
     public readonly HudButton m_BtnHotPot = new HudButton("hot-pot", "UI_Hud_HotPot", ButtonName.ButtonHotPot).Hidden();
 

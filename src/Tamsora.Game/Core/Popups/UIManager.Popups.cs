@@ -66,4 +66,13 @@ public sealed partial class UIManager
     public readonly PopupSetting m_PopupSetting = new();
 
     // The event
+    public readonly PopupIngameEvent m_PopupIngameEvent = new();
+    public readonly PopupIEMachine m_PopupIEMachine = new();
+    public readonly PopupIEMilestones m_PopupIEMilestones = new();
+    public readonly PopupLeaveIE m_PopupLeaveIE = new();
+    public readonly PopupIEEnded m_PopupIEEnded = new();
+    public readonly PopupIEEndedClaim m_PopupIEEndedClaim = new();
+    public readonly PopupBuyIEToken m_PopupBuyIEToken = new();
+    public readonly PopupBuyIELight m_PopupBuyIELight = new();
+    public readonly PopupEventPack m_PopupEventPack = new();
 }

@@ -52,21 +52,23 @@ public sealed class CollectQuest : Component
         StartRoutine(FlyToTarget(target.Center, IconSpread, hoverScale: 0.75f, arrivalScale: 1));
     }
 
-    public void Fly(IE_Milestone_Reward reward) => Fly(reward switch
+    public void Fly(IE_RNG_REWARD_TYPE reward) => Fly(KindOf(reward));
+
+    public static QuestReward KindOf(IE_Milestone_Reward reward) => reward switch
     {
         IE_Milestone_Reward.EPIC_CV => QuestReward.Reward_CV_Normal,
         IE_Milestone_Reward.LEGEND_CV => QuestReward.Reward_CV_Pro,
         IE_Milestone_Reward.DIAMOND => QuestReward.Reward_Diamond,
         _ => QuestReward.Reward_Light,
-    });
+    };
 
-    public void Fly(IE_RNG_REWARD_TYPE reward) => Fly(reward switch
+    public static QuestReward KindOf(IE_RNG_REWARD_TYPE reward) => reward switch
     {
         IE_RNG_REWARD_TYPE.MONEY => QuestReward.Reward_Money,
         IE_RNG_REWARD_TYPE.CARD => QuestReward.Reward_IE_Card,
         IE_RNG_REWARD_TYPE.LIGHT => QuestReward.Reward_Light,
         _ => QuestReward.Reward_Diamond,
-    });
+    };
 
     /// <summary>Flies a card to the managers' button, after scattering by up to <paramref name="size"/>.</summary>
     public void FlyCollectCard(Sprite ground, Sprite? icon, Sprite? roomIcon, float size)

@@ -28,6 +28,9 @@ public sealed partial class UIManager
                 GrantManager(ManagerPack.m_IdManager);
                 pack.EndManagerPack();
                 break;
+            case int row and (EventPack.FirstRow or EventPack.SecondRow):
+                EventPack.InstanceOrNull?.CollectPack(GlobalConfig.IAP_VALUE[row], EventPack.CardPieces(row), GlobalConfig.IAP_VALUE_TOKEN[row]);
+                break;
         }
     }
 

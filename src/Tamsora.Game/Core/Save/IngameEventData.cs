@@ -6,7 +6,6 @@ namespace Tamsora.Game.Core;
 /// </summary>
 public sealed class IngameEventData : WorldData
 {
-    private const int MachineLevelsPerTier = 100;
 
     private const int StartTokens = 30;
 
@@ -51,7 +50,7 @@ public sealed class IngameEventData : WorldData
     public int m_Joined => m_SavedJoined.Value;
     public int m_RewardClaimed => m_SavedClaimed.Value;
     public int m_RNGMachineLevel => m_SavedMachineLevel.Value;
-    public int MachineTier => m_RNGMachineLevel / MachineLevelsPerTier + 1;
+    public int MachineTier => new MachineLevel(m_RNGMachineLevel).Tier;
     public int m_Token => m_SavedToken.Value;
     public int m_Light => m_SavedLight.Value;
 

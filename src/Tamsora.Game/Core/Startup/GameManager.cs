@@ -15,6 +15,9 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
     /// <summary>The world's number; <see cref="GlobalConfig.IE_SCENE_ID"/> in the event.</summary>
     public int m_CurrentWorld => m_WorldConfig.m_WorldId;
 
+    /// <summary>The gift machine, in an event's world.</summary>
+    public IEMachine? m_IEmachine { get; set; }
+
     /// <summary>Whether a scripted tutorial is running.</summary>
     public bool m_OnTutorial { get; set; }
 

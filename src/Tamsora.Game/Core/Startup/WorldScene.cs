@@ -26,6 +26,10 @@ public static class WorldScene
             managers.Add(new SaleOff());
             managers.Add(new ManagerPack());
         }
+        else
+        {
+            managers.Add(new EventPack(IngameEventManager.m_Instance.Current.Packs));
+        }
 
         foreach (var prefab in content.Pools)
         {

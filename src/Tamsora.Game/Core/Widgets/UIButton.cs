@@ -41,6 +41,7 @@ public sealed class UIButton(ButtonName m_ButtonName) : Component
                 SoundManager.m_Instance.MusicClick();
                 break;
             case ButtonName.ButtonLeaderboard:
+                Ui.m_PopupIEMilestones.m_DestinationTab = PopupIEMilestones.LeagueTab;
                 Ui.ShowPopup(PopupName.PopupIEMilestones);
                 break;
             case ButtonName.ButtonShop:

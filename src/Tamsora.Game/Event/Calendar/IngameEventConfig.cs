@@ -14,10 +14,18 @@ public sealed record IngameEventConfig
     public string m_SceneName => m_worldConfig.m_SceneName;
     public AudioClip? m_BgEvent { get; init; }
 
+    /// <summary>The colour of its ribbons and banners.</summary>
+    public Color Color { get; init; } = Theme.Red;
     public Sprite m_EventButtonIcon { get; init; } = "gift";
     public Sprite m_EventButtonIconWaiting { get; init; } = "hourglass";
     public Sprite m_TokenIcon { get; init; } = "token-lantern";
     public Sprite m_LightIcon { get; init; } = "light";
+
+    /// <summary>The pictures of the shop's three offers of tokens.</summary>
+    public IReadOnlyList<Sprite> TokenHeaps { get; init; } = [];
+
+    /// <summary>In the order they are offered.</summary>
+    public IReadOnlyList<EventPackInfo> Packs { get; init; } = [];
 
     /// <summary>The three dates stand at midnight; the event is over when the end date begins.</summary>
     public DateTime m_StartDate { get; init; }
@@ -50,4 +58,9 @@ public sealed record IngameEventConfig
     public int m_MachineRNGLightPerRank { get; init; }
     public int m_MachineRNGCardPerRank { get; init; }
     public int m_MachineRNGDiamond { get; init; }
+
+    public string Title => (LocalizeManager.FindText($"Event_{m_EventName}_Name") ?? m_EventName).ToUpperInvariant();
+
+    /// <summary>One of the texts that each event has of its own.</summary>
+    public string Text(string key) => LocalizeManager.GetTextByID($"Event_{m_EventName}_{key}");
 }

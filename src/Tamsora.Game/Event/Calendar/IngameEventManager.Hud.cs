@@ -9,6 +9,7 @@ public sealed partial class IngameEventManager
     {
         ui.m_btnWorld.ShownWhen(() => !m_Playing);
         ui.m_ButtonShowIngameEvent.ShownWhen(() => IsOffered);
+        ButtonShowIngameEvent.Decorate(ui.m_ButtonShowIngameEvent);
         ui.m_BtnLeaderboard.ShownWhen(() => m_Playing);
         ui.m_ButtonLeaveEvent.ShownWhen(() => m_Playing);
         ui.m_ButtonManagerGO.ShownWhen(Player.IsOwnedOneCard);

@@ -16,6 +16,16 @@ public sealed partial class IngameEventManager(EventCalendar calendar) : Singlet
     /// <summary>Once chosen, it stays current for the rest of the run or until its rewards are claimed.</summary>
     public IngameEventConfig? m_CurrentEventConfig { get; private set; }
 
+    /// <summary>The current event, for those who are only ever reached while there is one.</summary>
+    public IngameEventConfig Current => m_CurrentEventConfig ?? throw new InvalidOperationException("No event is current.");
+
+    /// <summary>The gift machine of the loaded world, if it has one.</summary>
+    public IEMachine? m_IEMachine
+    {
+        get => field is { IsAlive: true } ? field : null;
+        set;
+    }
+
     public TimeRefillUnit m_RefillFreeToken { get; } = new(FreeRefillSeconds, 1, 1, "refill_free_token");
     public TimeRefillUnit m_RefillFreeLight { get; } = new(FreeRefillSeconds, 1, 1, "refill_free_light");
 
@@ -32,13 +42,11 @@ public sealed partial class IngameEventManager(EventCalendar calendar) : Singlet
         && (GameManager.m_Instance.m_CurrentWorld > 0 || Player.GetCurrentWorldData().m_Day >= FirstDayOffered);
 
     /// <summary>Whether the event's shop has a free token to collect.</summary>
-    public bool HasFreeToken => Player.m_IngameEvent.m_FreeTokenAvailable > 0 && GetFreeToken() > 0;
+    public bool HasFreeToken => Player.m_IngameEvent.m_FreeTokenAvailable > 0 && m_RefillFreeToken.GetCurrentValue() > 0;
 
     private static DateTime WorldTime => WorldTimeAPI.m_Instance.GetCurrentDateTime();
 
     private static PlayerInfo Player => GameManager.m_Instance.m_PlayerInfo;
-
-    private IngameEventConfig Current => m_CurrentEventConfig ?? throw new InvalidOperationException("No event is current.");
 
     /// <summary>Forgets the current event, and chooses again as soon as the world time is known.</summary>
     public void CheckEventAvailable()
@@ -54,22 +62,6 @@ public sealed partial class IngameEventManager(EventCalendar calendar) : Singlet
     /// <summary>The time left; negative after the end.</summary>
     public TimeSpan GetEndTime() => Current.m_EndDate - WorldTime;
 
-    public int GetFreeToken() => m_RefillFreeToken.GetCurrentValue();
-
-    public int GetFreeLight() => m_RefillFreeLight.GetCurrentValue();
-
-    public string GetTimeRefillFreeToken() => m_RefillFreeToken.GetTimeToNextAdd(3, "x1");
-
-    public string GetTimeRefillFreeLight() => m_RefillFreeLight.GetTimeToNextAdd(3, "x1");
-
-    public void ConsumeFreeToken() => m_RefillFreeToken.Consume();
-
-    public void ConsumeFreeLight() => m_RefillFreeLight.Consume();
-
-    public void SkipWaitFreeToken() => m_RefillFreeToken.Reset();
-
-    public void SkipWaitFreeLight() => m_RefillFreeLight.Reset();
-
     /// <summary>Joins the current event and loads its world. The saved world stays what it is, to come back to.</summary>
     public void OnEnterEvent()
     {
@@ -81,6 +73,7 @@ public sealed partial class IngameEventManager(EventCalendar calendar) : Singlet
 
     public void OnLeaveEvent()
     {
+        UIManager.m_Instance.ShowPopup(PopupName.PopupWaiting);
         StopRoutines();
         Tween.CancelAll();
         After(LeaveSeconds, () =>

@@ -33,6 +33,13 @@ public sealed partial class CameraHandler
         {
             SoundManager.m_Instance.PlaySoundFx(SoundName.ButtonClick);
             PopupExpandInfo.Open();
+            return;
+        }
+
+        if (Raycaster.Cast(ray, TapLayer.IEMachine, out hit) && hit.Node.FindInParents<IEMachine>() is { } machine)
+        {
+            SoundManager.m_Instance.PlaySoundFx(SoundName.ButtonClick);
+            machine.OnChooseIEMachine();
         }
     }
 }

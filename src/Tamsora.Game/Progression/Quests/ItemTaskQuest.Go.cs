@@ -66,6 +66,9 @@ public sealed partial class ItemTaskQuest
                 ShowAlone(PopupName.PopupCardCollection);
                 PopupCardCollection.OnSelectCard(quest.m_idManager);
                 break;
+            case UPGRADE_TREE or OPEN_GIFT or ELVOVE_TREE:
+                IngameEventManager.m_Instance.m_IEMachine?.OnChooseIEMachine();
+                break;
             case PLAY_FIGHT or WIN_FIGHT:
                 Ui.HideAll();
                 break;

@@ -42,6 +42,12 @@ public sealed partial class KestraneAds
             case CALL_TRUCK:
                 GameManager.m_Instance.m_RawTruck?.OnCallTruck();
                 break;
+            case FREE_IE_TOKEN:
+                Ui.m_PopupBuyIEToken.OnWatchComp();
+                break;
+            case FREE_IE_LIGHT:
+                Ui.m_PopupBuyIELight.OnWatchComp();
+                break;
             case VIP_HOT_POT:
                 HotPotManager.InstanceOrNull?.OnAcceptBooker(HotPotManager.VipBooking);
                 break;

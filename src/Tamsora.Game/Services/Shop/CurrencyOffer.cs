@@ -12,6 +12,7 @@ public sealed record CurrencyOffer
 
     public Amount Amount(float size) => Kit.Amount(CollectQuest.SpriteOf(Currency), $"x{Value}", size);
 
-    public OfferTile Tile() =>
-        new OfferTile(Title, Kit.Icon(Picture, 180), Color, Amount(42), ShopKit.PriceTag("diamond", $"{Price}")).Tall(470);
+    public OfferTile Tile() => Tile(Amount(42), ShopKit.PriceTag("diamond", $"{Price}"));
+
+    public OfferTile Tile(Widget amount, Widget price) => new OfferTile(Title, Kit.Icon(Picture, 180), Color, amount, price).Tall(470);
 }

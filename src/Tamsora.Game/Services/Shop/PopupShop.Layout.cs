@@ -26,10 +26,11 @@ public sealed partial class PopupShop
 
     protected override Widget Build()
     {
+        var ui = UIManager.m_Instance;
         var noAds = Package("no-ads", "UI_Shop_NoAds", Color.Hex(0x2F7FD6), ButtonName.ButtonRemoveAds, GlobalConfig.REMOVE_ADS_BUNDLE);
         m_scrollRect.Content.With(
-            Section(TitleOf(ShopSection.Managers), ManagerOffers()).AtLeast(0, FirstSectionHeight),
-            Section(TitleOf(ShopSection.Skips), SkipOffers()),
+            Section(TitleOf(ShopSection.Managers), PlayedEvent is null ? new ChestSection() : ui.m_PopupBuyIEToken.Tiles()).AtLeast(0, FirstSectionHeight),
+            Section(TitleOf(ShopSection.Skips), PlayedEvent is null ? SkipOffers() : ui.m_PopupBuyIELight.Tiles()),
             Section(Text("UI_Shop_TimeWarp"), Kit.Grid(4).Set(grid => grid.Gap = 14).With(TimeWarp.All.Select(WarpTile))),
             Section(TitleOf(ShopSection.Packages), Kit.Column(noAds, m_Assitant)),
             Section(TitleOf(ShopSection.Diamonds), DiamondOffers()));
@@ -58,8 +59,6 @@ public sealed partial class PopupShop
 
     private static Column Section(string title, Widget offers) =>
         Kit.Column(Kit.Section(title), offers.Grow()).Padded(0, 0, 0, 18);
-
-    private static Widget ManagerOffers() => PlayedEvent is null ? new ChestSection() : new Widget();
 
     private static Grid SkipOffers() => Kit.Grid(3).With(PopupBuyLight.Offers.Select(offer =>
         offer.Tile().OnClick(() => UIManager.m_Instance.m_PopupBuyLight.Offer(offer))));

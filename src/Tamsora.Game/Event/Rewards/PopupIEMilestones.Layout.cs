@@ -1,0 +1,44 @@
+namespace Tamsora.Game.Event;
+
+public sealed partial class PopupIEMilestones
+{
+    private static IngameEventConfig Config => IngameEventManager.m_Instance.Current;
+
+    private static EventProgress Progress => EventProgress.Current;
+
+    private Tabs Tabs => field ??= Kit.Tabs((Text("UI_IEMilestones_Milestones"), MilestonesPage()), (Text("UI_Hud_League"), LeaguePage()));
+
+    protected override Widget Build()
+    {
+        var m_TextCountdown = Kit.Amount("clock", size: 36).Showing(() => IngameEventManager.m_Instance.m_TimeEndEvent);
+        return Kit.Page(
+            Config.Title,
+            Tabs.Grow(),
+            Kit.Row(Kit.Caption(Text("UI_IEMilestones_PaidAtEnd")).AlignLeft().Grow(), m_TextCountdown.Padded(8, 6, 22, 6).On(Theme.Wood)))
+            .RibbonColored(Config.Color);
+    }
+
+    private static ScrollView MilestonesPage()
+    {
+        var m_NextReward = Kit.Hero(Kit.Icon(size: 150).Bobbing().Live(icon => icon.Sprite = IEMilestoneRewardView.IconOf(Progress.Next)), 220)
+            .With(Kit.Number(size: 48).At(Anchor.BottomRight).Showing(() => $"x{Progress.Next.m_RewardAmount}"));
+        var m_ImageProgress = Kit.Bar(Tone.Claim, 60).Showing(
+            () => Progress.Income.Percent(Progress.Next.m_Required),
+            () => Progress.IsComplete ? "COMPLETED!" : $"{Progress.Income.To3LengthString()}/{Progress.Next.m_Required.To3LengthString()}");
+        return Kit.Scroll(
+            Kit.Well(Kit.Row(
+                m_NextReward,
+                Kit.Lines(Kit.Heading(Text("UI_Milestone_Next")), Kit.Caption(Text("UI_IEMilestones_Hint")), m_ImageProgress.Margined(top: 10)))),
+            EventKit.Milestones(Config, (cell, i) => cell.OnSetTick(i < Progress.Reached, i == Progress.Reached)).Margined(top: 14, bottom: 14),
+            Kit.Section(Text("UI_IEMilestones_Champion")),
+            EventKit.Prizes(RankReward.For(1, Config), 200));
+    }
+
+    private static ScrollView LeaguePage() =>
+        Kit.Scroll([.. RankReward.Brackets.Zip(RankReward.Brackets.Skip(1), (first, next) => Bracket(first, next - 1))]);
+
+    private static Row Bracket(int first, int last) => Kit.CardRow(
+        Kit.Icon(first switch { 1 => "medal-gold", 2 => "medal-silver", 3 => "medal-bronze", _ => "leaderboard" }, 110),
+        Kit.Lines(Kit.Heading(first == last ? $"#{first}" : $"#{first} - {last}")),
+        EventKit.Prizes(RankReward.For(first, Config), 140));
+}
