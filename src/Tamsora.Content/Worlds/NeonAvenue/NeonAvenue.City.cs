@@ -6,9 +6,9 @@ public static partial class NeonAvenue
     private const double Far = 140;
     private const double RailwayX = -28;
 
-    private static Surface Asphalt => Floors.Plain(Color.Hex(0x636983), Floors.RoadLevel);
+    private static Surface Asphalt => Floors.Plain(Color.Hex(0x6A7298), Floors.RoadLevel);
 
-    private static Surface Pavement => Floors.Slabs(Color.Hex(0xE2DCE4), 2, Floors.PavingLevel);
+    private static Surface Pavement => Floors.Slabs(Color.Hex(0xF3E6E6), 2, Floors.PavingLevel);
 
     private static Surface Lawn => Floors.Mottled(Color.Hex(0x86CF86), Floors.PavingLevel + (2 * Floors.Coat), 3.5);
 
@@ -16,7 +16,7 @@ public static partial class NeonAvenue
 
     private static void LayOutCity(Scenery s)
     {
-        s.Cover(Floors.Slabs(Color.Hex(0xC4C2D4), 5, Floors.GroundLevel), new(-Far, -Far, Far, Far));
+        s.Cover(Floors.Slabs(Color.Hex(0xE3D9E6), 4, Floors.GroundLevel), new(-Far, -Far, Far, Far));
         LayOutStreets(s);
         LayOutKerbside(s);
         LayOutSquare(s);
@@ -33,9 +33,9 @@ public static partial class NeonAvenue
             .Cover(Asphalt, new(-40, 46, 29.5, 56))
             .Cover(Asphalt, new(41.5, 46, Far, 56))
             .Cover(Asphalt, new(-110, -47.5, 29.5, -38.5))
-            .Cover(Floors.Plain(Color.Hex(0x747B96), Floors.RoadLevel), new(23, -6.4, 29.5, 42.4))
-            .Cover(Floors.Slabs(Color.Hex(0x8F96AD), 3, Floors.RoadLevel), new(-21, -38.5, -10.5, -20))
-            .Cover(Floors.Slabs(Color.Hex(0x8F96AD), 1.2, Floors.RoadLevel), new(23, -15, 29.5, -9))
+            .Cover(Floors.Plain(Color.Hex(0x7F88AE), Floors.RoadLevel), new(23, -6.4, 29.5, 42.4))
+            .Cover(Floors.Slabs(Color.Hex(0x9CA8CC), 3, Floors.RoadLevel), new(-21, -38.5, -10.5, -20))
+            .Cover(Floors.Slabs(Color.Hex(0x9CA8CC), 1.2, Floors.RoadLevel), new(23, -15, 29.5, -9))
             .Cover(yellowLine, new(35.3, -60, 35.5, 41))
             .Cover(yellowLine, new(35.8, -60, 36, 41))
             .Cover(yellowLine, new(35.5, 61, 35.8, Far))
@@ -69,18 +69,28 @@ public static partial class NeonAvenue
     }
 
     private static void LayOutKerbside(Scenery s) => s
+        .Put(City.Taxi, (40, 10), (40, 17), (12, 54.5, 90), (58, 47.5, -90))
+        .Put(Neon.Standing("TAXI", Neon.Amber, height: 0.7, lift: 2.6), (42.6, 22, 90))
+        .Put(Neon.Glow(Neon.Pink), (31, 8), (33, 34), (35.5, 51))
+        .Put(Neon.Glow(Neon.Cyan), (33, -9), (18, 51))
+        .Put(Neon.Glow(Neon.Violet.Lighter(0.3f)), (29, 21))
         .Put(City.StreetLight(Neon.Pink), (22.6, -2, 90), (22.6, 38, 90), (28.6, -18, 90), (42.4, 30), (42.4, 2), (8, 57))
-        .Put(City.StreetLight(Neon.Cyan), (22.6, 26, 90), (42.4, 16), (-9.6, -37.4), (-22, -37.4), (56, 45), (42.4, 68))
+        .Put(City.StreetLight(Neon.Cyan), (22.6, 26, 90), (2, -37.6), (-22, -37.4), (56, 45), (42.4, 68))
+        .Put(City.StreetLight(Neon.Amber), (42.4, 14))
+        .Put(Neon.Palm, (26, -7.7))
         .Put(City.TrafficLight, (28.6, 45, 45), (42.4, 45, 45), (28.6, 57, 45), (42.4, 57, 45))
         .Put(City.Hydrant, (28.4, -7.7), (25, 43.6), (42.4, 36))
         .Put(Furnishings.MenuBoard, (20, 11.6, 90))
         .Put(Plants.Potted(Theme.Accent), (20, 3.2))
         .Put(StreetTree, (26, -21), (26, -30))
         .Put(Streets.Bins, (-19.8, -30, 90))
-        .Put(Clutter.Crates, (-19.6, -33.4, 90));
+        .Put(Clutter.Crates, (-19.6, -33.4, 90))
+        .Put(Neon.Glow(Paint.Lamp), (-14, -29))
+        .Put(City.BallCourt, (-2, -30.4))
+        .Line(Plants.Hedge(Theme.Accent), (-9.6, -36), (-9.6, -22));
 
     private static void LayOutSquare(Scenery s) => s
-        .Cover(Floors.Checked(Color.Hex(0xFBE3DA), Color.Hex(0xF3C3C9), 2.4), new(-22, 28.4, 19, 46))
+        .Cover(Floors.Checked(Color.Hex(0xFFEFE2), Color.Hex(0xFAD0D4), 2), new(-22, 28.4, 19, 46))
         .Put(City.Fountain, (9.5, 37.4))
         .Put(City.FoodVan(Theme.Accent), (-3.5, 33.4))
         .Put(Furnishings.Parasol(Theme.Masonry), (-4, 40.5), (-10, 38))
@@ -89,6 +99,11 @@ public static partial class NeonAvenue
         .Line(Plants.Planter(Theme.Masonry, Theme.Accent), (-8, 44.8), (6, 44.8))
         .Line(Plants.Planter(Theme.Masonry, Paint.Yellow), (12, 44.8), (18, 44.8))
         .Put(City.StreetLight(Neon.Amber), (-8.6, 44.6), (9, 45))
+        .Line(Lamps.Garland(Neon.Pink, Neon.Amber, Neon.Cyan), (-8.6, 44.6), (9, 45))
+        .Put(City.Bystander(look: 3, "Diner_Order"), (-3.6, 36.4, 180))
+        .Put(City.Bystander(look: 4, "IdleTalking"), (14.6, 41.6, -30))
+        .Put(City.Bystander(look: 11, "Diner_Wait_2"), (13, 43, 110))
+        .Put(Neon.Palm, (17.6, 38), (3, 35))
         .Put(StreetTree, (-16, 33), (-15, 22.5), (-16, 42));
 
     private static void LayOutRailway(Scenery s) => s
@@ -97,17 +112,19 @@ public static partial class NeonAvenue
         .Fixture((RailwayX, -30), node => Railway.AddTrain(node, Theme.Accent))
         .Put(Streets.VendingMachine(Theme.Accent), (-23.5, 19.6, 90))
         .Put(Streets.VendingMachine(Theme.Masonry), (-23.5, 21.6, 90))
-        .Put(Neon.Glow(Neon.Cyan), (-25, -30), (-25, -56), (-24, 8));
+        .Cover(Lawn, new(-31, -37, -22, 17))
+        .Scatter(new(-30, -36, -22.5, 16), 4.6, View.Reaches, Plants.Bush(Theme.Accent), Plants.Flowers)
+        .Put(Neon.Glow(Neon.Cyan), (-26, -30), (-25, -56), (-27, -12), (-25, 8))
+        .Put(Neon.Glow(Neon.Pink), (-26, 26));
 
     private static void LayOutSkyline(Scenery s) => s
-        .Put(Towers.Shop(12, 10, storeys: 2, "CINEMA"), (-1.5, -31.5))
-        .Put(Towers.Shop(12, 10, storeys: 2, "CAFE"), (12, -31.5))
+        .Put(Towers.Shop(11, 10, storeys: 2, "CINEMA"), (12.8, -32))
         .Put(Towers.Shop(13, 11, storeys: 4, "HOTEL"), (-40, -29, 90))
         .Put(Towers.Shop(13, 11, storeys: 3, "DISCO"), (-40, -14.5, 90))
         .Put(Towers.Shop(13, 11, storeys: 4, "BAR"), (-40, 0, 90))
         .Put(Towers.Shop(13, 11, storeys: 3, "RADIO"), (-40, 14.5, 90))
         .Put(Towers.Shop(12, 11, storeys: 3, "ARCADE"), (-17, -56))
-        .Put(Towers.Shop(12, 11, storeys: 4, "PETS"), (-3.5, -56))
+        .Put(Towers.Shop(12, 11, storeys: 4, "CAFE"), (-3.5, -56))
         .Put(Towers.Shop(12, 11, storeys: 3, "TEA"), (10, -56))
         .Put(Towers.Shop(12, 12, storeys: 5, "PLAZA"), (-40, -56))
         .Row(Towers.Office(13, storeys: 6), (-56, -29), (-56, 1), 3)
@@ -126,6 +143,6 @@ public static partial class NeonAvenue
         .Cover(Lawn, new(45.5, 60, 72, 78))
         .Put(Plants.Pond(3.6), (54, 67))
         .Put(Furnishings.Bench, (48, 62), (61, 62))
-        .Put(StreetTree, (47.5, 74), (64, 66), (60, 75), (69, 73), (44, 9), (44, -6))
+        .Put(StreetTree, (47.5, 74), (64, 66), (60, 75), (69, 73), (44, -6))
         .Scatter(new(46, 61, 71, 77), 4, View.Reaches, Plants.Flowers);
 }

@@ -3,14 +3,12 @@ namespace Tamsora.Content.Worlds;
 // What the expansions add, and what lies on their sites before.
 public static partial class NeonAvenue
 {
-    private static Run Festoon => Lamps.Garland(Neon.Pink, Neon.Amber, Neon.Cyan);
-
     private static void LayOutWindowSeats(Scenery s) => s
         .Floor(Diner.Terrazzo(Color.Hex(0xFFC4D8)), WindowSeats)
         .Wall(Diner.WindowWall(Theme), (-18.5, -2.5), (-18.5, 18))
         .Wall(LowWall, (-18.5, 18), (-10.5, 18))
         .Put(Plants.Fern, (-17.4, 4.5), (-17.4, 11.1))
-        .Put(Lamps.Overhead, (-14, 3), (-14, 13));
+        .Put(Neon.Glow(Paint.Pink), (-15, 2), (-15, 13));
 
     private static void LayOutLounge(Scenery s) => s
         .Floor(Floors.Planks(Color.Hex(0x66607E)), Lounge)
@@ -20,26 +18,25 @@ public static partial class NeonAvenue
         .Wall(LowWall, (4.5, 18), (4.5, 28))
         .Put(Neon.Standing("HOT POT", Neon.Amber, height: 0.8, lift: 1.3), (12, 28.5))
         .Put(Plants.Fern, (17.8, 15.6), (17.8, 26.8), (5.7, 26.8))
-        .Put(Lamps.Overhead, (12, 21));
+        .Put(Neon.Glow(Hues.Lamplight), (11.8, 21.6));
 
     private static void LayOutJazzCorner(Scenery s) => s
-        .Floor(Floors.Planks(Color.Hex(0x7A5CA8), alongZ: true), JazzCorner)
+        .Floor(Floors.Planks(Color.Hex(0x9A7FD0), alongZ: true), JazzCorner)
         .Cover(Jazz.DanceFloor, new(-3.4, 21.6, 3.6, 27.2))
         .Wall(Jazz.Curtain, (-10.5, 21.2), (-10.5, 28))
         .Wall(LowWall, (-10.5, 18), (-10.5, 21.2))
         .Wall(LowWall, (-10.5, 28), (4.5, 28))
         .Put(Jazz.Stage, (-7.4, 24.5, 90))
-        .Put(Neon.Standing("JAZZ", Neon.Cyan, height: 1.4, lift: 5.2), (-10.9, 24.6, 90))
+        .Put(Neon.Standing("JAZZ", Neon.Cyan, height: 1.4, lift: 5.2), (-10.9, 23.6, 90))
         .Put(Neon.Glow(Neon.Pink), (0, 24.5))
-        .Put(Lamps.Overhead, (-3, 18));
+        .Put(Neon.Glow(Paint.Lamp), (-3, 18));
 
     private static void LayOutTerrace(Scenery s) => s
-        .Floor(Floors.Planks(Color.Hex(0x4F8FA6)), Terrace)
+        .Floor(Floors.Planks(Color.Hex(0x7FC4DA)), Terrace)
         .Wall(Plants.Planter(Theme.Timber, Theme.Accent), (18.8, -8.6), (18.8, -0.6))
         .Wall(Plants.Planter(Theme.Timber, Paint.Yellow), (5.2, -8.8), (18.2, -8.8))
-        .Put(Neon.Palm, (6, -8.6), (17.6, -8.6))
-        .Put(Neon.Flamingo, (11.8, -8.7))
-        .Put(Lamps.Overhead, (12, -4));
+        .Put(Neon.Flamingo, (11.8, -8.7), (6.4, -8.7))
+        .Put(Neon.Glow(Hues.Glass), (12, -3.6));
 
     private static void LayOutColdStore(Scenery s) => s
         .Floor(Floors.Slabs(Color.Hex(0xCDEEFB), 1.6), ColdStore)
@@ -57,7 +54,7 @@ public static partial class NeonAvenue
         .Put(Neon.Standing("TO GO", Neon.Lime, height: 1.2, lift: 2.6), (11, -20.6))
         .Put(Clutter.Crates, (16.8, -18.7))
         .Put(Plants.Fern, (5.8, -18.8))
-        .Put(Lamps.Overhead, (11, -14));
+        .Put(Neon.Glow(Paint.Lamp), (11, -14));
 
     /// <summary>A cooking station's share of the kitchen's back row.</summary>
     private static ExpansionPlan KitchenBay(double x)
@@ -74,7 +71,8 @@ public static partial class NeonAvenue
     {
         Waiting = new(s => s
             .Cover(Lawn, site.Inset(0.6))
-            .Put(Neon.Glow(Hues.Lamplight), (site.X, site.Z))
+            .Put(Lamps.Overhead, (site.X, site.Z))
+            .Put(Plants.Potted(Theme.Accent), (site.X0 + 1.8, site.Z1 - 1.8), (site.X1 - 1.8, site.Z0 + 1.8))
             .Scatter(site.Inset(1.3), 2.4, View.Reaches, Plants.Flowers)
             .Scatter(site.Inset(1.6), 5, View.Reaches, Plants.Bush(Theme.Accent), Plants.Bush(Paint.White))),
     };

@@ -16,9 +16,10 @@ public static partial class NeonAvenue
         Lantern = Neon.Pink,
         Lighting = () => new Lighting
         {
-            Sky = Color.Hex(0xBCC0E2),
-            Moon = Color.Hex(0x7672C4),
-            NightSky = Color.Hex(0x5B54A6),
+            Sun = Color.Hex(0xFFFCF4),
+            Sky = Color.Hex(0xC6C8EA),
+            Moon = Color.Hex(0x7168B8),
+            NightSky = Color.Hex(0x584E9E),
             Background = Color.Hex(0xC9C6D6),
         },
     };
@@ -73,7 +74,7 @@ public static partial class NeonAvenue
             (8.6, -4.6), (15.1, -4.6), (-6.6, 18), (0.2, 18),
         ],
         HotPotTable = (11.8, 21.6),
-        HotPotCarrier = (-13, -4, 45),
+        HotPotCarrier = (-15, -3.9, 45),
         Delivery = new()
         {
             Bench = (10, -16.4),
@@ -96,7 +97,7 @@ public static partial class NeonAvenue
         [
             [(-14, -17.5, 60), (-14.5, -13, 100)],
             [(2.8, -5, 20), (-3.7, -12.6, 45)],
-            [(-3.2, 7.5, 45), (3.4, 0.6, 30), (3.6, 13, 45)],
+            [(3.8, 7.5, 45), (3.4, 0.6, 30), (3.6, 13, 45)],
             [(21, 1, 70), (21, -5, 45)],
             [(13.5, 3, 45)],
             [(21, 23, 70), (21, 30, 45)],

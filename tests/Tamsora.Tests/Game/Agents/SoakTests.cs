@@ -1,3 +1,5 @@
+using Tamsora.Tests.Content;
+
 namespace Tamsora.Tests.Game;
 
 public class SoakTests
@@ -6,13 +8,15 @@ public class SoakTests
     private const int LongestWait = 8 * 60;
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void For_an_hour_income_never_stalls_nobody_is_stuck_and_nothing_leaks(bool fullyBuilt, bool boosted)
+    [InlineData(0, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    [InlineData(0, true, true)]
+    [InlineData(1, false, false)]
+    [InlineData(1, true, true)]
+    public void For_an_hour_income_never_stalls_nobody_is_stuck_and_nothing_leaks(int world, bool fullyBuilt, bool boosted)
     {
-        using var game = Playing.FirstWorld(save => _ = fullyBuilt ? save.FullyBuilt() : save.OpenForBusiness());
+        using var game = Playing.InWorld(world, save => _ = fullyBuilt ? save.FullyBuilt() : save.OpenForBusiness());
         RewardVideoType[] boosters =
             [RewardVideoType.BOOSTER_SPEED, RewardVideoType.BOOSTER_VIP, RewardVideoType.BOOSTER_PROGRESS];
         var meals = new List<int>();
@@ -46,10 +50,11 @@ public class SoakTests
         Assert.InRange(game.Agents().Count(), 1, 100);
     }
 
-    [Fact]
-    public void In_a_full_car_park_no_car_drives_through_another()
+    [Theory]
+    [MemberData(nameof(FloorPlanTests.Worlds), MemberType = typeof(FloorPlanTests))]
+    public void In_a_full_car_park_no_car_drives_through_another(int world)
     {
-        using var game = Playing.FirstWorld(save => save.FullyBuilt());
+        using var game = Playing.InWorld(world, save => save.FullyBuilt());
         Vector3[] bumpers = [new(1, 0, 2.4f), new(-1, 0, 2.4f), new(1, 0, -2.4f), new(-1, 0, -2.4f)];
         bool Hits(GuestCar car, GuestCar other) => car != other && bumpers.Any(bumper =>
             Vector3.Abs(other.Node.ToLocal(car.Node.ToWorld(bumper))) is { X: < 1.1f, Z: < 2.5f });

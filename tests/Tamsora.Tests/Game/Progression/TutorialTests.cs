@@ -147,15 +147,7 @@ public class TutorialTests
     [Fact]
     public void The_second_world_opens_with_its_quests_once()
     {
-        using var game = new Playing(new PlayingSetup
-        {
-            Tutorials = true,
-            World = 1,
-            Content = content => content with
-            {
-                Worlds = [content.Worlds[0] with { m_SceneName = "Unseen" }, content.Worlds[0] with { m_WorldId = 1 }],
-            },
-        }).Step();
+        using var game = new Playing(new PlayingSetup { Tutorials = true, World = 1 }).Step();
 
         Assert.Equal(PopupName.PopupQuest, game.FollowTutorial().OpenPopups[^1]);
 

@@ -50,10 +50,40 @@ public static class City
     })
     { Light = ((0, 2.5, 0), 10, Neon.Cyan) };
 
-    /// <summary>A post with a lit globe on either side, in a ring of neon.</summary>
+    /// <summary>A cab that waits at the kerb, nose to +z.</summary>
+    public static readonly Decor Taxi = new(m =>
+    {
+        Coachwork.Taxi(m);
+        foreach (double z in (double[])[-1.6, 1.6])
+        {
+            m.Tube(Paint.Ink, 0.52, 8, (-1.3, 0.45, z), (1.3, 0.45, z));
+        }
+    });
+
+    /// <summary>Half a basketball court, 12 square, with its hoop on the -z side.</summary>
+    public static readonly Decor BallCourt = new(m =>
+    {
+        var court = new Area(-6, -6, 6, 6);
+        Floors.Fill(m, Paint.Coral, court, Floors.FloorLevel);
+        Floors.Outline(m, Paint.White, court.Inset(0.4), 0.16, Floors.RugLevel);
+        m.Disc(Paint.White, (0, 0, 0), 2.15, 16).Disc(Paint.Teal, (0, 0.01, 0), 2, 16).Tile(Paint.Teal, (0, 0.02, -2.7), 4, 5.4);
+        m.Box(Paint.Charcoal, (0, 0, -5.9), (0.25, 4, 0.25)).Box(Paint.White, (0, 3.3, -5.7), (2.2, 1.4, 0.12));
+        m.Torus(Paint.Red, (0, 3.5, -5.15), 0.45, 0.06, sides: 8, tubeSides: 3).Sphere(Paint.Orange, (2.6, 0.4, 1), 0.4, 8);
+    })
+    { Light = ((0, 4, -1), 9, Neon.Violet) };
+
+    /// <summary>Somebody who stays put and is no customer, in one of the guests' looks.</summary>
+    public static Decor Bystander(int look, string animation) => new(_ => { })
+    {
+        Life = node => PersonModel.Posed(
+            node, new Outfit(GuestLooks.Heads[look], GuestLooks.Bodies[look % GuestLooks.Bodies.Count]), animation),
+    };
+
+    /// <summary>A post with a lit globe on either side, and a lit pennant.</summary>
     public static Decor StreetLight(Color gas) => new(m =>
     {
-        m.Lathe(Paint.Charcoal, (0, -0.05, 0), 6, (0.32, 0), (0.13, 0.9), (0.11, 5)).Box(Paint.Charcoal, (0, 4.5, 0), (1.7, 0.14, 0.14));
+        m.Lathe(Paint.Charcoal, (0, -0.05, 0), 6, (0.32, 0), (0.13, 0.9), (0.11, 5));
+        m.Box(Paint.Charcoal, (0, 4.5, 0), (1.7, 0.14, 0.14));
         using (m.Glowing())
         {
             m.Mirrored(() => m.Sphere(Paint.Lamp, (0.85, 4.95, 0), 0.38, 6)).Box(gas, (0.45, 2.7, 0), (0.65, 1.5, 0.06));

@@ -19,7 +19,7 @@ public static class Jazz
             m.Sphere(Paint.Ink, (-0.2, 2, 1.9), 0.18, 6);
         }
     })
-    { Blocks = (6.2, 5.4), Light = ((0, 4, 1), 7, Hues.Lamplight) };
+    { Blocks = (6.2, 5.4), Light = ((0, 4, 1), 7, Hues.Lamplight), Life = AddBand };
 
     /// <summary>Glass squares lit from below.</summary>
     public static void DanceFloor(MeshBuilder m, Area area, Rng rng)
@@ -42,6 +42,15 @@ public static class Jazz
         }
 
         m.Slab(Paint.Gold, (0, 4.6, 0), (length + 0.3, 0.5, 0.9));
+    }
+
+    private static void AddBand(Node stage)
+    {
+        var suit = new Clothes(Paint.White, Paint.Navy, Garments.BowTie(Neon.Pink));
+        var singer = stage.AddChild("Singer", (Xyz)(-0.2, StageHeight, 1));
+        var drummer = stage.AddChild("Drummer", (Xyz)(-1.7, StageHeight, -1.7));
+        PersonModel.Posed(singer, new Outfit(GuestLooks.Heads[2], suit), "IdleTalking");
+        PersonModel.Posed(drummer, new Outfit(GuestLooks.Heads[10], suit), "Build_Hammer");
     }
 
     private static void Piano(MeshBuilder m, Xyz at)

@@ -18,10 +18,10 @@ public static class Neon
     {
         using (m.Glowing())
         {
-            m.Tube(Amber, 0.14, 5, default, (0.15, 1.8, 0), (0, 3.4, 0), (-0.3, 4.6, 0));
+            m.Tube(Pink, 0.16, 5, default, (0.15, 1.8, 0), (0, 3.4, 0), (-0.3, 4.6, 0));
             using (m.At((-0.3, 4.6, 0)))
             {
-                m.Around(7, _ => m.Tube(Lime, 0.1, 4, default, (0, 0.55, 0.7), (0, 0.45, 1.4), (0, -0.3, 1.95)));
+                m.Around(6, _ => m.Tube(Cyan.Darker(0.12f), 0.16, 3, default, (0, 0.55, 0.7), (0, 0.45, 1.4), (0, -0.3, 1.95)));
             }
         }
     })
@@ -47,7 +47,7 @@ public static class Neon
         m.Mirrored(() => m.Box(Backing, (Lettering.Width(text, height) / 2.6, 0, -0.1), (0.2, lift, 0.2)));
         Board(m, text, color, Pink, (0, lift, 0), height);
     })
-    { Light = ((0, lift + 1, 2), 7, color) };
+    { Light = ((0, lift + 1, 0.5), 5, color) };
 
     /// <summary>A word in a frame of tube, on a board that stands on a point.</summary>
     public static void Board(MeshBuilder m, string text, Color color, Color frame, Xyz at, double height)
@@ -65,7 +65,7 @@ public static class Neon
     {
         foreach (var stroke in Lettering.Of(text, height))
         {
-            Bend(m, color, at, height * 0.13, stroke);
+            Bend(m, color, at, height * 0.16, stroke);
         }
     }
 
@@ -75,8 +75,8 @@ public static class Neon
         using (m.At(at))
         using (m.Glowing())
         {
-            Ribbon(m, Color.Lerp(Backing, color, 0.42f), 0.02, thickness * 2.3, path);
-            Ribbon(m, color.Lighter(0.25f), 0.05, thickness, path);
+            Ribbon(m, Color.Lerp(Backing, color, 0.55f), 0.02, thickness * 2, path);
+            Ribbon(m, color.Lighter(0.45f), 0.05, thickness, path);
         }
     }
 
@@ -85,7 +85,7 @@ public static class Neon
     {
         using (m.Glowing())
         {
-            m.Box(color, at, (length, 0.16, 0.16));
+            m.Box(color, at, (length, 0.2, 0.26));
         }
     }
 

@@ -6,16 +6,17 @@ public static class Railway
     private const double DeckHeight = 6.4;
     private const double CarriageLength = 9;
     private const int Carriages = 4;
-    private const float RunLength = 260;
+    private const float RunLength = 220;
 
     private static readonly AnimationSet Passing = new(
-        new AnimationState("Pass", 20, (t, bones) => bones[0].Offset.Z = (t - 0.5f) * RunLength) { Loops = true });
+        new AnimationState("Pass", 16, (t, bones) => bones[0].Offset.Z = (t - 0.5f) * RunLength) { Loops = true });
 
     /// <summary>Steel girders on piers, with a tube along the edge.</summary>
     public static Run Viaduct(Color paint) => (m, length, _) =>
     {
-        m.Box(paint, (0, DeckHeight - 1, 0), (length, 1, 4)).Tile(Paint.Slate, (0, DeckHeight + 0.01, 0), length, 3.4);
-        Neon.Strip(m, Neon.Violet, (0, DeckHeight - 0.2, 2.05), length);
+        m.Box(paint, (0, DeckHeight - 1, 0), (length, 1, 4)).Tile(paint.Lighter(0.35f), (0, DeckHeight + 0.01, 0), length, 3.4);
+        Neon.Strip(m, Neon.Pink, (0, DeckHeight - 0.1, 2), length);
+        Neon.Strip(m, Neon.Pink, (0, DeckHeight - 0.1, -2), length);
         foreach (double z in (double[])[-0.8, 0.8])
         {
             m.Box(Paint.Chrome, (0, DeckHeight, z), (length, 0.2, 0.16));
@@ -23,7 +24,8 @@ public static class Railway
 
         foreach (var (x, _) in Spacing.Bays(length, 1.2))
         {
-            m.Tile(Paint.Charcoal, (x, DeckHeight + 0.03, 0), 0.45, 2.6).Panel(paint.Darker(0.2f), (x, DeckHeight - 0.85, 2.01), 0.8, 0.5);
+            m.Tile(paint.Darker(0.3f), (x, DeckHeight + 0.03, 0), 0.4, 2.5);
+            m.Panel(paint.Darker(0.2f), (x, DeckHeight - 0.85, 2.01), 0.8, 0.5);
         }
 
         foreach (var (x, _) in Spacing.Bays(length, 16))
@@ -53,7 +55,11 @@ public static class Railway
     {
         const double length = CarriageLength - 0.4;
         m.Box(Paint.Charcoal, (0, 0.2, 0), (CarriageLength - 0.1, 1.2, 1.8));
-        m.Box(Paint.Chrome, (0, 0.5, 0), (length, 2.7, 2.7), 0.4).Slab(livery, (0, 3.2, 0), (length - 2, 0.2, 1.2));
+        using (m.Glowing(0.6))
+        {
+            m.Box(Paint.Chrome, (0, 0.5, 0), (length, 2.7, 2.7), 0.4).Slab(livery, (0, 3.2, 0), (length - 2, 0.2, 1.2));
+        }
+
         using (m.Glowing())
         {
             m.Box(livery, (0, 1, 0), (length + 0.04, 0.45, 2.74)).Box(Paint.Sky, (0, 1.75, 0), (length + 0.04, 0.9, 1.7));

@@ -95,14 +95,15 @@ public static class Towers
     /// <summary>A parapet round a skylight, a cooling fan and either a water tank or a little garden.</summary>
     private static void Roof(MeshBuilder m, Color front, double width, double depth, Rng rng)
     {
-        Floors.Slabs(Color.Hex(0x8A91AB), 2.6, level: 0.25)(m, new(-width / 2, -depth / 2, width / 2, depth / 2), rng);
+        Floors.Slabs(Color.Lerp(front, Paint.Slate, 0.55f), 2.6, level: 0.25)(m, new(-width / 2, -depth / 2, width / 2, depth / 2), rng);
         foreach (int side in (int[])[-1, 1])
         {
             m.Box(front.Lighter(0.55f), (side * width / 2, 0, 0), (0.6, 0.7, depth + 0.6));
             m.Box(front.Lighter(0.55f), (0, 0, side * depth / 2), (width, 0.7, 0.6));
         }
 
-        m.Slab(Paint.Chrome, (width / 4, 0, -depth / 4), (2.2, 1.3, 1.8)).Disc(Hues.Iron, (width / 4, 1.32, -depth / 4), 0.65, 8);
+        m.Slab(Paint.Chrome, (width / 4, 0, -depth / 4), (2.2, 1.3, 1.8));
+        m.Disc(Hues.Iron, (width / 4, 1.32, -depth / 4), 0.65, 8);
         using (m.Glowing(0.8))
         {
             m.Taper(Hues.Glass, (width / 5, 0.25, depth / 8), (2.8, 0.7, 1.8), 2, 0);
@@ -110,7 +111,7 @@ public static class Towers
 
         using (m.At((-width / 4, 0.25, -depth / 6)))
         {
-            if (rng.Chance(0.55f))
+            if (rng.Chance(0.7f))
             {
                 m.Around(4, _ => m.Box(Hues.Iron, (0.8, 0, 0.8), (0.18, 1.2, 0.18)));
                 m.Cylinder(Paint.Oak, (0, 1.2, 0), 1.4, 2).Cylinder(Hues.Iron, (0, 2, 0), 1.44, 0.14);
