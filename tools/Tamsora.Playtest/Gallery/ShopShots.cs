@@ -23,6 +23,9 @@ public static class ShopShots
         studio.Wait(1.3f).Snap("shop-short-of-diamonds");
         game.Tap("$12.99").Tap("PACKAGE");
         studio.Wait(1.5f).Snap("shop-purchased");
+        game.Close();
+        Ui.m_PopupRemoveAds.Show();
+        studio.Wait(0.6f).Snap("remove-ads-owned");
     }
 
     [Shot]

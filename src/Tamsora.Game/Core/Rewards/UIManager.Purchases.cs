@@ -36,18 +36,9 @@ public sealed partial class UIManager
 
     private static void GrantManager(int cardId)
     {
-        var card = GameManager.m_Instance.m_PlayerInfo.GetCardInfo(cardId);
-        if (card.m_Unlocked == 1)
-        {
-            card.m_CardPiece++;
-        }
-        else
-        {
-            card.m_Unlocked = 1;
-        }
-
-        card.Save();
-        CollectQuest.Spawn(Center).FlyCollectCard(CardManager.m_Instance.GetCard(cardId), PackCardSpread);
+        var card = CardManager.m_Instance.GetCard(cardId);
+        CardManager.m_Instance.Grant(card);
+        CollectQuest.Spawn(Center).FlyCollectCard(card, PackCardSpread);
     }
 
     private void GrantDiamonds(int row)

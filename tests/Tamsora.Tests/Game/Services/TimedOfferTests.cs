@@ -80,6 +80,7 @@ public class TimedOfferTests
         game.Hand.TapAt(buy);
         Assert.Equal([PopupName.PopupMainMenu], game.Settle().OpenPopups);
         Assert.False(game.Offers(offer));
+        Assert.Equal(card == 0 ? 0 : 1, game.Manager.m_HumanManagers.Count(manager => manager is not null));
 
         game.Crash().WaitUntil(() => game.Manager.m_TimeCount > TimeCountEvent.m_Return_Items);
         Assert.Equal(2, new[] { "Sale", "Starter", "Pack" }.Count(other => other != offer && game.Offers(other)));
