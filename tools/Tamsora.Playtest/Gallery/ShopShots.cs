@@ -49,7 +49,7 @@ public static class ShopShots
         using var game = new Playing(new PlayingSetup
         {
             Save = save => save.Card(1).Card(4, rank: 3).Card(6).Card(7).Card(11).Card(14),
-            Services = services => services with { Settings = new() { FacebookUrl = page, InstagramUrl = page, TwitterUrl = page } },
+            Services = real => real with { Settings = new() { FacebookUrl = page, InstagramUrl = page, TwitterUrl = page } },
         });
         game.Tap("settings");
         studio.Wait(0.6f).Snap("settings");

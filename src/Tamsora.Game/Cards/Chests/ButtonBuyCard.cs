@@ -9,7 +9,7 @@ public sealed class ButtonBuyCard : Button
     {
         m_Rarity = rarity;
         var color = CardManager.GetCardRarityColor(rarity);
-        var chest = Kit.Icon(CardManager.GetChestSprite(rarity), 180).Aligned(Align.Center, Align.Center).Wiggling(6);
+        var chest = Kit.Icon(CardManager.GetChestSprite(rarity), 220).Aligned(Align.Center, Align.Center).Wiggling(6);
         var wait = Kit.Pill().Showing(CardManager.m_Instance.GetTimeRefillFreeChest).ShownWhen(() => IsFree && !IsSoldOut && Keys == 0);
         var m_IconDiamond = Kit.Icon(IsFree ? "video" : "diamond", 50).ShownWhen(() => Keys == 0 && !IsSoldOut);
         var key = Kit.Icon(rarity == CARD_RARITY.LEGEND ? "key-legend" : "key-epic", 54).ShownWhen(() => !IsFree && Keys > 0);
@@ -18,7 +18,7 @@ public sealed class ButtonBuyCard : Button
             .Live(row => row.Background = Theme.Plump(Theme.ColorOf(PriceTone), 24));
         AddChild(new Column(
             Kit.Number(CardManager.RarityToChestDisplayString(rarity), 38),
-            new Widget(new Rays(Color.White).Sized(230).At(Anchor.Center), chest, wait.At(Anchor.Bottom)).Tall(190),
+            new Widget(new Rays(Color.White).Sized(250).At(Anchor.Center), chest, wait.At(Anchor.Bottom)).Tall(280),
             Kit.Number(size: 28).Showing(Footnote),
             price)
         { Gap = 8 });

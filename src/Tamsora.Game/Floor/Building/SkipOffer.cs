@@ -25,7 +25,8 @@ public sealed record SkipOffer(string Title, Sprite Icon, TimedJob Job, string P
         new(expansion.m_UpgradeName, expansion.m_Icon, ExpandManager.m_Instance.Job, $"skip_expand_{expansion.m_UpgradeName}");
 
     /// <summary>Shows the part of the shop that sells what a skip costs.</summary>
-    public static void OpenShop() => UIManager.m_Instance.m_PopupShop.OpenAt(CostsLight ? ShopSection.Skips : ShopSection.Diamonds);
+    public static void OpenShop() =>
+        UIManager.m_Instance.m_PopupShop.OpenAt(CostsLight ? ShopSection.Skips : ShopSection.Diamonds);
 
     /// <summary>Pays and ends the wait; false, with nothing changed, when the player is short.</summary>
     public bool TryPay()

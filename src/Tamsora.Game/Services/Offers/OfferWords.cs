@@ -12,7 +12,8 @@ public static class OfferWords
     {
         var sticker = button.Tag.At(Anchor.TopLeft, 96, -10).Padded(12, 4, 12, 6);
         sticker.Style = sticker.Style with { Size = 28 };
-        (sticker.Text, sticker.Active, sticker.Background) = (valueText, true, sticker.Background is { } plate ? plate with { Radius = 22 } : null);
+        sticker.Background = Theme.Plump(Theme.Green, 22) with { Lip = 0, OutlineWidth = 4 };
+        (sticker.Text, sticker.Active) = (valueText, true);
         button.Timer.Showing(() => Countdown.DaysOrHours(left())).Active = true;
         return button;
     }

@@ -33,11 +33,14 @@ public abstract class PopupOffer(PopupName name) : PopupScreen(name)
         var countdown = Kit.Pill(size: 34)
             .Showing(() => $"<icon=clock> {Text("UI_PopUp_StarterPack_Lbl_End_In", Countdown.DaysOrHours(Left))}")
             .Padded(26, 6).On(Theme.Wood).At(Anchor.Bottom, down: 26);
-        var lit = new Widget(new Rays(Color.White).Sized(620).At(Anchor.Center)) { ClipsChildren = true }.Covering().Margined(20, 5, 20, 16);
-        var banner = new Widget(lit, picture.Bobbing(), sticker, countdown).Tall(380).Margined(bottom: 24).On(ShopKit.Shelf(color));
+        var lit = new Widget(new Rays(Color.White).Sized(620).At(Anchor.Center)) { ClipsChildren = true }
+            .Covering().Margined(20, 5, 20, 16);
+        var banner = new Widget(lit, picture.Bobbing(), sticker, countdown)
+            .Tall(380).Margined(bottom: 24).On(ShopKit.Shelf(color));
         var buy = Kit.Button("", Tone.Buy, () => UIManager.OnBuy(GlobalConfig.CONSUM_IAP_BUNDLE[Row])).Sized(460, 132)
             .Live(button => button.Text = GlobalConfig.IAP_PRICE[Row]);
         buy.Caption.Style = buy.Caption.Style with { Size = 52 };
-        return Kit.Dialog(title, [banner, .. goods, buy, ShopKit.NoChargeLine()]).RibbonColored(color).Set(dialog => dialog.Rows.Gap = 18);
+        return Kit.Dialog(title, [banner, .. goods, buy, ShopKit.NoChargeLine()])
+            .RibbonColored(color).Set(dialog => dialog.Rows.Gap = 18);
     }
 }

@@ -7,8 +7,8 @@ public sealed partial class PopupSetting
         var settings = Kit.Dialog(Text("UI_Settings_Title"),
             Profile(),
             Kit.Row(
-                Switch("UI_Settings_Music", ButtonName.ButtonMusic, () => SoundManager.IsMusicOn, () => SoundManager.MusicSprite),
-                Switch("UI_Settings_Sound", ButtonName.ButtonSound, () => SoundManager.IsSoundOn, () => SoundManager.SoundSprite)),
+                Switch("Music", ButtonName.ButtonMusic, () => SoundManager.IsMusicOn, () => SoundManager.MusicSprite),
+                Switch("Sound", ButtonName.ButtonSound, () => SoundManager.IsSoundOn, () => SoundManager.SoundSprite)),
             SocialSignIn(),
             DeviceSignIn(),
             Links(),
@@ -18,10 +18,10 @@ public sealed partial class PopupSetting
         return new Widget(settings.ShownWhen(() => !IsEditing), m_UIChangeAvatar, m_UIChangeName);
     }
 
-    private static Row Switch(string captionKey, ButtonName command, Func<bool> isOn, Func<Sprite> icon) => Kit.CardRow(
+    private static Row Switch(string name, ButtonName command, Func<bool> isOn, Func<Sprite> icon) => Kit.CardRow(
         Kit.Icon(size: 76).Live(picture => picture.Sprite = icon()),
-        Kit.Body(Text(captionKey)).OneLine().AlignLeft().Grow(),
-        Kit.Switch(_ => { }).Wide(140).Named(Text(captionKey)).With(new UIButton(command)).Live(toggle => toggle.IsOn = isOn()))
+        Kit.Body(Text("UI_Settings_" + name)).OneLine().AlignLeft().Grow(),
+        Kit.Switch(_ => { }).Wide(140).Named(name).With(new UIButton(command)).Live(toggle => toggle.IsOn = isOn()))
         .Set(row => row.Gap = 10).Padded(18, 18, 18, 24).Grow();
 
     private static Row SignIn(string title, string description, Func<bool> isIn, Action signIn, Action signOut) => Kit.CardRow(
@@ -81,7 +81,8 @@ public sealed partial class PopupSetting
         var name = new Label("", Theme.Heading) { IsLiteral = true }.OneLine().Showing(Player.GetUserName);
         return Kit.Well(
             Kit.Row(
-                Kit.Tappable(new AvatarFrame(220).ShowingPlayer().With(pencil), m_UIChangeAvatar.Open).Named("Avatar").Margined(right: 20),
+                Kit.Tappable(new AvatarFrame(220).ShowingPlayer().With(pencil), m_UIChangeAvatar.Open)
+                    .Named("Avatar").Margined(right: 20),
                 Kit.Lines(
                     Fact("cards", "UI_Settings_Managers", () => ManagersOwned),
                     Fact("pin", "UI_Settings_Reached", () => ZarnReached)).Set(facts => facts.Gap = 18)),

@@ -11,7 +11,7 @@ public sealed class UIAvatarChoosen : Button
     public UIAvatarChoosen(int id)
     {
         m_Id = id;
-        var frame = new AvatarFrame(118).Showing(id).Live(avatar => avatar.Alpha = m_bLocked ? 0.45f : 1);
+        var frame = new AvatarFrame(116).Showing(id).Live(avatar => avatar.Alpha = m_bLocked ? 0.45f : 1);
         this.Named(Card.m_CardName).With(
             frame,
             Kit.Icon("lock", 50).At(Anchor.BottomRight, 6, 6).ShownWhen(() => m_bLocked),
@@ -20,7 +20,8 @@ public sealed class UIAvatarChoosen : Button
     }
 
     /// <summary>The higher, the earlier in the list: owned ones first, by rarity and rank.</summary>
-    public int m_Score => m_bLocked ? (int)Card.m_CardRarity : (int)Card.m_CardRarity * ScorePerRarity + Info.m_Rank * ScorePerRank;
+    public int m_Score =>
+        m_bLocked ? (int)Card.m_CardRarity : (int)Card.m_CardRarity * ScorePerRarity + Info.m_Rank * ScorePerRank;
 
     private static PlayerInfo Player => GameManager.m_Instance.m_PlayerInfo;
 

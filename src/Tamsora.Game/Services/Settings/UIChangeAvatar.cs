@@ -10,8 +10,10 @@ public sealed class UIChangeAvatar : Widget
         LocalizeManager.GetTextByID("UI_Settings_Avatar_Title"),
         Kit.Row(
             new AvatarFrame(220).ShowingPlayer(),
-            Kit.Lines(Kit.Heading().Showing(() => Chosen.m_CardName), Kit.Caption(LocalizeManager.GetTextByID("UI_Settings_Avatar_Hint")))),
-        new Grid(7) { Gap = 10 }.With(m_Avatars)).Set(dialog => dialog.Window.Wide(1000)));
+            Kit.Lines(
+                Kit.Heading().Showing(() => Chosen.m_CardName),
+                Kit.Caption(LocalizeManager.GetTextByID("UI_Settings_Avatar_Hint")))),
+        new Grid(7) { Gap = 10 }.With(m_Avatars)).Set(dialog => dialog.Window.Wide(980)));
 
     private static Card Chosen => CardManager.m_Instance.GetCard(GameManager.m_Instance.m_PlayerInfo.GetUserAvatar() + 1);
 

@@ -4,7 +4,11 @@ namespace Tamsora.Game.Services;
 public sealed class PopupBuyLight() : PopupCurrencyOffer(PopupName.PopupBuyLight, "buy_light_")
 {
     public static IReadOnlyList<CurrencyOffer> Offers =>
-        [Skips("lights-1", value: 15, price: 15), Skips("lights-2", value: 60, price: 50), Skips("lights-3", value: 120, price: 100)];
+    [
+        Skips("lights-1", value: 15, price: 15),
+        Skips("lights-2", value: 60, price: 50),
+        Skips("lights-3", value: 120, price: 100),
+    ];
 
     protected override void Add(int value) => GameManager.m_Instance.m_PlayerInfo.SaveLight(value);
 

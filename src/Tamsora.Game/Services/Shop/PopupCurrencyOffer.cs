@@ -16,7 +16,8 @@ public abstract class PopupCurrencyOffer(PopupName name, string placement) : Pop
     public void Offer(CurrencyOffer offer)
     {
         (m_Offer, m_Clicked) = (offer, false);
-        (m_Picture.Sprite, m_Value.Icon.Sprite, m_Value.Text) = (offer.Picture, CollectQuest.SpriteOf(offer.Currency), $"x{offer.Value}");
+        m_Picture.Sprite = offer.Picture;
+        (m_Value.Icon.Sprite, m_Value.Text) = (CollectQuest.SpriteOf(offer.Currency), $"x{offer.Value}");
         m_Buy.SetPrice(offer.Price);
         Show();
     }

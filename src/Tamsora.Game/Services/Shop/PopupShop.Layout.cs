@@ -8,6 +8,7 @@ public sealed partial class PopupShop
     private const float FirstSectionHeight = 600;
 
     private static readonly Color Teal = Color.Hex(0x35BFB0);
+    private static readonly Color Navy = Color.Hex(0x2F7FD6);
     private static readonly Color Indigo = Color.Hex(0x6F7BF0);
 
     private static readonly AnimationSet ArlertAnimations = new(
@@ -17,8 +18,8 @@ public sealed partial class PopupShop
     private readonly Animator m_DiamondArlert = new(ArlertAnimations);
     private readonly ScrollView m_scrollRect = Kit.Scroll();
 
-    private readonly Row m_Assitant =
-        Package("assistant", "UI_Shop_Assistant", Theme.Purple, ButtonName.ButtonIAPAssistantManager, GlobalConfig.ASSITANT_MANAGER_BUNDLE);
+    private readonly Row m_Assitant = Package(
+        "assistant", "UI_Shop_Assistant", Theme.Purple, ButtonName.ButtonIAPAssistantManager, GlobalConfig.ASSITANT_MANAGER_BUNDLE);
 
     /// <summary>The event, while it is being played.</summary>
     private static IngameEventConfig? PlayedEvent =>
@@ -27,7 +28,7 @@ public sealed partial class PopupShop
     protected override Widget Build()
     {
         var ui = UIManager.m_Instance;
-        var noAds = Package("no-ads", "UI_Shop_NoAds", Color.Hex(0x2F7FD6), ButtonName.ButtonRemoveAds, GlobalConfig.REMOVE_ADS_BUNDLE);
+        var noAds = Package("no-ads", "UI_Shop_NoAds", Navy, ButtonName.ButtonRemoveAds, GlobalConfig.REMOVE_ADS_BUNDLE);
         m_scrollRect.Content.With(
             Section(TitleOf(ShopSection.Managers), PlayedEvent is null ? new ChestSection() : ui.m_PopupBuyIEToken.Tiles()).AtLeast(0, FirstSectionHeight),
             Section(TitleOf(ShopSection.Skips), PlayedEvent is null ? SkipOffers() : ui.m_PopupBuyIELight.Tiles()),

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tamsora.Game.Services;
 
-/// <summary>The sign-in of a game with no service behind it. It asks nothing, and gives this installation the same id each time.</summary>
+/// <summary>The sign-in of a game with no service behind it. An installation gets the same id each time.</summary>
 public sealed class LocalSocialLogin : ISocialLogin
 {
     private const int IdBytes = 8;

@@ -35,14 +35,17 @@ public class SettingsTests
     [Fact]
     public void Only_a_hired_manager_can_be_the_avatar_and_the_best_come_first()
     {
-        using var game = Playing.FirstWorld(save => save.Card(1).Card(4, rank: 3).Card(6).Card(11).With(KeyString.KEY_USER_AVATAR, 99));
+        using var game = Playing.FirstWorld(save =>
+            save.Card(1).Card(4, rank: 3).Card(6).Card(11).With(KeyString.KEY_USER_AVATAR, 99));
         Assert.Contains("4/21", game.Tap("settings").Texts);
 
         game.Tap("Avatar").Tap("Nova Buzz");
         var avatars = OnScreen.Widgets.OfType<UIAvatarChoosen>().ToList();
         game.Hand.TapAt(avatars[4].Center);
 
-        Assert.Equal(["Master Umeo", "Nova Buzz", "Pip Ladle", "Benny Crate", "Big Osric"], avatars.Take(5).Select(avatar => avatar.Name));
+        Assert.Equal(
+            ["Master Umeo", "Nova Buzz", "Pip Ladle", "Benny Crate", "Big Osric"],
+            avatars.Take(5).Select(avatar => avatar.Name));
         Assert.Equal(10, game.Crash().Player.GetUserAvatar());
     }
 

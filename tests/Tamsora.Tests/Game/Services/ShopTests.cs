@@ -18,7 +18,8 @@ public class ShopTests
         Assert.Equal(diamonds, game.Player.m_TotalDiamond);
 
         game.Wait(1).Tap(bundle).Crash();
-        string id = "com.kestrane.tamsora." + product, purchase = $"af_purchase af_currency=USD af_revenue={price} product_id={id}";
+        string id = "com.kestrane.tamsora." + product;
+        string purchase = $"af_purchase af_currency=USD af_revenue={price} product_id={id}";
         Assert.Equal(2 * diamonds, game.Player.m_TotalDiamond);
         Assert.Equal(2, game.Analytics.Events.Count(sent => sent == $"buy_iap package={id}"));
         Assert.Equal(
@@ -43,7 +44,7 @@ public class ShopTests
     [Theory]
     [InlineData("$12.99", "No more videos", true, false)]
     [InlineData("$9.99", "Assistant manager", false, true)]
-    public void A_package_is_bought_for_good_and_does_not_pay_the_last_video_again(string price, string name, bool noAds, bool assistant)
+    public void A_package_is_kept_and_does_not_pay_the_last_video_again(string price, string name, bool noAds, bool assistant)
     {
         using var game = Playing.FirstWorld();
         game.Tap("Income").Tap("Watch").Wait(7).Close();

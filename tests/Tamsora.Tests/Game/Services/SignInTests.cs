@@ -44,7 +44,8 @@ public class SignInTests
     [InlineData(".#@[]", null)]
     public void The_devices_own_sign_in_is_stored_without_unsafe_characters(string userId, string? stored)
     {
-        using var game = new Playing(new PlayingSetup { Services = services => services with { PlatformSignIn = new DeviceOf(userId) } });
+        var device = new DeviceOf(userId);
+        using var game = new Playing(new PlayingSetup { Services = services => services with { PlatformSignIn = device } });
 
         game.Tap("settings").Tap("Sign in", near: "Device sign-in").Step(2);
         Assert.Equal(stored ?? PlayerInfo.GetDefaultUniqueID(), PlayerInfo.facebookId);
