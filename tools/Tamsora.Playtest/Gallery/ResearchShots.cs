@@ -77,7 +77,7 @@ public static class ResearchShots
     [Shot]
     public static void EventTechnology(Studio studio)
     {
-        using var game = Playing.AtBareFair();
+        using var game = Playing.InEvent();
         game.Player.AddCurrentLight(20);
         game.OpenTechnology();
         studio.Snap("technology-event");

@@ -24,7 +24,7 @@ public static class EventQuests
         return book.Count(QuestType.ELVOVE_TREE, MachineLevel.Tiers);
     }
 
-    private static QuestBook Opening(Restaurant shop) => new QuestBook(shop, new QuestPay())
+    private static QuestBook Opening(Restaurant shop) => new QuestBook(shop, new QuestPay { InTokens = true })
         .Build(shop.Chefs[0])
         .Build(shop.Stand)
         .Count(QuestType.OPEN_GIFT, 2)

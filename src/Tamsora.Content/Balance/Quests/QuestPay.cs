@@ -23,11 +23,15 @@ public sealed record QuestPay
     /// <summary>Every so many keys, one opens the better chest.</summary>
     public int KeysPerProKey { get; init; } = 4;
 
+    /// <summary>An event's quests all pay the same tokens instead.</summary>
+    public bool InTokens { get; init; }
+
     /// <param name="quest">The quest, with its index.</param>
     /// <param name="price">What it costs on top of the quests before it, divided by the world's multiplier.</param>
     public (QuestReward Kind, int Amount) For(QuestDataInfo quest, double price) =>
         (quest.m_QuestId + 1, quest.m_QuestType) switch
         {
+            _ when InTokens => (QuestReward.Reward_IE_Token, ItemTaskQuest.EventTokens),
             (var number, _) when number % (QuestsPerKey * KeysPerProKey) == 0 => (QuestReward.Reward_CV_Pro, 1),
             (var number, _) when number % QuestsPerKey == 0 => (QuestReward.Reward_CV_Normal, 1),
             (_, QuestType.RESEARCH_NEW) => (QuestReward.Reward_Light, QuestDataInfo.LightReward),

@@ -26,7 +26,7 @@ public sealed partial class IngameEventManager
 
         // A tutorial uncovers the counters when it comes to them.
         var ui = UIManager.m_Instance;
-        if (!game.m_OnTutorial)
+        if (game.ManagersStarted && !game.m_OnTutorial)
         {
             ui.m_TopToken.Active = ui.m_TopCardPiece.Active = true;
         }

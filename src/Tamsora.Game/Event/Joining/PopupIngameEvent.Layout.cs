@@ -36,6 +36,6 @@ public sealed partial class PopupIngameEvent
             Kit.Section(Text("UI_IEMilestones_Champion")),
             EventKit.Prizes(RankReward.For(1, config), 160),
             Kit.Section(Text("UI_IEMilestones_Milestones")),
-            EventKit.Milestones(config, (cell, i) => cell.OnSetTick(i < EventProgress.Current.Reached, inProgress: false)));
+            EventKit.Milestones(config, EventProgress.Current.Reached));
     }
 }

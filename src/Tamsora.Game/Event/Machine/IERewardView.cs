@@ -3,11 +3,11 @@ namespace Tamsora.Game.Event;
 /// <summary>A gift from the machine, large and on turning rays.</summary>
 public sealed class IERewardView : Column
 {
-    private readonly Picture m_Icon = Kit.Icon(size: 280);
+    private readonly Picture m_Icon = Kit.Icon(size: 230);
     private readonly Label m_Amount = Kit.Number(size: 104).Colored(Theme.Gold);
     private readonly Label m_Name = Kit.Number(size: 48);
 
-    public IERewardView() => this.With(Kit.Hero(m_Icon.Bobbing(), 460), m_Amount.Margined(top: -50), m_Name).Gap = 0;
+    public IERewardView() => this.With(Kit.Hero(m_Icon.Bobbing(), 360), m_Amount.Margined(top: -40), m_Name).Gap = 0;
 
     public static Sprite IconOf(IE_RNG_REWARD_TYPE kind) => CollectQuest.SpriteOf(CollectQuest.KindOf(kind));
 

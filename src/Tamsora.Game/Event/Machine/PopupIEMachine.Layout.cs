@@ -16,14 +16,15 @@ public sealed partial class PopupIEMachine
     {
         var sheet = Kit.Sheet(Config.Text("MachineName"), Progress(), Gifts(), Buttons()).RibbonColored(Config.Color);
         var show = Kit.Column(m_RewardView, new Widget(m_ButtonCollect.ShownWhen(() => m_Admired is not null)).Tall(130));
-        m_ButtonCollect.OnClick(OnCloseReward);
-        sheet.Window.With(Rates().At(Anchor.TopRight, -50, -330));
+        m_ButtonCollect.Wide(380).OnClick(OnCloseReward);
 
-        // Only the sheet is dimmed: the fireworks are above it.
-        sheet.Window.With(new Widget().Covering().On(Theme.Backdrop with { Fill = Theme.Backdrop.Fill.WithAlpha(0.86f), Radius = 56 })
-            .ShownWhen(() => m_RewardPanel.Active));
+        // The gift takes the place of the sheet's rows, under the ribbon; the fireworks stay in view above.
+        var stage = new Widget().Covering().On(Theme.Window with { Fill = Config.Color.Darker(0.3f), Shadow = 0 });
+        sheet.Window.AddChild(stage.ShownWhen(() => m_RewardPanel.Active)).SetSiblingIndex(1);
+        sheet.Window.With(Rates().At(Anchor.TopRight, -140, 130));
         sheet.CloseButton.ShownWhen(() => !m_RewardPanel.Active);
-        return new Widget(sheet, m_RewardPanel.Stretched().OnClick(OnCloseReward).With(show.Aligned(y: Align.End).Margined(bottom: 30)));
+        m_RewardPanel.Stretched().OnClick(OnCloseReward).With(show.Aligned(y: Align.End).Margined(bottom: 24));
+        return new Widget(sheet, m_RewardPanel);
     }
 
     private static Row GiftLine(IE_RNG_REWARD_TYPE kind, Func<string> amount) => Kit.Row(

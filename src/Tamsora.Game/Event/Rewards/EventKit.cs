@@ -6,17 +6,18 @@ public static class EventKit
     private const int MilestonesInARow = 5;
 
     /// <summary>The time left, under the words that lead up to it.</summary>
-    public static string EndsIn() => LocalizeManager.GetTextByID(
-        "UI_PopUp_IngameEvent_EventEndIn", $"\n<color=\"yellow\">{IngameEventManager.m_Instance.m_TimeEndEvent}</color>");
+    public static string EndsIn() => IngameEventManager.m_Instance is var events && events.IsEventEnded()
+        ? LocalizeManager.GetTextByID("UI_EventEnded_Title")
+        : LocalizeManager.GetTextByID("UI_PopUp_IngameEvent_EventEndIn", $"\n<color=\"yellow\">{events.m_TimeEndEvent}</color>");
 
     /// <summary>An event's emblem on its colour, with some lines beside it.</summary>
     public static Row Banner(IngameEventConfig config, params ReadOnlySpan<Widget> lines) =>
         Kit.Row(Kit.Hero(config.m_EventButtonIcon, 220), Kit.Lines(lines)).Padded(16, 10, 28, 22).On(ShopKit.Shelf(config.Color));
 
-    /// <summary>A cell for each milestone; <paramref name="mark"/> is given each cell and its position when it is drawn.</summary>
-    public static Grid Milestones(IngameEventConfig config, Action<IEMilestoneRewardView, int> mark) =>
-        Kit.Grid(MilestonesInARow).Set(grid => grid.Gap = 14)
-            .With(config.m_Milestones.Select((milestone, i) => new IEMilestoneRewardView(milestone).Live(cell => mark(cell, i))));
+    /// <summary>A small cell for each milestone, the first so many of them ticked.</summary>
+    public static Grid Milestones(IngameEventConfig config, int reached) =>
+        Kit.Grid(MilestonesInARow).Set(grid => grid.Gap = 14).With(config.m_Milestones.Select(
+            (milestone, i) => IEMilestoneRewardView.Small(milestone).Set(cell => cell.OnSetTick(i < reached, inProgress: false))));
 
     /// <summary>A rank's cards and diamonds side by side, each so high.</summary>
     public static Row Prizes(RankReward reward, float size)

@@ -1,7 +1,7 @@
 namespace Tamsora.Game.Event;
 
-/// <summary>The cell of one event milestone: its reward over the income it asks for, and whether it is reached.</summary>
-public sealed class IEMilestoneRewardView : Column
+/// <summary>The cell of one event milestone: its reward, the income it asks for, and whether it is reached.</summary>
+public sealed class IEMilestoneRewardView : Widget
 {
     private static readonly Plate Empty = Theme.Card with { Radius = 26 };
     private static readonly Plate InProgress = Theme.ChosenCard with { Radius = 26 };
@@ -10,12 +10,19 @@ public sealed class IEMilestoneRewardView : Column
     private readonly Picture m_Tick = Kit.Icon("check-green", 56).At(Anchor.TopRight, 10, -12).Hidden();
     private readonly Picture m_Doing = Kit.Icon("hourglass", 52).At(Anchor.TopRight, 10, -12).Hidden();
 
-    public IEMilestoneRewardView(IE_Milestone milestone)
-    {
-        var reward = new Widget(Kit.Icon(IconOf(milestone), 96), Kit.Number($"x{milestone.m_RewardAmount}", 34).At(Anchor.Bottom, down: 12));
-        this.With(reward, Kit.Caption(milestone.m_Required.To3LengthString()).OneLine(), m_Tick, m_Doing)
-            .Padded(6, 12, 6, 16).On(Empty).Stretched().Gap = 12;
-    }
+    private IEMilestoneRewardView(Widget content) => this.With(content, m_Tick, m_Doing).On(Empty).Stretched();
+
+    public static IEMilestoneRewardView Small(IE_Milestone milestone) =>
+        new(new Column(Reward(milestone), Kit.Caption(milestone.m_Required.To3LengthString()).OneLine()) { Gap = 12 }.Padded(6, 12, 6, 16));
+
+    /// <summary>With room for the reward's name.</summary>
+    public static IEMilestoneRewardView Wide(IE_Milestone milestone) => new(Kit.Row(
+            Reward(milestone),
+            Kit.Lines(
+                Kit.Body($"<b>{LocalizeManager.GetTextByID($"UI_Milestone_{milestone.m_Reward}")}</b>").OneLine(),
+                Kit.Caption(LocalizeManager.GetTextByID("UI_IEMilestones_Earn", milestone.m_Required.To3LengthString())))
+                .Set(lines => lines.Gap = 0))
+        .Padded(16, 6, 12, 20));
 
     public static Sprite IconOf(IE_Milestone milestone) => IngameEventManager.m_Instance.m_MilestoneRewardSprites[(int)milestone.m_Reward];
 
@@ -24,4 +31,7 @@ public sealed class IEMilestoneRewardView : Column
         (m_Tick.Active, m_Doing.Active) = (complete, inProgress);
         Background = inProgress ? InProgress : complete ? Complete : Empty;
     }
+
+    private static Widget Reward(IE_Milestone milestone) =>
+        new(Kit.Icon(IconOf(milestone), 96), Kit.Number($"x{milestone.m_RewardAmount}", 34).At(Anchor.Bottom, down: 12));
 }

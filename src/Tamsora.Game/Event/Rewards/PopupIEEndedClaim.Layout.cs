@@ -27,6 +27,6 @@ public sealed partial class PopupIEEndedClaim
                 ? RankPrizes(RankReward.For(rank, config))
                 : Kit.Well(new BusyDots(), Kit.Caption(Text("UI_EventEndedClaim_Loading"))),
             Kit.Section(Text("UI_IEMilestones_Milestones")),
-            EventKit.Milestones(config, (cell, i) => cell.OnSetTick(i < reached, inProgress: false)));
+            EventKit.Milestones(config, reached));
     }
 }

@@ -25,13 +25,15 @@ public sealed partial class PopupIEMilestones
         var m_ImageProgress = Kit.Bar(Tone.Claim, 60).Showing(
             () => Progress.Income.Percent(Progress.Next.m_Required),
             () => Progress.IsComplete ? "COMPLETED!" : $"{Progress.Income.To3LengthString()}/{Progress.Next.m_Required.To3LengthString()}");
+        var m_Rewards = Config.m_Milestones.Select((milestone, i) =>
+            IEMilestoneRewardView.Wide(milestone).Live(cell => cell.OnSetTick(i < Progress.Reached, i == Progress.Reached)));
         return Kit.Scroll(
             Kit.Well(Kit.Row(
                 m_NextReward,
                 Kit.Lines(Kit.Heading(Text("UI_Milestone_Next")), Kit.Caption(Text("UI_IEMilestones_Hint")), m_ImageProgress.Margined(top: 10)))),
-            EventKit.Milestones(Config, (cell, i) => cell.OnSetTick(i < Progress.Reached, i == Progress.Reached)).Margined(top: 14, bottom: 14),
+            Kit.Grid(2).Set(grid => grid.Gap = 14).With(m_Rewards).Margined(top: 6),
             Kit.Section(Text("UI_IEMilestones_Champion")),
-            EventKit.Prizes(RankReward.For(1, Config), 200));
+            EventKit.Prizes(RankReward.For(1, Config), 160));
     }
 
     private static ScrollView LeaguePage() =>

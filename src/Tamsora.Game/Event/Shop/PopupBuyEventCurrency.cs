@@ -72,7 +72,7 @@ public abstract class PopupBuyEventCurrency(PopupName name, string placement, Re
         var tile = offer.Tile(amount, id == FreeOffer ? FreeTag() : ShopKit.PriceTag("diamond", $"{offer.Price}"));
         if (id == FreeOffer)
         {
-            tile.With(Kit.Badge().Counting(() => Allowance)).With(new ButtonFreeOffer());
+            tile.With(Kit.Badge().At(Anchor.TopRight, -22, 74).Counting(() => Allowance)).With(new ButtonFreeOffer());
         }
 
         return tile.OnClick(() => Open(id));

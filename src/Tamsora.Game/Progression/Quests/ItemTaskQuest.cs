@@ -3,7 +3,8 @@ namespace Tamsora.Game.Progression;
 /// <summary>One slot's row in the quest popup.</summary>
 public sealed partial class ItemTaskQuest : Column
 {
-    private const int EventTokens = 5;
+    /// <summary>What every quest of an event pays.</summary>
+    public const int EventTokens = 5;
     private const float FoldSeconds = 0.5f;
 
     private static readonly Vector2 FlightOffset = new(50, 0);

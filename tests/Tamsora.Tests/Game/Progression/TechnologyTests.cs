@@ -130,7 +130,7 @@ public class TechnologyTests
     [Fact]
     public void Event_levels_are_granted_at_once_kept_between_visits_and_erased_by_the_reset()
     {
-        using var game = Playing.AtBareFair(save => save.Light(50).With(KeyString.KEY_TECH_UPGRADING, 14));
+        using var game = Playing.InEvent(save: save => save.Light(50).With(KeyString.KEY_TECH_UPGRADING, 14));
         game.Player.m_IngameEvent.AddLight(12 - game.Player.CurrentLight);
         game.OpenTechnology();
         Assert.Equal((false, false), (game.Offers("Premium"), Cells[2].IsAvailable));
@@ -139,12 +139,12 @@ public class TechnologyTests
         Assert.Equal((2, 50), (game.Player.m_IngameEvent.m_Light, game.Player.m_TotalLight));
         Assert.Equal((1, 0), (Store.GetInt("key_ie_tech_level21"), game.Player.GetTechLevel(21)));
 
-        game.Restart().EnterFair();
+        game.Restart().Wait(1).EnterEvent();
         Assert.Equal((0.1f, 0.03f), (game.Tech.GetValueTech(Increase_Income_Tree), game.Tech.GetValueTech(Decrease_Cost_Tree)));
 
         game.Player.m_IngameEvent.ResetData();
         game.Step().Restart();
         Assert.Equal(14, game.Tech.m_curIdReseach);
-        Assert.Equal(0, game.EnterFair().Tech.GetValueTech(Increase_Income_Tree));
+        Assert.Equal(0, game.Wait(1).EnterEvent().Tech.GetValueTech(Increase_Income_Tree));
     }
 }
