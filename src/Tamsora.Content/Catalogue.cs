@@ -8,11 +8,12 @@ public static class Catalogue
         var cards = ManagerCards.Build();
         return new GameContent
         {
-            Worlds = [WorldConfigs.BlossomCorner(), WorldConfigs.NeonAvenue()],
+            Worlds = [WorldConfigs.BlossomCorner(), WorldConfigs.NeonAvenue(), WorldConfigs.MaplePassInn()],
             Places = new Dictionary<string, Action<Scene>>
             {
                 ["World1"] = WorldBuilder.For(BlossomCorner.Plan),
                 ["World2"] = WorldBuilder.For(NeonAvenue.Plan),
+                ["World3"] = WorldBuilder.For(MaplePassInn.Plan),
                 ["Event1"] = WorldBuilder.WithTower(BlossomCorner.Plan, (-2, 34)),
                 ["Event2"] = WorldBuilder.WithTower(BlossomCorner.Plan, (-2, 34)),
             },

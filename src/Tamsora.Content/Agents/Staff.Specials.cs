@@ -20,6 +20,30 @@ public static partial class Staff
         });
     }
 
+    /// <summary>Takes one staple from its field, through its maker, to its shelf.</summary>
+    public static Human_Farmer Farmer(
+        Node post, ProduceMachine_Farm field, ProduceMachine_FarmMaker maker, ProduceMachine_Shelf shelf)
+    {
+        var (node, follower) = Worker("Farmer", post);
+        var model = new FarmerModel(node);
+        return node.Add(new Human_Farmer
+        {
+            m_HumanInfo = StateTimes.Farmer,
+            m_Agent = follower,
+            m_Anim = model.Animator,
+            m_StackPos = model.StackPos,
+            m_Farm = field,
+            m_Maker = maker,
+            m_Shelf = shelf,
+            m_SickleTool = model.Sickle,
+            m_BagTool = model.Bag,
+            m_TrayTool = model.Tray,
+            m_TrayNoodles = model.TrayNoodles,
+            m_HarvestTime = 2.5f,
+            m_FinishTime = 6,
+        });
+    }
+
     /// <summary>The packer behind a ship area's bench.</summary>
     public static Human_Packer Packer(Node post, ProduceMachine_ShipArea area)
     {

@@ -76,6 +76,9 @@ public static partial class Staff
     public static Human_Stacker Carrier(Node post, ProduceMachine source, ProduceMachine destination)
     {
         var (node, model, follower) = Person("Carrier", post, Outfits.Carrier);
+
+        // Goods are handed in on a belt, so it stops an arm's length short.
+        follower.StoppingDistance = 1.8f;
         return node.Add(new Human_Stacker
         {
             m_HumanInfo = StateTimes.Carrier,

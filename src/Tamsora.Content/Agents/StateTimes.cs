@@ -41,6 +41,13 @@ public static class StateTimes
     public static HumanInfo Carrier { get; } = new(
         Appearing, IdlingWithCrates, WalkingWithCrates, State(WORK, OneItem, "IdleStack"), State(WORK_2, OneItem, "IdleStack"));
 
+    public static HumanInfo Farmer { get; } = new(
+        Appearing,
+        State(IDLE, UntilDone, "Farmer_Idle", "IdleStack"),
+        WalkingWithCrates,
+        State(WORK, UntilDone, "IdleStack"),
+        State(WORK_2, UntilDone, "IdleStack"));
+
     public static HumanInfo Rider { get; } = new(
         State(APPEAR, Entrance, "Shiper_Ride"),
         State(IDLE, UntilDone),

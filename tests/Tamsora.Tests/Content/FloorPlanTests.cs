@@ -97,6 +97,8 @@ public class FloorPlanTests
     {
         ProduceMachine_Table table => [.. table.m_Slots, .. table.m_DeliveryPos],
         ProduceMachine_PrivateTable hotPot => [.. hotPot.m_Slots, hotPot.m_ProductStartPos],
+        ProduceMachine_Farm field => field.m_FarmSlots.Select(plot => plot.m_HarvestPoint),
+        ProduceMachine_FarmMaker maker => [maker.m_ProductStartPos, maker.m_ProductEndPos],
         ProduceMachine machine when machine.m_ProductTakeAwayPos != machine.Node => [machine.m_ProductTakeAwayPos],
         _ => [],
     };

@@ -3,7 +3,10 @@ namespace Tamsora.Playtest;
 public sealed partial class PreparedSave
 {
     /// <summary>The least that serves a diner: the first cooking station, the serving stand and what is free.</summary>
-    public PreparedSave OpenForBusiness() => Built(ROOM_TYPE.KITCHEN, 0).Built(ROOM_TYPE.ORDER, 1);
+    public PreparedSave OpenForBusiness() => WithFarm().Built(ROOM_TYPE.KITCHEN, 0).Built(ROOM_TYPE.ORDER, 1);
+
+    /// <summary>Both fields, in a world that has them.</summary>
+    public PreparedSave WithFarm() => Config.m_IgnoreIngredients.Count > 0 ? Built(ROOM_TYPE.FARM, 0).Built(ROOM_TYPE.FARM, 1) : this;
 
     public PreparedSave WithHotPot() => Revealed(ROOM_TYPE.DINING, ^1);
 

@@ -40,7 +40,7 @@ public static class AgentShots
         CloseUp(studio, "rider-leaving", game.WaitFor<Human_Shiper>(rider => rider.m_GetBike), after: 0.8f);
     }
 
-    static void CloseUp(Studio studio, string name, Human agent, float after = 0)
+    internal static void CloseUp(Studio studio, string name, Human agent, float after = 0)
     {
         GameManager.m_Instance.m_TimeCount = Noon;
         studio.Wait(after + Runtime.StepSeconds).Look(agent.Position + Vector3.UnitY, size: 14).Snap($"agents-{name}");

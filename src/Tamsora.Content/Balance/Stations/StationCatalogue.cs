@@ -15,6 +15,16 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
     private static readonly (QuestReward, int) EventStarOfMany = (QuestReward.Reward_IE_Token, 5);
     private static readonly (QuestReward, int) EventStarOfFew = (QuestReward.Reward_IE_Card, 1);
 
+    /// <summary>A machine of the side kitchen. It is never sold or shown, and has only a capacity.</summary>
+    public static UpgradeItemInfo Conveyor { get; } = new()
+    {
+        m_Id = 0,
+        m_ItemName = "Conveyor",
+        m_UnlockDesc = "",
+        m_IconSprite = "stat-stack",
+        m_Params = [new Parameters(Economy.FirstWorld, worth: 1).Capacity("Pile", start: 5, step: 0)],
+    };
+
     public UpgradeItemInfo Chef(Dish dish) => Station(
         (int)dish.Type, $"{dish.Meat} Chef Table", $"A chef who cooks {dish.Meat.ToLowerInvariant()} noodle soup.",
         StationPicture.Chef(dish.Type), worth: 3 * dish.Worth, research.Kitchen,
@@ -32,7 +42,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
     /// <summary>A shelf that the farm fills, so there is no truck load to sell.</summary>
     public UpgradeItemInfo FarmShelf(int id, string staple) => Station(
         id, $"{staple} Shelf", "Holds what the farm brings in.", ShelfOf(staple), worth: 1, research.Storage,
-        new BigNumber(), needs: null, p => [p.Price("Dish price", start: 2), p.Capacity("Shelf space", start: 9, step: 3)]);
+        new BigNumber(), needs: null, p => [p.Price("Dish price", start: 2), p.Capacity("Shelf space", start: 18, step: 3)]);
 
     public UpgradeItemInfo TruckArea(int id) => new()
     {
@@ -74,11 +84,11 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
 
     public UpgradeItemInfo Field(int id, string name, string grows, StationPicture picture) => Station(
         id, name, $"Grows {grows} for every dish.", picture, worth: 1, Researches.Farming, Economy.Amount(FieldPrice), needs: null,
-        p => [p.Price("Dish price", start: 2), p.Pace("Growing speed"), p.Places("Plots", start: 3)]);
+        p => [p.Price("Dish price", start: 2), p.Pace("Growing speed"), p.Places("Plots", start: 1)]);
 
     public UpgradeItemInfo Maker(int id, string name, StationPicture picture) => Station(
         id, name, "Gets the harvest ready for the kitchen.", picture, worth: 1, Researches.Farming, new BigNumber(), needs: null,
-        p => [p.Price("Dish price", start: 2), p.Pace("Working speed"), p.Load("Yield", start: 6, step: 2)]);
+        p => [p.Price("Dish price", start: 2), p.Pace("Working speed"), p.Load("Yield", start: 10, step: 1)]);
 
     private static StationPicture ShelfOf(string goods) =>
         StationPicture.Shelf(Enum.Parse<RAW_RESOURCE_TYPE>(goods, ignoreCase: true));

@@ -45,13 +45,6 @@ public static class GoodsPrefabs
         m_ObjectByStep = new RawItemModel(node, raw).Portions,
     });
 
-    /// <summary>What a farm's maker hands out.</summary>
-    public static Prefab Produce(RAW_RESOURCE_TYPE raw) => Template($"Produce {raw}", node =>
-    {
-        _ = new RawItemModel(node, raw);
-        return new FinishedProduct_PreRaw { m_Height = RawItemModel.Height };
-    });
-
     private static FinishedProduct_Noodle Cooked(PRODUCE_TYPE dish, DishModel model) => new()
     {
         m_ProduceType = dish,

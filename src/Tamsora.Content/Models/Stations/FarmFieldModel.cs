@@ -1,9 +1,9 @@
 namespace Tamsora.Content.Models;
 
-/// <summary>A fenced field of six plots: flooded beds of rice for noodles, or rows of vegetables.</summary>
+/// <summary>A fenced field of four plots: flooded beds of rice for noodles, or rows of vegetables.</summary>
 public sealed class FarmFieldModel : StationModel
 {
-    private const int PlotCount = 6;
+    private const int PlotCount = 4;
     private const float BedTop = 0.24f;
 
     private static readonly Mesh[] Looks = Finish.Meshes(Draw);
@@ -19,8 +19,8 @@ public sealed class FarmFieldModel : StationModel
         Block(10, 0.2f, z: -3.4f);
         for (int i = 0; i < PlotCount; i++)
         {
-            float x = (i % 3 - 1) * 3.1f, z = i < 3 ? 2.15f : -2;
-            Block(2.7f, 2.1f, x, z);
+            float x = i < 2 ? 2.35f : -2.35f, z = i % 2 == 0 ? -2 : 2.15f;
+            Block(4.3f, 2.1f, x, z);
             HarvestPoints.Add(Anchor("HarvestPoint", (x, 0, 0.08)));
 
             var plot = Main.AddChild("Plot", new Vector3(x, BedTop, z));
@@ -39,14 +39,14 @@ public sealed class FarmFieldModel : StationModel
 
     private static Mesh Crop(Action<MeshBuilder, int> drawPlant) => MeshBuilder.Lazy(m =>
     {
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 10; i++)
         {
-            using var planted = m.At(((i % 3 - 1) * 0.78, 0, i / 3 * 0.85 - 0.42), yaw: i * 70);
+            using var planted = m.At(((i % 5 - 2) * 0.78, 0, i / 5 * 0.85 - 0.42), yaw: i * 70);
             drawPlant(m, i);
         }
     });
 
-    private static void DrawRice(MeshBuilder m, int plant) => m.Around(5, stalk =>
+    private static void DrawRice(MeshBuilder m, int plant) => m.Around(4, stalk =>
     {
         double height = 1 + (plant + stalk) % 3 * 0.14;
         m.Sheet(
@@ -70,12 +70,20 @@ public sealed class FarmFieldModel : StationModel
     }
 
     private static void DrawBed(MeshBuilder m, Finish finish, Color ground) => m
-        .Slab(finish.Body, default, (2.7, BedTop - 0.01, 2.1), bevel: 0.05)
-        .Tile(ground, (0, BedTop, 0), 2.4, 1.8);
+        .Slab(finish.Body, default, (4.3, BedTop - 0.01, 2.1), bevel: 0.05)
+        .Tile(ground, (0, BedTop, 0), 4, 1.8);
 
     private static void Draw(MeshBuilder m, Finish finish)
     {
         m.Slab(Color.Hex(0xB98F5C), default, (10, 0.05, 7), bevel: 0.04);
+        m.Mirrored(() =>
+        {
+            // The furrows of the plots that are not in use yet.
+            foreach (double z in (double[])[-2.65, -2, -1.35, 1.5, 2.15, 2.8])
+            {
+                m.Taper(Paint.Soil.Lighter(0.2f), (2.35, 0.05, z), (4, 0.16, 0.55), 3.8, 0.15);
+            }
+        });
         var rail = finish.IsWood ? finish.Top : finish.Trim;
         m.Box(rail, (0, 0.35, -3.4), (9.8, 0.14, 0.08)).Box(rail, (0, 0.75, -3.4), (9.8, 0.14, 0.08));
         for (int post = -3; post <= 3; post++)

@@ -37,6 +37,7 @@ public sealed partial class WorldBuilder
         BuildDiningRoom();
         BuildDelivery();
         BuildManagerPosts();
+        BuildFarm();
 
         var sites = m_Root.AddChild("Expansions");
         GameManager.m_Instance.m_ExpandItems.AddRange(

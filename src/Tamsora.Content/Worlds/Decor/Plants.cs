@@ -154,7 +154,7 @@ public static class Plants
     }
 
     /// <summary>A squat faceted ball, tipped at random.</summary>
-    private static void Clump(MeshBuilder m, Color color, Xyz centre, double radius, Rng rng, int sides = 8)
+    internal static void Clump(MeshBuilder m, Color color, Xyz centre, double radius, Rng rng, int sides = 8)
     {
         using (m.At(centre, yaw: rng.Range(0f, 360f), pitch: rng.Range(-18f, 18f)))
         using (m.Faceted())

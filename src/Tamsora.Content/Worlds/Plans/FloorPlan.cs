@@ -31,6 +31,12 @@ public sealed record FloorPlan
     /// <summary>None in a world that takes no online orders.</summary>
     public DeliveryPlan? Delivery { get; init; }
 
+    /// <summary>Noodles, then vegetables; none in a world that buys them.</summary>
+    public IReadOnlyList<FarmPlan> Farms { get; init; } = [];
+
+    /// <summary>It belongs to the farm's room, so only a world with a farm can have one.</summary>
+    public SideKitchenPlan? SideKitchen { get; init; }
+
     public required IReadOnlyList<ExpansionPlan> Expansions { get; init; }
 
     /// <summary>For each <see cref="CARD_FEATURE"/> in order, the points between which its manager strolls.</summary>

@@ -19,6 +19,8 @@ public readonly record struct Area(double X0, double Z0, double X1, double Z1)
     public BoxCollider Collider(string layer, float height) =>
         new() { Layer = layer, Center = Centre with { Y = height / 2 }, Size = new Vector3((float)Width, height, (float)Depth) };
 
+    public bool Contains(Spot spot) => spot.X >= X0 && spot.X <= X1 && spot.Z >= Z0 && spot.Z <= Z1;
+
     public Area Inset(double margin) => new(X0 + margin, Z0 + margin, X1 - margin, Z1 - margin);
 
     /// <summary>Splits the area into equal cells as near the given size as will fit.</summary>

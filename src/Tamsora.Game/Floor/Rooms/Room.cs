@@ -57,7 +57,8 @@ public partial class Room : Component
 
         for (int id = 0; id < m_AlwaysInit.Count; id++)
         {
-            m_AlwaysInit[id].PlaceIn(this, id, level: 1);
+            // Numbered after the others, so that none shares a bought station's levels or its rank-up.
+            m_AlwaysInit[id].PlaceIn(this, m_UpgradeItems.Count + id, level: 1);
             m_AlwaysInit[id].Init();
         }
 

@@ -56,10 +56,10 @@ public sealed class ProduceMachine_Shelf : ProduceMachine
             m_StackedProducts[i].Node.Position = m_ProductEndPos.Position + new Vector3(0, -RowDrop * row, ColumnWidth * column);
         }
 
-        SaveStock();
+        OnStockChanged();
     }
 
-    public override void OnFinishedProductTaken() => SaveStock();
+    public override void OnFinishedProductTaken() => OnStockChanged();
 
     public override void StartWork()
     {
@@ -79,7 +79,18 @@ public sealed class ProduceMachine_Shelf : ProduceMachine
         base.EndWork();
     }
 
-    private void SaveStock() => Player.GetCurrentWorldData().OnRawResourceChanged(m_RawType, m_StackedProducts.Count);
+    private void OnStockChanged()
+    {
+        Player.GetCurrentWorldData().OnRawResourceChanged(m_RawType, m_StackedProducts.Count);
+
+        // All that the rows can't hold shares their last place, where only the next to be taken need be drawn.
+        for (int i = Rows * Columns - 1; i < m_StackedProducts.Count - 1; i++)
+        {
+            m_StackedProducts[i].HideChilds();
+        }
+
+        m_StackedProducts.LastOrDefault()?.ShowChilds();
+    }
 
     private void Refill(int count)
     {

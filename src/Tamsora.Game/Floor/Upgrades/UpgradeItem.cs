@@ -48,7 +48,12 @@ public partial class UpgradeItem : BaseGameEntity
         private set;
     }
 
-    public UpgradeItemInfo Info => field ??= m_Room.Info.m_Upgrades[m_Id];
+    /// <summary>Its room's definition of it. A station that is always there is in no such list, and is given its own.</summary>
+    public UpgradeItemInfo Info
+    {
+        get => field ??= m_Room.Info.m_Upgrades[m_Id];
+        init;
+    }
 
     /// <summary>Whether the save has it as built.</summary>
     public bool IsBuilt => Player.GetUpgradeUnlocked(m_Room.m_RoomType, m_Id);

@@ -155,6 +155,19 @@ public class TutorialTests
         Assert.Equal(["started_w2", "complete_w2"], Reported(game));
     }
 
+    [Fact]
+    public void The_third_world_opens_with_its_fields_and_the_start_money_still_reaches_a_first_sale()
+    {
+        using var game = new Playing(new PlayingSetup { Tutorials = true, World = 2 }).Step();
+
+        game.FollowTutorial().BackToMainScreen();
+
+        Assert.True(game[new Station(ROOM_TYPE.FARM, 0)].IsBuilt && game[new Station(ROOM_TYPE.FARM, 1)].IsBuilt);
+        Assert.Equal(["started_w3", "complete_w3"], Reported(game));
+        game.Build(Station.BeefChef).BackToMainScreen().Build(Station.ServingTable).BackToMainScreen();
+        game.WaitFor<Human_Diner>(diner => diner.product is not null, within: 180);
+    }
+
     private static IEnumerable<string> Reported(Playing game) =>
         game.Analytics.Events.Where(name => name.StartsWith("tutorial_")).Select(name => name["tutorial_".Length..]);
 
