@@ -14,7 +14,7 @@ public static class FarmShots
             studio, "farmer-pressing", game.WaitFor<Human_Farmer>(farmer => farmer.m_Maker.m_NoodleMaking?.m_Noodles[2].Active == true),
             after: 0.7f);
         AgentShots.CloseUp(studio, "farmer-drying", game.WaitFor<Human_Farmer>(farmer => farmer.m_TrayTool.Active), after: 2.2f);
-        AgentShots.CloseUp(studio, "farmer-carrying", game.WaitFor<Human_Farmer>(farmer => farmer.m_Products.Count == 10), after: 1);
+        AgentShots.CloseUp(studio, "farmer-carrying", game.WaitFor<Human_Farmer>(farmer => farmer.m_Products.Count == farmer.m_Maker.GetTruckSize()), after: 1);
     }
 
     [Shot]

@@ -41,6 +41,8 @@ public static partial class QuestLists
             // A farm that can feed a crowd.
             .Research(Researches.Farming.Second)
             .Level(chefs[1], Money, 55)
+            .Level(shelves[0], Stack, 4)
+            .Level(shelves[1], Stack, 4)
             .Rank(farm[2], 2)
             .Rank(farm[3], 2)
             .Rank(farm[0], 2)

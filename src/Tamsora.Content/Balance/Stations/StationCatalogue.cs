@@ -88,7 +88,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
 
     public UpgradeItemInfo Maker(int id, string name, StationPicture picture) => Station(
         id, name, "Gets the harvest ready for the kitchen.", picture, worth: 1, Researches.Farming, new BigNumber(), needs: null,
-        p => [p.Price("Dish price", start: 2), p.Pace("Working speed"), p.Load("Yield", start: 10, step: 1)]);
+        p => [p.Price("Dish price", start: 2), p.Pace("Working speed"), p.Load("Yield", start: 12, step: 1)]);
 
     private static StationPicture ShelfOf(string goods) =>
         StationPicture.Shelf(Enum.Parse<RAW_RESOURCE_TYPE>(goods, ignoreCase: true));

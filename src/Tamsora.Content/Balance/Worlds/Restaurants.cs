@@ -39,9 +39,9 @@ public static class Restaurants
         shop.Expand("Root Cellar", 100_000, 180, [shop.Shelves[5], shop.Shelves[6]]);
         shop.Expand("Crab Kitchen", 160_000, 220, [shop.Chefs[3]]);
         shop.Expand("Delivery Corner", 220_000, 260, [shop.ShipArea]);
-        shop.Expand("Maple Deck", 300_000, 300, [shop.Tables[7], shop.Tables[8], shop.Tables[9]]);
+        var deck = shop.Expand("Maple Deck", 300_000, 300, [shop.Tables[7], shop.Tables[8], shop.Tables[9]]);
         shop.Expand("Octopus Kitchen", 600_000, 400, [shop.Chefs[4]]);
-        shop.Expand("Summit Pavilion", 900_000, 540, [shop.Tables[10], shop.Tables[11], shop.Tables[12], shop.Tables[13]]);
+        shop.Expand("Summit Pavilion", 900_000, 540, [.. shop.Tables.Skip(10)], after: deck);
         return shop;
     }
 }

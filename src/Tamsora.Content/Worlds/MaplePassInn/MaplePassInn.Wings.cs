@@ -46,6 +46,8 @@ public static partial class MaplePassInn
         .Put(Furnishings.Bench, (18.9, 20, -90))
         .Put(Lamps.Overhead, (1, 19), (11, 19));
 
+    private static void LayOutDeckFence(Scenery s) => s.Wall(Fence, (4.5, 23), (20, 23));
+
     private static void LayOutPavilion(Scenery s) => s
         .Floor(Floors.Slabs(Color.Hex(0xDAD5C8), 1.9), Pavilion)
         .Cover(Floors.Rug(Color.Hex(0x5C8FA0), Paint.Gold), Pavilion.Inset(1))

@@ -32,6 +32,8 @@ public static partial class MaplePassInn
     private static readonly Area Pavilion = new(4.5, 23, 20, 38);
     private static readonly Area DeliveryYard = new(14, -16, 24.8, -1);
 
+    private static readonly Scenery MapleDeck = new(LayOutDeck);
+
     public static FloorPlan Plan { get; } = new()
     {
         Theme = Theme,
@@ -91,9 +93,9 @@ public static partial class MaplePassInn
             new(Cellar, new Scenery(LayOutCellar)) { Waiting = Lumber(Cellar) },
             KitchenBay(new(-12, -8, -5.2, -3.2), s => s.Put(Clutter.Barrel, (-12, -2.2))),
             new(DeliveryYard, new Scenery(LayOutDeliveryYard)) { Waiting = Clearing(DeliveryYard) },
-            new(Deck, new Scenery(LayOutDeck)) { Waiting = Clearing(Deck) },
+            new(Deck, MapleDeck, new(LayOutDeckFence)) { Waiting = Clearing(Deck) },
             KitchenBay(new(6.6, -8, 13.4, -3.2), s => s.Put(Clutter.Barrel, (7, -2.2))),
-            new(Pavilion, new Scenery(LayOutPavilion)) { Waiting = Clearing(Pavilion) },
+            new(Pavilion, MapleDeck, new(LayOutPavilion)) { Waiting = Clearing(Pavilion) },
         ],
         ManagerPosts =
         [
