@@ -24,6 +24,7 @@ public static class ContentCheck
             .Concat(ResearchRules.Faults(content.Worlds))
             .Concat(TechnologyRules.HomeFaults(content))
             .Concat(content.EventTemplates.SelectMany(template => EventRules.Faults(template, content)))
+            .Concat(CardRules.Faults(content))
             .Concat(MilestoneRules.Faults(content.Worlds));
 
     /// <summary>The faults of those rules that don't hold.</summary>

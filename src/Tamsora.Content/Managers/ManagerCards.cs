@@ -10,6 +10,9 @@ public static class ManagerCards
 {
     private const int FarmWorld = 2;
 
+    /// <summary>A room's Junior, whom the free chests are sure to bring.</summary>
+    public static Card JuniorOf(CARD_ROOM room) => Build().Cards.First(card => card.m_Room == room);
+
     public static CardCatalogue Build()
     {
         List<Card> cards = [];

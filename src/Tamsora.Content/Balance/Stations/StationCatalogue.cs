@@ -30,7 +30,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
         StationPicture.Chef(dish.Type), worth: 3 * dish.Worth, research.Kitchen,
         price: dish.Worth > 1 ? economy.Price(250 * dish.Worth * dish.Worth) : Economy.Amount(FirstChefPrice),
         needs: Researches.Recipes[(int)dish.Type],
-        p => [p.Price("Dish price", start: 8), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 3, step: 1)]);
+        p => [p.Price("Dish price", start: 8), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 3, step: 1)], ledBy: CARD_ROOM.KITCHEN);
 
     /// <summary>A shelf of something that every dish needs.</summary>
     public UpgradeItemInfo StapleShelf(int id, string staple) => Shelf(id, staple, worth: 1, price: new BigNumber(), needs: null);
@@ -76,7 +76,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
     public UpgradeItemInfo HotPotTable(int id) => Station(
         id, "Hot Pot Table", "Parties book it and eat from the conveyor.", StationPicture.HotPotTable, worth: 25, research.Specials,
         economy.Price(12_000), Researches.HotPot,
-        p => [p.Fee("Ticket", start: 40), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 4, step: 1)]);
+        p => [p.Fee("Ticket", start: 40), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 4, step: 1)], ledBy: CARD_ROOM.DINING);
 
     public UpgradeItemInfo ShipArea() => Station(
         0, "Ship Area", "Packs online orders for the riders.", StationPicture.ShipArea, worth: 30, research.Specials,
@@ -100,7 +100,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
 
     private UpgradeItemInfo Station(
         int id, string name, string use, StationPicture picture, double worth, RankResearch ranks, BigNumber price, ItemResearchInfo? needs,
-        Func<Parameters, UpgradeIParameter[]> parameters)
+        Func<Parameters, UpgradeIParameter[]> parameters, CARD_ROOM? ledBy = null)
     {
         // There are only so many chairs, staff and parking spaces, so stations that gain those have no more ranks than at home.
         bool fillsUp = parameters(new Parameters(economy, worth)).Any(parameter =>
@@ -120,15 +120,17 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
             m_RankCap = topRank,
             m_PriceIncresedByRank = economy.Ranks.PriceGrowth,
             m_ValueIncresedByRank = economy.Ranks.ValueGrowth,
-            m_RankUpRequired = [.. Enumerable.Range(1, topRank - 1).Select(rank => RankUp(ranks.For(rank + 1), worth, rank))],
+            m_RankUpRequired = [.. Enumerable.Range(1, topRank - 1).Select(rank => RankUp(ranks.For(rank + 1), worth, rank, ledBy))],
             m_OverrideLastMilestone = true,
             m_OverrideRewardType = lastStar,
             m_OverrideRewardAmount = amount,
         };
     }
 
-    private RankUpRequired RankUp(ItemResearchInfo needs, double worth, int from) => new()
+    private RankUpRequired RankUp(ItemResearchInfo needs, double worth, int from, CARD_ROOM? ledBy) => new()
     {
+        m_Card = economy.HasChests && from + 1 == economy.Ranks.TopRank && ledBy is { } room ? ManagerCards.JuniorOf(room) : null,
+        m_CardLevel = 1,
         m_Research = needs,
         m_Price = economy.Price(RankUpPrice * worth * economy.Ranks.Dearness(from)),
         m_Time = economy.Seconds(RankUpSeconds * economy.Ranks.Length(from)),

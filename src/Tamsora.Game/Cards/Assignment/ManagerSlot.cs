@@ -12,7 +12,8 @@ public sealed class ManagerSlot : Button
             .Padded(Manager is null ? 36 : 6)
             .On(Theme.Plump(Manager is { } card ? CardManager.GetCardRarityColor(card.m_CardRarity) : Theme.Sand) with { Lip = 0 })
             .Sprite = Manager?.Portrait ?? "plus");
-        this.With(portrait, Kit.Number(LocalizeManager.GetTextByID("Cards_Slot"), 28).At(Anchor.Bottom, down: 16), Kit.Badge().When(WantsChange));
+        var caption = Kit.Pill(LocalizeManager.GetTextByID("Cards_Slot"), 28).Padded(12, 2);
+        this.With(portrait, caption.At(Anchor.Bottom, down: 26), Kit.Badge().When(WantsChange));
         this.Clicking().OnClick(Open).ShownWhen(() => Player.IsOwnedOneCard() && CardManager.m_Instance.GetCardsByRoom(room()).Count > 0);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class PopupCardAssign
 
     private bool HasCandidates => m_CardViews.Children.Count > 0;
 
-    private bool OffersShop => !HasCandidates && !IngameEventManager.m_Instance.m_Playing && !CandidatesFor(m_RoomType).Any();
+    private bool OffersShop => !IngameEventManager.m_Instance.m_Playing && !CandidatesFor(m_RoomType).Any();
 
     protected override Widget Build()
     {
@@ -18,7 +18,7 @@ public sealed partial class PopupCardAssign
             Kit.Section(Text("Cards_BestFit")).ShownWhen(() => HasCandidates),
             m_CardViews,
             Kit.Body(Text("Cards_NoManager")).Colored(Theme.SoftInk).ShownWhen(() => !HasCandidates),
-            ShopLink.Shortcut(Text("Cards_Recruit"), "shop", ShopLink.ToChests).ShownWhen(() => OffersShop));
+            ShopKit.Shortcut(Text("Cards_Recruit"), ShopLink.ToChests).ShownWhen(() => OffersShop));
         return Kit.Dialog("", Kit.Row(m_IconRoom, Kit.Caption(Text("Cards_AssignNote"))), m_Content)
             .Titled(() => CardManager.GetRoomNameByCardRoom(CardManager.GetCardRoomByRoom(m_RoomType)).ToUpperInvariant())
             .Set(dialog => dialog.Window.Wide(1000).Padded(36, 96, 36, 50));

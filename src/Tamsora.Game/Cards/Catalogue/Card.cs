@@ -1,7 +1,7 @@
 namespace Tamsora.Game.Cards;
 
 /// <summary>A manager of the catalogue. What the player has of it is a <see cref="CardInfo"/>.</summary>
-public sealed class Card
+public sealed record Card
 {
     /// <summary>From 1; card n stands at position n − 1 of the catalogue.</summary>
     public required int m_Id { get; init; }

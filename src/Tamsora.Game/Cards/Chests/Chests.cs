@@ -20,6 +20,14 @@ public static class Chests
     /// <summary>The diamonds that a key costs.</summary>
     public static int PriceOf(CARD_RARITY chest) => chest == LEGEND ? GlobalConfig.LEGEND_CHEST_PRICE : GlobalConfig.EPIC_CHEST_PRICE;
 
+    /// <summary>What stands for one unopened chest.</summary>
+    public static Sprite KeySprite(CARD_RARITY chest) => chest switch
+    {
+        LEGEND => "key-legend",
+        EPIC => "key-epic",
+        _ => CardManager.GetChestSprite(RARE),
+    };
+
     /// <summary>How many can be opened in one go with what the player holds.</summary>
     public static int Openable(CARD_RARITY chest) =>
         Math.Clamp(Player.GetKey(chest), 0, chest == RARE ? Math.Max(0, Player.m_FreeChestAvailable) : MostAtOnce);

@@ -14,7 +14,8 @@ public sealed partial class PopupCardOpenInfo
             .At(Anchor.TopRight, -104).ShownWhen(() => Time.Now < m_TimeHideRate);
         var chest = Kit.Hero(Kit.Icon(size: 320).Live(icon => icon.Sprite = CardManager.GetChestSprite(m_Rarity)).Bobbing(), 440);
         var guarantee = Kit.Well(Kit.Row(Kit.Icon("sparkle", 60), new Label("", Theme.Body with { IsBold = true }).Showing(Guarantee)));
-        var keys = Kit.Amount(null).Showing(() => $"x{Player.GetKey(m_Rarity)}").Live(amount => amount.Icon.Sprite = KeySprite());
+        var keys = Kit.Amount(null).Showing(() => $"x{Player.GetKey(m_Rarity)}")
+            .Live(amount => amount.Icon.Sprite = Chests.KeySprite(m_Rarity));
         return Kit.Dialog("",
                 new Widget(chest.Aligned(Align.Center), Kit.IconButton("info", Tone.Quiet, OnInfo).At(Anchor.TopRight), rates),
                 Kit.Body().Showing(Description),
@@ -59,13 +60,6 @@ public sealed partial class PopupCardOpenInfo
             .ShownWhen(() => !IsFree && Openable == 0)
             .Live(button => button.SetPrice(Chests.PriceOf(m_Rarity) * amount));
     }
-
-    private Sprite KeySprite() => m_Rarity switch
-    {
-        LEGEND => "key-legend",
-        EPIC => "key-epic",
-        _ => CardManager.GetChestSprite(RARE),
-    };
 
     private string Description()
     {

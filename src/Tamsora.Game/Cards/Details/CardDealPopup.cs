@@ -21,10 +21,10 @@ public abstract class CardDealPopup(PopupName name, string placement) : PopupScr
     protected Row Buttons(string caption)
     {
         var m_DiamondArlert = new Alert(Text("Cards_DiamondsShort"));
-        var m_GOShop = ShopLink.Shortcut(Text("Cards_GetDiamonds"), "shop", ShopLink.ToDiamonds);
+        var m_GOShop = ShopKit.Shortcut(Text("Cards_GetDiamonds"), ShopLink.ToDiamonds);
         var m_ButtonBuy = Kit.PriceButton(caption, Money_Type.DIAMOND, () => OnClick(m_DiamondArlert)).Wide(340);
         return Kit.Row(m_GOShop.Stretched().ShownWhen(() => Player.m_TotalDiamond < m_Price), m_ButtonBuy.Live(b => b.SetPrice(m_Price)))
-            .With(m_DiamondArlert);
+            .With(m_DiamondArlert).Margined(top: 50);
     }
 
     private void OnClick(Alert whenShort)

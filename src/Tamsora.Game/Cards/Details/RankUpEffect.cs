@@ -35,7 +35,7 @@ public sealed class RankUpEffect : Widget
     {
         var rays = new Widget(new Rays(Color.White).Covering()).Sized(640).At(Anchor.Center).Live(PoseRays);
         var flash = CardKit.Glow(1000).Live(glow => glow.Alpha = IsCharging ? 0.7f * Charge * Charge : 1 - Between(StarAt, StarAt + 0.3f));
-        var banner = Kit.Number(size: 104).Colored(Theme.Gold).At(Anchor.Center, down: 60).Live(PoseBanner)
+        var banner = Kit.Number(size: 92).Colored(Theme.Gold).At(Anchor.Center, down: 238).Live(PoseBanner)
             .Showing(() => LocalizeManager.GetTextByID("Cards_NewRank", View.Rank));
         this.Tall(520).With(m_Anim).With(
             rays,
@@ -85,7 +85,7 @@ public sealed class RankUpEffect : Widget
     {
         float leaving = Between(EndAt - 0.35f, EndAt);
         banner.LocalScale = new Vector3(Ease.OutBack.At(Between(StarAt, StarAt + 0.3f)));
-        banner.LocalPosition = new Vector3(0, -90 * leaving, 0);
+        banner.LocalPosition = new Vector3(0, 40 * leaving, 0);
         banner.Alpha = 1 - leaving;
     }
 

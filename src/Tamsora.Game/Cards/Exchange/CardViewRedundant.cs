@@ -5,7 +5,7 @@ public sealed class CardViewRedundant : Widget
 {
     public CardViewRedundant(Card card, PieceSelection selection)
     {
-        var m_TextAmount = Kit.Pill().Showing(() => $"x{PieceSelection.PiecesOf(card)}").At(Anchor.BottomRight, -12, -62);
+        var m_TextAmount = Kit.Pill().Showing(() => $"x{PieceSelection.PiecesOf(card)}").At(Anchor.BottomRight, -16, -76);
         var m_TextCount = Kit.Bar(Tone.Buy, 44).Showing(
             () => (float)selection.CountOf(card) / PieceSelection.PiecesOf(card),
             () => $"{selection.CountOf(card)}/{PieceSelection.PiecesOf(card)}");

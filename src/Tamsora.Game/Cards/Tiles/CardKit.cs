@@ -35,7 +35,7 @@ public static class CardKit
     public static Bar Pieces(CardView view, float height)
     {
         var bar = Kit.Bar(height: height).Showing(() => IsTop() ? 1 : (float)view.Info.SparePieces / Needed(), Figures);
-        return bar.Live(_ => (bar.Tone, bar.Label.Color) = IsEnough() ? (Tone.Buy, CardView.colorGreen) : (Tone.Claim, CardView.colorRed))
+        return bar.Live(_ => (bar.Tone, bar.Label.Color) = IsEnough() ? (Tone.Buy, CardView.colorGreen) : (Tone.Premium, CardView.colorRed))
             .With(Kit.Icon("card-piece", height * 1.35f).At(Anchor.Left, -height / 3));
 
         int Needed() => CardManager.GetNextRankRequiredCard(view.Info.m_Rank);

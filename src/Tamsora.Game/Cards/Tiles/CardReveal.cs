@@ -15,6 +15,7 @@ public sealed class CardReveal : Widget
 
     private const float ChestDrop = 170;
     private const float CardWidth = 540;
+    private const float SpinDegrees = 630;
 
     private static readonly AnimationSet Animations = new(
         new AnimationState(Idle),
@@ -29,9 +30,9 @@ public sealed class CardReveal : Widget
     {
         var chest = Kit.Icon(size: 560).At(Anchor.Center, down: ChestDrop - 60).Live(PoseChest);
         chest.Pivot = new Vector2(0.5f, 0.9f);
-        var back = Kit.Icon().Covering().ShownWhen(() => !IsFaceUp).Live(picture => picture.Sprite = CardManager.GetCardBackSprite(Rarity));
+        var back = new Picture(null).Covering().ShownWhen(() => !IsFaceUp).Live(picture => picture.Sprite = CardManager.GetCardBackSprite(Rarity));
         var card = new Widget(back, m_CardView.ShownWhen(() => IsFaceUp)).Sized(CardWidth, CardWidth * CardArt.Height / CardArt.Width);
-        var rays = new Widget(new Rays(Color.White).Covering()).Sized(1150).At(Anchor.Center).Live(PoseRays);
+        var rays = new Widget(new Rays(Color.White).Covering()).Sized(1020).At(Anchor.Center).Live(PoseRays);
         var flash = CardKit.Glow(1900).Live(glow => glow.Alpha = Math.Max(0.8f * FlashAfter(BurstAt), FlashAfter(FaceAt)));
         this.Sized(1000, 860).Aligned(Align.Center).With(m_Anim);
         this.With(rays, chest, m_LidBurst, m_FxUnicorn, card.At(Anchor.Center).ShownWhen(() => Seconds >= BurstAt).Live(PoseCard), flash);
@@ -100,7 +101,7 @@ public sealed class CardReveal : Widget
     private void PoseCard(Widget card)
     {
         float rise = Between(BurstAt, FaceAt), landing = Ease.OutBack.At(Between(FaceAt, EndAt));
-        float turn = IsFaceUp ? 70 * (1 - landing) : 630 * Ease.InOutSine.At(rise * 0.5f + 0.5f) * 2 - 630;
+        float turn = IsFaceUp ? 70 * (1 - landing) : SpinDegrees * rise;
         float height = float.Lerp(ChestDrop, 0, Ease.OutCubic.At(rise)) - 210 * MathF.Sin(rise * MathF.PI);
         card.LocalScale = new Vector3(IsFaceUp ? float.Lerp(1.25f, 1, landing) : float.Lerp(0.2f, 1, Ease.OutQuad.At(rise)));
         card.LocalRotation = Angles.Euler(0, turn, 0);

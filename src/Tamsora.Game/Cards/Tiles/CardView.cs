@@ -3,8 +3,9 @@ namespace Tamsora.Game.Cards;
 /// <summary>A manager's card at any size, as the player's record has it. A small one leaves out the name and the level.</summary>
 public sealed class CardView : Widget
 {
-    public static readonly Color colorRed = new(1, 0.2627451f, 0.0627451f);
-    public static readonly Color colorGreen = new(0, 1, 0);
+    // For text on dark ground, where the pure colours are hard to read.
+    public static readonly Color colorRed = new Color(1, 0.2627451f, 0.0627451f).Lighter(0.45f);
+    public static readonly Color colorGreen = new Color(0, 1, 0).Lighter(0.5f);
 
     private const float NarrowestWithText = 260;
 
@@ -12,11 +13,13 @@ public sealed class CardView : Widget
     private const int MostStars = 5;
 
     private static readonly Color Shadowed = Color.Hex(0x4A4458);
+    private static readonly Color Faded = Color.Hex(0xB9B4BE);
 
     public CardView(float width)
     {
         float scale = width / CardArt.Width;
-        var frame = Kit.Icon().Covering().Live(picture => picture.Sprite = CardManager.GetCardRaritySprite(Card.m_CardRarity));
+        var frame = new Picture(null).Covering().Live(picture =>
+            (picture.Sprite, picture.Tint) = (CardManager.GetCardRaritySprite(Card.m_CardRarity), IsLocked ? Faded : Color.White));
         var portrait = Kit.Icon(size: width - 2 * CardArt.Rim * scale)
             .At(Anchor.Bottom, down: (CardArt.BandTop - CardArt.Height - 2) * scale)
             .Live(picture => (picture.Sprite, picture.Tint) = (Card.Portrait, IsLocked ? Shadowed : Color.White));
@@ -25,7 +28,6 @@ public sealed class CardView : Widget
             .Live(picture => picture.Sprite = CardManager.GetCardRoomSprite(Card.m_Room));
         var padlock = Kit.Icon("lock", 96 * scale).At(Anchor.Center, down: 40 * scale).ShownWhen(() => IsLocked);
         this.Sized(width, CardArt.Height * scale).Aligned(Align.Center, Align.Center).With(frame, portrait, room, padlock);
-        frame.Live(picture => picture.Tint = IsLocked ? Color.Hex(0xB9B4BE) : Color.White);
 
         bool hasText = width >= NarrowestWithText;
         AddChild(Stars(hasText ? 50 * scale : 46 * scale).At(Anchor.Bottom, down: (hasText ? -62 : -22) * scale));

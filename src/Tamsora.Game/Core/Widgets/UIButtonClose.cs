@@ -12,6 +12,11 @@ public sealed class UIButtonClose : Component
     /// <summary>The usual way out of a popup: back to the main screen, unless it was opened over another screen.</summary>
     public static void Close(PopupName name)
     {
+        if (name is PopupName.PopupCardInfo or PopupName.PopupCardAssign && UIManager.m_Instance.IsShown(PopupName.PopupRoomInfo))
+        {
+            UIManager.m_Instance.m_PopupRoomInfo.Refresh();
+        }
+
         CameraHandler.InstanceOrNull?.OnCanTouch();
         if (name is not (PopupName.PopupCardInfo or PopupName.PopupCardAssign or PopupName.PopupCardAssignConfirm
             or PopupName.PopupCardInfoNotEnough or PopupName.PopupCardDust or PopupName.PopupBuilderBusy

@@ -28,7 +28,6 @@ public partial class PopupBusy(PopupName name, string worker, Func<SkipOffer?> r
         }
 
         Offer = offer;
-        Skip.Open();
     }
 
     protected override void OnFrame()

@@ -16,7 +16,7 @@ public sealed partial class PopupRoomInfo
             m_HandTutClose.At(Anchor.Center, down: 20),
             FirstQuestHint.Hand(complete: true, m_HandTutClose.Slant).At(Anchor.Center, down: 20));
         sheet.Window.With(m_ItemQuestUpgrading.At(Anchor.Top, down: -210));
-        sheet.Window.With(new ManagerSlot(() => Station.m_Room.m_RoomType).At(Anchor.TopLeft, 10, -72));
+        sheet.Window.With(new ManagerSlot(() => Station.m_Room.m_RoomType).At(Anchor.TopLeft, 24, -216));
         return new Widget(
             Arrow("arrow-left", OnBackUpgradeItem).At(Anchor.TopLeft, 24, ArrowDrop),
             Arrow("arrow-right", OnNextUpgradeItem).At(Anchor.TopRight, -24, ArrowDrop),

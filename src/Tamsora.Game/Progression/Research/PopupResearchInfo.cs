@@ -28,8 +28,6 @@ public sealed partial class PopupResearchInfo() : PopupScreen(PopupName.PopupRes
         Show();
     }
 
-    protected override void OnEnabled() => Skip.Open();
-
     private void OnResearch()
     {
         if (Research.m_Researching)

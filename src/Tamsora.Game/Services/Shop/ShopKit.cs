@@ -3,6 +3,8 @@ namespace Tamsora.Game.Services;
 /// <summary>The small pieces that the shop and the offers are made of.</summary>
 public static class ShopKit
 {
+    private const float ShortcutDelay = 0.5f;
+
     /// <summary>The coloured plate that goods stand on.</summary>
     public static Plate Shelf(Color color) => Theme.Plump(color, 36) with { Gloss = 0 };
 
@@ -15,6 +17,10 @@ public static class ShopKit
         tag.Label.Style = tag.Label.Style with { Outline = plate.Outline };
         return tag;
     }
+
+    /// <summary>A way to the shop that comes up a moment after its popup, so that it is not hit by accident.</summary>
+    public static ToneButton Shortcut(string caption, Action open) =>
+        Kit.Button(caption, Tone.Go, open, "shop").With(new PopIn(ShortcutDelay));
 
     /// <summary>Goes wherever a price in real money is shown.</summary>
     public static Label NoChargeLine() => Kit.Caption(LocalizeManager.GetTextByID("UI_Shop_NoCharge"));

@@ -6,6 +6,19 @@ public class ContentCheckTests
     public void The_games_content_keeps_every_rule() => Assert.Empty(ContentCheck.Faults(Catalogue.Build()));
 
     [Fact]
+    public void A_card_with_an_idle_ability_and_a_rank_up_that_hangs_on_luck_are_reported()
+    {
+        var content = Catalogue.Build();
+        var idle = content.Cards.Cards[0] with { m_Abilities = [CARD_ABILITY.CUSTOMER_RATE] };
+        var cards = new CardCatalogue([idle, .. content.Cards.Cards.Skip(1)], [[], .. content.Cards.MustHaves.Skip(1)]);
+
+        var faults = CardRules.Faults(content with { Cards = cards }).ToList();
+
+        Assert.Contains("Benny Crate: nothing reads CUSTOMER_RATE for WARE_HOUSE", faults);
+        Assert.Contains("World1: Beef Chef Table: it needs a manager whom the free chests may never bring", faults);
+    }
+
+    [Fact]
     public void A_fault_is_reported_with_its_place()
     {
         var shop = Restaurants.BlossomCorner();

@@ -1,4 +1,4 @@
-namespace Tamsora.Game.Cards;
+namespace Tamsora.Game.Core;
 
 /// <summary>Makes its widget spring up from nothing, some seconds after each time it is activated.</summary>
 public sealed class PopIn(float delay = 0) : Component
