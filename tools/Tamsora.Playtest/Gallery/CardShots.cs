@@ -100,6 +100,17 @@ public static class CardShots
     }
 
     [Shot]
+    public static void InTheEvent(Studio studio)
+    {
+        using var game = Playing.InEvent();
+        game.EventRecord.AddCardPiece(2);
+        game.Tap("Managers").Settle();
+        studio.Snap("cards-event");
+        game.Tap("Madame Orla").Settle().Tap("Rank up").Wait(1.4);
+        studio.Snap("card-event-details");
+    }
+
+    [Shot]
     public static void ManagersOnTheFloor(Studio studio)
     {
         using var game = Playing.FirstWorld(save => save.OpenForBusiness().Card(3).Card(6).Card(9).Card(11).Card(13).Card(18));

@@ -12,9 +12,12 @@ public sealed record Economy(double Income, double Slowness, double Patience)
 
     public static Economy ThirdWorld { get; } = new(Income: 2_500, Slowness: 9, Patience: 20);
 
-    public static Economy Event { get; } = FirstWorld with { Ranks = RankLadder.Event };
+    public static Economy Event { get; } = FirstWorld with { Ranks = RankLadder.Event, HasChests = false };
 
     public RankLadder Ranks { get; init; } = RankLadder.Home;
+
+    /// <summary>Whether managers can be recruited here, so that a last rank may ask for one.</summary>
+    public bool HasChests { get; init; } = true;
 
     /// <summary>An amount as it stands, rounded to the three digits that are shown.</summary>
     public static BigNumber Amount(double value)

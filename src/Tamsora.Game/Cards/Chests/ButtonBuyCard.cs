@@ -14,7 +14,7 @@ public sealed class ButtonBuyCard : Widget
         var picture = new Widget(new Rays(Color.White).Sized(220).At(Anchor.Center), chest, wait.At(Anchor.Bottom));
         var footnote = Kit.Caption().Colored(Theme.Ink).OneLine().Showing(Footnote);
         var tile = new OfferTile(CardManager.RarityToChestDisplayString(rarity), picture, color, footnote, ShopKit.PriceTag(null, "").Live(ShowPrice));
-        this.With(tile.OnClick(OnBuy), Kit.Badge().When(() => Chests.Openable(rarity) > 0)).Tall(460);
+        this.With(tile.OnClick(OnBuy), Kit.Badge().When(() => Chests.Openable(rarity) > 0)).Tall(474);
     }
 
     private static PlayerInfo Player => GameManager.m_Instance.m_PlayerInfo;

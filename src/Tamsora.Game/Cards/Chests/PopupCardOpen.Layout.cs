@@ -4,7 +4,6 @@ public sealed partial class PopupCardOpen
 {
     private const float YouGotDelay = 0.2f;
     private const float SecondsBetweenResults = 0.08f;
-    private const int ResultColumns = 3;
 
     private readonly CardReveal m_Reveal = new();
     private readonly Column m_Announcement = Kit.Column();
@@ -27,7 +26,6 @@ public sealed partial class PopupCardOpen
             Kit.Button(Text("Cards_Open"), Tone.Claim, OnOpen).Wide(400).ShownWhen(() => m_OpenCount > 0),
             Kit.Button(Text("Cards_ShowResult"), Tone.Go, ShowResult).Wide(400).ShownWhen(() => m_OpenCount == 0));
         m_Opening.With(
-            Kit.Number(size: 76).Showing(() => CardManager.RarityToChestDisplayString(m_CardRarity)),
             Kit.Spacer(),
             m_Reveal,
             new Widget(m_Announcement).Tall(170),
@@ -36,13 +34,14 @@ public sealed partial class PopupCardOpen
             new Widget(buttons.ShownWhen(() => m_Reveal.IsWaiting || m_Reveal.IsFaceUp)).Tall(130));
 
         m_Result.With(
-            Kit.Number(Text("Cards_Results"), 76),
-            new Widget(m_Fanfare, m_CardViews).Grow(),
+            new Widget(new Rays(Theme.Gold.WithAlpha(0.45f)).Sized(1100).At(Anchor.Center), m_Fanfare, m_CardViews).Grow(),
             Kit.Row(
                 Kit.Button(Text("Cards_OpenMore"), Tone.Go, OnOpenMore).ShownWhen(() => Chests.Openable(m_CardRarity) > 0),
                 Kit.Button(Text("Cards_Collect"), Tone.Claim, OnClose).Wide(400)).Tall(130));
-        return CardKit.Stage(new Widget(m_Opening, m_Result, Kit.CloseButton().At(Anchor.TopRight, -30, 196)).Padded(30, 196, 30, 110));
+        return CardKit.Stage(Title, m_Opening, m_Result).With(Kit.CloseButton().At(Anchor.TopRight, -30, CardKit.TitleDrop));
     }
+
+    private string Title() => m_Result.Active ? Text("Cards_Results") : CardManager.RarityToChestDisplayString(m_CardRarity);
 
     private string YouGot() => m_Reveal.m_CardView.Info.m_CardPiece is > 0 and var pieces
         ? Text("UI_PopUp_CardOpen_YouGot_x", pieces)
@@ -50,8 +49,14 @@ public sealed partial class PopupCardOpen
 
     private void LayOutResults()
     {
-        int count = m_CardOpened.Count, columns = count == Chests.MostAtOnce ? ResultColumns + 1 : count == 4 ? 2 : ResultColumns;
-        float width = count == 1 ? 480 : columns > ResultColumns ? 236 : 300;
+        int count = m_CardOpened.Count;
+        var (columns, width) = count switch
+        {
+            1 => (1, 540),
+            2 or 4 => (2, 380),
+            < Chests.MostAtOnce => (3, 300),
+            _ => (4, 236),
+        };
         m_CardViews.DestroyChildren();
         m_CardViews.With(m_CardOpened.Select(Tile).Chunk(columns).Select(tiles => Kit.Row(tiles)));
         m_Fanfare.Play(Theme.Gold, count: 24 + 6 * count, reach: 760);

@@ -23,7 +23,6 @@ public sealed class PopupCardClaim() : PopupScreen(PopupName.PopupCardClaim)
     protected override Widget Build()
     {
         m_GroupOpen.With(
-            Kit.Number(Text("Cards_Exchange"), 76),
             Kit.Spacer(),
             m_Reveal,
             Kit.Spacer(),
@@ -33,13 +32,12 @@ public sealed class PopupCardClaim() : PopupScreen(PopupName.PopupCardClaim)
 
         var facts = Kit.Card(CardKit.Position(m_CardView), Kit.Body().Showing(() => m_CardView.Card.m_Description), CardAbility.ListOf(m_CardView));
         m_GroupResult.With(
-            Kit.Number(size: 76).Showing(() => m_CardView.Card.m_CardName),
             Kit.Spacer(),
-            Kit.Hero(m_CardView.Bobbing(), 660).Aligned(Align.Center),
+            new Widget(new Rays(Theme.Gold).Sized(860).At(Anchor.Center), m_CardView.Bobbing()).Tall(660),
             facts.Padded(36).Margined(left: 50, right: 50).With(new PopIn()),
             Kit.Spacer(),
             new Widget(Kit.Button(Text("Cards_Claim"), Tone.Claim, () => Hide()).Wide(400)).Tall(130));
-        return CardKit.Stage(new Widget(m_GroupOpen, m_GroupResult).Padded(30, 196, 30, 110));
+        return CardKit.Stage(() => m_GroupOpen.Active ? Text("Cards_Exchange") : m_CardView.Card.m_CardName, m_GroupOpen, m_GroupResult);
     }
 
     private void OnOpen()

@@ -44,7 +44,7 @@ public sealed class TabExchange : Column
     private Button Destination(CARD_RARITY rarity)
     {
         var back = Kit.Icon(CardManager.GetCardBackSprite(rarity)).Sized(195, 260)
-            .Live(picture => picture.Tint = IsChosen() ? Color.White : Color.Hex(0x9C94A8));
+            .Live(picture => picture.Tint = IsChosen() ? Color.White : Color.Hex(0xCFC8D8));
         m_DestinationGO[rarity] = new Widget(
             new Rays(CardManager.GetCardRarityColor(rarity)).Sized(330).At(Anchor.Center).ShownWhen(IsChosen),
             back,

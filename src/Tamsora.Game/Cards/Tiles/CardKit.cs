@@ -5,6 +5,9 @@ namespace Tamsora.Game.Cards;
 /// <summary>The pieces that several card screens share.</summary>
 public static class CardKit
 {
+    /// <summary>How far down the stage its title is, clear of the counters.</summary>
+    public const float TitleDrop = 196;
+
     /// <summary>A dark panel, for the texts that mark some of their words white.</summary>
     public static readonly Plate Night = new(Color.Hex(0x43304F), 32);
 
@@ -20,8 +23,11 @@ public static class CardKit
     public static Picture Glow(float size) => Kit.Icon(Spotlight, size).At(Anchor.Center);
 
     /// <summary>The dark, whole-screen stage on which cards are revealed.</summary>
-    public static Widget Stage(params IEnumerable<Widget> content) => new Widget(Glow(2100).Tinted(Color.Hex(0x7A4A9E)))
-        .On(new Plate(Color.Hex(0x22132F))).Blocking().With(content);
+    public static Widget Stage(Func<string> title, params ReadOnlySpan<Widget> scenes) => new Widget(
+            Glow(2100).Tinted(Color.Hex(0x7A4A9E)),
+            new Widget(scenes).Padded(30, TitleDrop + 110, 30, 110),
+            Kit.Number(size: 76).Showing(title).At(Anchor.Top, down: TitleDrop))
+        .On(new Plate(Color.Hex(0x22132F))).Blocking();
 
     /// <summary>The rarity and the team of the card that a tile shows.</summary>
     public static Row Position(CardView view)

@@ -30,9 +30,10 @@ public sealed class CardView : Widget
         this.Sized(width, CardArt.Height * scale).Aligned(Align.Center, Align.Center).With(frame, portrait, room, padlock);
 
         bool hasText = width >= NarrowestWithText;
-        AddChild(Stars(hasText ? 50 * scale : 46 * scale).At(Anchor.Bottom, down: (hasText ? -62 : -22) * scale));
+        var stars = AddChild(Stars(46 * scale).At(Anchor.Bottom, down: (hasText ? -68 : -22) * scale));
         if (hasText)
         {
+            stars.Padded(8 * scale, 0).On(Theme.Shade);
             AddChild(Kit.Number(size: 31 * scale).Showing(() => Card.m_CardName)
                 .Sized(252 * scale, 48 * scale).At(Anchor.Bottom, down: -19 * scale));
             AddChild(Kit.Number(size: Math.Max(TextStyle.SmallestSize, 22 * scale)).Showing(() => $"Lvl.{Info.m_Level}")

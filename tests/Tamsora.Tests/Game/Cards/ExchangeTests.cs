@@ -49,7 +49,7 @@ public class ExchangeTests
             Content = content => content with { Cards = WithSeniors(content.Cards, warehouseSenior, Senior) },
         });
         var shelf = game.Manager.m_UpgradeItems.OfType<ProduceMachine_Shelf>().First();
-        int before = shelf.m_StackCap;
+        int before = shelf.m_StackProductsCap;
         game.Tap("Managers").Settle().Tap("Exchange").Tap("Auto fill").Tap(ExchangeButton()).Settle();
         Assert.Equal(3, game.Player.GetCardInfo(Senior).m_CardPiece);
 
@@ -57,7 +57,7 @@ public class ExchangeTests
 
         Assert.True(game.Shows("Marta Tally"));
         Assert.True(game.Tap("Claim").Settle().Shows("0/20"));
-        Assert.Equal(before + 6, shelf.m_StackCap);
+        Assert.Equal(before + 6, shelf.m_StackProductsCap);
         Assert.Equal(1, game.Restart().Player.GetCardInfo(warehouseSenior).m_Unlocked);
         Assert.Equal(1, game.Player.GetCardInfo(Senior).m_CardPiece);
     }

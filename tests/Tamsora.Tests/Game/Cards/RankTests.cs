@@ -60,13 +60,13 @@ public class RankTests
     {
         using var game = Playing.FirstWorld(save => save.OpenForBusiness().Card(WarehouseSenior, rank: 6, pieces: 1).Diamonds(400));
         var shelf = game.Manager.m_UpgradeItems.OfType<ProduceMachine_Shelf>().First();
-        int before = shelf.m_StackCap;
+        int before = shelf.m_StackProductsCap;
 
         game.OpenCard(WarehouseSenior).Tap("Dust").Settle().Tap("Dust").Settle();
 
         Assert.Equal((1, 39), RankAndPieces(game, WarehouseSenior));
         Assert.Equal(20, game.Player.m_TotalDiamond);
-        Assert.Equal(before - 5 * 6, shelf.m_StackCap);
+        Assert.Equal(before - 5 * 6, shelf.m_StackProductsCap);
         Assert.False(game.Offers("Dust"));
     }
 
@@ -93,7 +93,7 @@ public class RankTests
         Assert.True(game.BackToMainScreen().Open(Station.BeefChef).Shows("1 Builder"));
     }
 
-    private static double DishPrice(Playing game) => game.Manager.GetProductPrice(PRODUCE_TYPE.BEEF_NOODLE).GetDoubleValue();
+    private static double DishPrice(Playing game) => game.Manager.GetProductPrice(PRODUCE_TYPE.BEEF_NOODLE, includeShipFee: false).GetDoubleValue();
 
     private static (int, int) RankAndPieces(Playing game, int id) => (game.Player.GetCardInfo(id).m_Rank, game.Player.GetCardInfo(id).m_CardPiece);
 }
