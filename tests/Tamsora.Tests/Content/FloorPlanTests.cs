@@ -30,7 +30,8 @@ public class FloorPlanTests
             var dining = game.Manager.m_Rooms.OfType<DiningRoom>().Single();
             var places = game.Manager.m_UpgradeItems.Where(station => station.Node.Active).SelectMany(PlacesAt)
                 .Concat([.. order.m_QueuePos, .. order.m_QueuePos2, dining.m_DinerPos])
-                .Concat(order.m_Waiters.Select(waiter => waiter.m_WaitingPos));
+                .Concat(order.m_Waiters.Select(waiter => waiter.m_WaitingPos))
+                .Concat(ManagerMovePoints.m_Instance.m_Configs.SelectMany(post => post.m_MovePoints));
 
             var cutOff = places.Where(place => WalkArea.m_Instance.OffArea(order.m_LineDinerIn.First, place.Position) > LastStep);
 

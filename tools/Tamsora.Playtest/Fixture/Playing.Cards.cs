@@ -5,7 +5,8 @@ public sealed partial class Playing
     private const double RevealSeconds = 1.5;
 
     /// <summary>From the main screen or the shop to the offer of "Free CV", "Normal CV" or "Pro CV".</summary>
-    public Playing OfferChest(string name) => (OpenPopups.Contains(PopupName.PopupShop) ? this : Tap("Shop").Settle()).Tap(name).Settle();
+    public Playing OfferChest(string name) =>
+        (OpenPopups.Contains(PopupName.PopupShop) ? this : Tap("Shop").Settle()).Tap(name).Settle();
 
     /// <summary>Opens the chest on the stage and waits for its card.</summary>
     public Playing Reveal() => Tap("Open").Wait(RevealSeconds);

@@ -28,7 +28,8 @@ public static class CardShots
     [Shot]
     public static void BoughtChests(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.Diamonds(2600).Keys(normal: 4).With(KeyString.KEY_FREE_CHEST_AVAILABLE, 0));
+        using var game =
+            Playing.FirstWorld(save => save.Diamonds(2600).Keys(normal: 4).With(KeyString.KEY_FREE_CHEST_AVAILABLE, 0));
         game.Tap("Shop").Settle().Tap("Normal CV").Settle();
         studio.Snap("chest-normal-keys");
         game.Close().Tap("Pro CV").Settle().Tap("info");
@@ -84,7 +85,8 @@ public static class CardShots
     [Shot]
     public static void Assignment(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.OpenForBusiness().Card(4, rank: 2, pieces: 2).Card(5).Card(6).InCharge(6, ROOM_TYPE.ORDER));
+        using var game = Playing.FirstWorld(save =>
+            save.OpenForBusiness().Card(4, rank: 2, pieces: 2).Card(5).Card(6).InCharge(6, ROOM_TYPE.ORDER));
         game.Open(Station.BeefChef).Wait(1);
         studio.Snap("assign-slot");
         game.Tap("Manager").Settle();
@@ -122,7 +124,8 @@ public static class CardShots
     }
 
     private static PreparedSave SomeCards(PreparedSave save) => save
-        .Card(1, rank: 3, pieces: 2).Card(2, pieces: 4).Card(4, rank: 7, pieces: 24).Card(5, rank: 5, pieces: 3).Card(6, rank: 2, pieces: 2)
+        .Card(1, rank: 3, pieces: 2).Card(2, pieces: 4).Card(4, rank: 7, pieces: 24).Card(5, rank: 5, pieces: 3)
+        .Card(6, rank: 2, pieces: 2)
         .Card(7, rank: GlobalConfig.MAX_CARD_RANK, pieces: 6).Card(16, pieces: 1);
 
     private static void Strip(Studio studio, string name, int frames, float seconds)

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Cards;
 
-/// <summary>A manager on the assignment screen: the card, what it does for the room, and the button to name or remove it.</summary>
+/// <summary>
+/// A manager on the assignment screen: the card, what it does for the room, and the button to name or remove it.
+/// </summary>
 public sealed class CardViewAssign : Row
 {
     private readonly PopupCardAssign m_Screen;
@@ -16,13 +18,16 @@ public sealed class CardViewAssign : Row
         var footer = Kit.Row(Kit.Spacer(), button.Small());
         if (WorksAt is { } room)
         {
-            var post = Kit.Row(Kit.Number(LocalizeManager.GetTextByID("UI_PopUp_CardViewAssign_WorkingAt"), 30), Kit.Icon(IconOf(room), 64));
+            var post = Kit.Row(Kit.Number(LocalizeManager.GetTextByID("UI_PopUp_CardViewAssign_WorkingAt"), 30),
+                Kit.Icon(IconOf(room), 64));
             footer.AddChild(post).SetSiblingIndex(0);
         }
 
         var color = CardManager.GetCardRarityColor(card.m_CardRarity);
         Gap = 24;
-        this.Padded(24).On(CardKit.Night with { Fill = Color.Lerp(CardKit.Night.Fill, color, 0.18f), Outline = color, OutlineWidth = 6 }).With(
+        Background =
+            CardKit.Night with { Fill = Color.Lerp(CardKit.Night.Fill, color, 0.18f), Outline = color, OutlineWidth = 6 };
+        this.Padded(24).With(
             Kit.Tappable(m_View, () => PopupCardCollection.OnSelectCard(card.m_Id)).Named(card.m_CardName),
             Kit.Lines([Kit.Number(card.m_CardName, 42), .. card.m_Abilities.Select(AbilityLine), footer]));
     }
@@ -46,7 +51,8 @@ public sealed class CardViewAssign : Row
     private Row AbilityLine(CARD_ABILITY ability)
     {
         string text = CardManager.AbilityToDisplayString(ability, Card.StatAt(m_View.Rank, ability))
-            + $" <color=\"white\">{LocalizeManager.GetTextByID("UI_Label_For")}</color> {CardManager.GetRoomNameByCardRoom(Card.m_Room)}";
+            + $" <color=\"white\">{LocalizeManager.GetTextByID("UI_Label_For")}</color> "
+            + CardManager.GetRoomNameByCardRoom(Card.m_Room);
         var style = Theme.Caption with { IsBold = true, Color = Fits ? CardView.colorGreen : CardView.colorRed };
         return new Row(Kit.Icon(CardManager.GetCardAbilitySprite(ability), 46), new Label(text, style).AlignLeft()) { Gap = 12 };
     }

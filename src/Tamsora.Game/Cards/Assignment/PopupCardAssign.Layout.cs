@@ -12,7 +12,8 @@ public sealed partial class PopupCardAssign
 
     protected override Widget Build()
     {
-        var m_IconRoom = Kit.Icon(size: 64).Live(icon => icon.Sprite = CardManager.GetCardRoomSprite(CardManager.GetCardRoomByRoom(m_RoomType)));
+        var m_IconRoom = Kit.Icon(size: 64)
+            .Live(icon => icon.Sprite = CardManager.GetCardRoomSprite(CardManager.GetCardRoomByRoom(m_RoomType)));
         m_Content.Content.With(
             m_CardViewUsing,
             Kit.Section(Text("Cards_BestFit")).ShownWhen(() => HasCandidates),
@@ -25,6 +26,7 @@ public sealed partial class PopupCardAssign
     }
 
     private static Widget EmptyPost() => Kit.Well(Kit.Row(
-        Kit.Icon(CardManager.GetCardBackSprite(CARD_RARITY.RARE)).Sized(150, 200).Set(back => (back.IsGrey, back.Alpha) = (true, 0.5f)),
+        Kit.Icon(CardManager.GetCardBackSprite(CARD_RARITY.RARE)).Sized(150, 200)
+            .Set(back => (back.IsGrey, back.Alpha) = (true, 0.5f)),
         Kit.Heading(Text("Cards_EmptyPost")).Colored(Theme.SoftInk).Grow()));
 }

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Cards;
 
-/// <summary>Names the manager in charge of a room. It is an honour only: every owned card gives its bonus, named or not.</summary>
+/// <summary>
+/// Names the manager in charge of a room. It is an honour only: every owned card gives its bonus, named or not.
+/// </summary>
 public sealed partial class PopupCardAssign() : PopupScreen(PopupName.PopupCardAssign)
 {
     public ROOM_TYPE m_RoomType { get; private set; }

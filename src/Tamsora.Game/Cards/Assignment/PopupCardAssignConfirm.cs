@@ -7,7 +7,8 @@ public sealed class PopupCardAssignConfirm() : PopupScreen(PopupName.PopupCardAs
     private readonly Picture m_RoomA = Kit.Tile();
     private readonly Picture m_RoomB = Kit.Tile();
 
-    public void Setup(int cardId, Sprite roomA, Sprite roomB) => (m_CardView.m_Id, m_RoomA.Sprite, m_RoomB.Sprite) = (cardId, roomA, roomB);
+    public void Setup(int cardId, Sprite roomA, Sprite roomB) =>
+        (m_CardView.m_Id, m_RoomA.Sprite, m_RoomB.Sprite) = (cardId, roomA, roomB);
 
     protected override Widget Build() =>
         Kit.Dialog(Text("Cards_MoveTitle"),

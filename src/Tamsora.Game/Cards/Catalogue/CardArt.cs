@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tamsora.Game.Cards;
 
-/// <summary>The two sides of a card in a rarity's colour. The front leaves a window for the portrait and a band for the name.</summary>
+/// <summary>
+/// The two sides of a card in a rarity's colour. The front leaves a window for the portrait and a band for the name.
+/// </summary>
 public static class CardArt
 {
     public const float Width = 300;
@@ -45,8 +47,8 @@ public static class CardArt
         using var painter = new Painter(canvas);
         var frame = SKRect.Inflate(Whole, -6, -6);
         painter.RoundRect(Whole, Corner, Theme.Ink);
-        using var sheen = SKShader.CreateLinearGradient(
-            default, new SKPoint(Width / 2, Height), [ToSkia(color.Lighter(0.45f)), ToSkia(color), ToSkia(color.Darker(0.12f))], default);
+        SKColor[] shades = [ToSkia(color.Lighter(0.45f)), ToSkia(color), ToSkia(color.Darker(0.12f))];
+        using var sheen = SKShader.CreateLinearGradient(default, new SKPoint(Width / 2, Height), shades, SKShaderTileMode.Clamp);
         using var metal = new SKPaint { Shader = sheen, IsAntialias = true };
         painter.RoundRect(frame, Corner - 6, metal);
         paint(painter);
@@ -56,8 +58,9 @@ public static class CardArt
     {
         var canvas = painter.Canvas;
         using var outline = new SKRoundRect(window, Corner / 2);
+        SKColor[] shades = [ToSkia(middle), ToSkia(edge)];
         using var glow = SKShader.CreateRadialGradient(
-            new SKPoint(window.MidX, window.MidY), window.Height * 0.62f, [ToSkia(middle), ToSkia(edge)], default(SKShaderTileMode));
+            new SKPoint(window.MidX, window.MidY), window.Height * 0.62f, shades, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = glow };
         canvas.Save();
         canvas.ClipRoundRect(outline, antialias: true);
@@ -65,7 +68,8 @@ public static class CardArt
         var reach = SKRect.Create(window.MidX - Height, window.MidY - Height, Height * 2, Height * 2);
         for (int ray = 0; ray < RayCount; ray++)
         {
-            canvas.DrawArc(reach, (ray - 0.25f) * 360 / RayCount, 180f / RayCount, true, painter.Fill(Color.White.WithAlpha(0.16f)));
+            canvas.DrawArc(reach, (ray - 0.25f) * 360 / RayCount, 180f / RayCount, true,
+                painter.Fill(Color.White.WithAlpha(0.16f)));
         }
 
         canvas.Restore();

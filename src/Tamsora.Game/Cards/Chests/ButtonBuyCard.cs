@@ -10,10 +10,12 @@ public sealed class ButtonBuyCard : Widget
         m_Rarity = rarity;
         var color = CardManager.GetCardRarityColor(rarity);
         var chest = Kit.Icon(CardManager.GetChestSprite(rarity), 200).Aligned(Align.Center, Align.Center).Wiggling(6);
-        var wait = Kit.Pill().Showing(CardManager.m_Instance.GetTimeRefillFreeChest).ShownWhen(() => IsFree && !IsSoldOut && Keys == 0);
+        var wait = Kit.Pill().Showing(CardManager.m_Instance.GetTimeRefillFreeChest)
+            .ShownWhen(() => IsFree && !IsSoldOut && Keys == 0);
         var picture = new Widget(new Rays(Color.White).Sized(220).At(Anchor.Center), chest, wait.At(Anchor.Bottom));
         var footnote = Kit.Caption().Colored(Theme.Ink).OneLine().Showing(Footnote);
-        var tile = new OfferTile(CardManager.RarityToChestDisplayString(rarity), picture, color, footnote, ShopKit.PriceTag(null, "").Live(ShowPrice));
+        var tile = new OfferTile(CardManager.RarityToChestDisplayString(rarity), picture, color, footnote,
+            ShopKit.PriceTag(null, "").Live(ShowPrice));
         this.With(tile.OnClick(OnBuy), Kit.Badge().When(() => Chests.Openable(rarity) > 0)).Tall(474);
     }
 

@@ -18,7 +18,8 @@ public static class Chests
     private static PlayerInfo Player => GameManager.m_Instance.m_PlayerInfo;
 
     /// <summary>The diamonds that a key costs.</summary>
-    public static int PriceOf(CARD_RARITY chest) => chest == LEGEND ? GlobalConfig.LEGEND_CHEST_PRICE : GlobalConfig.EPIC_CHEST_PRICE;
+    public static int PriceOf(CARD_RARITY chest) =>
+        chest == LEGEND ? GlobalConfig.LEGEND_CHEST_PRICE : GlobalConfig.EPIC_CHEST_PRICE;
 
     /// <summary>What stands for one unopened chest.</summary>
     public static Sprite KeySprite(CARD_RARITY chest) => chest switch
@@ -80,7 +81,8 @@ public static class Chests
     {
         var cards = CardManager.m_Instance;
         int world = GameManager.m_Instance.m_CurrentWorld;
-        var pick = Rng.Rules.Pick([.. cards.m_Cards.Where(card => card.m_CardRarity == rarity && card.m_WorldAvailable <= world)]);
+        var pick =
+            Rng.Rules.Pick([.. cards.m_Cards.Where(card => card.m_CardRarity == rarity && card.m_WorldAvailable <= world)]);
         return rarity == RARE && cards.GetMustHaveCard() is > 0 and var mustHave ? cards.GetCard(mustHave) : pick;
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class PopupCardOpenInfo
         var rates = Kit.Card(Kit.Caption(Text("Cards_Rates")), Kit.Heading().Showing(Rates)).On(Theme.Bubble)
             .At(Anchor.TopRight, -104).ShownWhen(() => Time.Now < m_TimeHideRate);
         var chest = Kit.Hero(Kit.Icon(size: 320).Live(icon => icon.Sprite = CardManager.GetChestSprite(m_Rarity)).Bobbing(), 440);
-        var guarantee = Kit.Well(Kit.Row(Kit.Icon("sparkle", 60), new Label("", Theme.Body with { IsBold = true }).Showing(Guarantee)));
+        var guarantee =
+            Kit.Well(Kit.Row(Kit.Icon("sparkle", 60), new Label("", Theme.Body with { IsBold = true }).Showing(Guarantee)));
         var keys = Kit.Amount(null).Showing(() => $"x{Player.GetKey(m_Rarity)}")
             .Live(amount => amount.Icon.Sprite = Chests.KeySprite(m_Rarity));
         return Kit.Dialog("",
@@ -37,18 +38,20 @@ public sealed partial class PopupCardOpenInfo
     private static Column Waiting()
     {
         var cards = CardManager.m_Instance;
-        var line = Kit.Number(size: 36)
-            .Showing(() => Text("UI_PopUp_CardOpenInfo_GetForFree", $"<color=\"yellow\">{cards.GetTimeRefillFreeChest()}</color>"));
+        var line = Kit.Number(size: 36).Showing(() =>
+            Text("UI_PopUp_CardOpenInfo_GetForFree", $"<color=\"yellow\">{cards.GetTimeRefillFreeChest()}</color>"));
         return Kit.Well(line, Kit.Bar(Tone.Go, 32).Showing(cards.m_RefillFreeChest.GetProgress)).On(CardKit.Night);
     }
 
     private Row Buttons()
     {
-        var removeAds = Kit.Button(Text("Cards_RemoveAds"), Tone.Quiet, () => UIManager.m_Instance.m_PopupRemoveAds.Show(), "no-ads");
+        var removeAds =
+            Kit.Button(Text("Cards_RemoveAds"), Tone.Quiet, () => UIManager.m_Instance.m_PopupRemoveAds.Show(), "no-ads");
         return Kit.Row(
             Kit.Button(Text("Cards_Open"), Tone.Claim, () => Open(1)).Wide(440).ShownWhen(() => Openable == 1),
             Kit.Button(OpenX(1), Tone.Claim, () => Open(1)).Grow().ShownWhen(() => Openable > 1),
-            Kit.Button("", Tone.Claim, () => Open(Openable)).Grow().ShownWhen(() => Openable > 1).Live(max => max.Text = OpenX(Openable)),
+            Kit.Button("", Tone.Claim, () => Open(Openable)).Grow().ShownWhen(() => Openable > 1)
+                .Live(max => max.Text = OpenX(Openable)),
             Buy(1),
             Buy(Chests.MostAtOnce),
             removeAds.ShownWhen(() => OffersVideo() && !PlayerInfo.OwnsRemoveAds),
@@ -74,5 +77,6 @@ public sealed partial class PopupCardOpenInfo
 
     private string Rates() => Text(
         "UI_PopUp_CardOpenInfo_RecruitRate",
-        [.. Enum.GetValues<CARD_RARITY>().Select(rarity => $"{Colored(rarity, RateColors)} {Chests.ChanceOf(rarity, m_Rarity)}%")]);
+        [.. Enum.GetValues<CARD_RARITY>()
+            .Select(rarity => $"{Colored(rarity, RateColors)} {Chests.ChanceOf(rarity, m_Rarity)}%")]);
 }

@@ -21,7 +21,8 @@ public sealed partial class PopupCardCollection
         return Kit.Page(Text("Cards_Title"), Tabs.Grow());
     }
 
-    private static Widget Team(IGrouping<CARD_ROOM, Card> team) => Kit.Column(Kit.Section(CardManager.TeamName(team.Key)), Tiles(team));
+    private static Widget Team(IGrouping<CARD_ROOM, Card> team) =>
+        Kit.Column(Kit.Section(CardManager.TeamName(team.Key)), Tiles(team));
 
     private static Grid Tiles(IEnumerable<Card> cards) => Kit.Grid(Columns, [.. cards.Select(Tile)]).Margined(bottom: 14);
 

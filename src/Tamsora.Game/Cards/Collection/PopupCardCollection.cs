@@ -1,11 +1,14 @@
 namespace Tamsora.Game.Cards;
 
-/// <summary>The managers team by team, with the piece exchange as a second tab. Inside the event it has the event's cards alone.</summary>
+/// <summary>
+/// The managers team by team, with the piece exchange as a second tab. Inside the event it has the event's cards alone.
+/// </summary>
 public sealed partial class PopupCardCollection() : PopupScreen(PopupName.PopupCardCollection)
 {
     private static readonly ROOM_TYPE[] RoomOrder =
     [
-        ROOM_TYPE.WARE_HOUSE, ROOM_TYPE.KITCHEN, ROOM_TYPE.DINING, ROOM_TYPE.WHOLESALE, ROOM_TYPE.ORDER, ROOM_TYPE.PARKING, ROOM_TYPE.FARM,
+        ROOM_TYPE.WARE_HOUSE, ROOM_TYPE.KITCHEN, ROOM_TYPE.DINING, ROOM_TYPE.WHOLESALE,
+        ROOM_TYPE.ORDER, ROOM_TYPE.PARKING, ROOM_TYPE.FARM,
     ];
 
     public TabExchange m_TabExchange => field ??= new TabExchange();

@@ -23,8 +23,8 @@ public abstract class CardDealPopup(PopupName name, string placement) : PopupScr
         var m_DiamondArlert = new Alert(Text("Cards_DiamondsShort"));
         var m_GOShop = ShopKit.Shortcut(Text("Cards_GetDiamonds"), ShopLink.ToDiamonds);
         var m_ButtonBuy = Kit.PriceButton(caption, Money_Type.DIAMOND, () => OnClick(m_DiamondArlert)).Wide(340);
-        return Kit.Row(m_GOShop.Stretched().ShownWhen(() => Player.m_TotalDiamond < m_Price), m_ButtonBuy.Live(b => b.SetPrice(m_Price)))
-            .With(m_DiamondArlert).Margined(top: 50);
+        m_GOShop.Stretched().ShownWhen(() => Player.m_TotalDiamond < m_Price);
+        return Kit.Row(m_GOShop, m_ButtonBuy.Live(button => button.SetPrice(m_Price)), m_DiamondArlert).Margined(top: 50);
     }
 
     private void OnClick(Alert whenShort)

@@ -15,7 +15,8 @@ public sealed partial class PopupCardInfo
                 m_EffectUpgrade,
                 CardKit.Position(View),
                 Kit.Body().Colored(Theme.SoftInk).Showing(() => View.Card.m_Description),
-                CardAbility.ListOf(View, showsGain: true).Live(list => list.LocalScale = new Vector3(1 + 0.07f * m_EffectUpgrade.Kick)),
+                CardAbility.ListOf(View, showsGain: true)
+                    .Live(list => list.LocalScale = new Vector3(1 + 0.07f * m_EffectUpgrade.Kick)),
                 CardKit.Pieces(View, 60).Margined(left: 130, right: 110).ShownWhen(() => !View.IsLocked),
                 Kit.Row(
                     dust.ShownWhen(() => !inEvent && View.Rank > 1),

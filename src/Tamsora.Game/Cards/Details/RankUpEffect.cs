@@ -34,7 +34,8 @@ public sealed class RankUpEffect : Widget
     public RankUpEffect()
     {
         var rays = new Widget(new Rays(Color.White).Covering()).Sized(640).At(Anchor.Center).Live(PoseRays);
-        var flash = CardKit.Glow(1000).Live(glow => glow.Alpha = IsCharging ? 0.7f * Charge * Charge : 1 - Between(StarAt, StarAt + 0.3f));
+        var flash = CardKit.Glow(1000)
+            .Live(glow => glow.Alpha = IsCharging ? 0.7f * Charge * Charge : 1 - Between(StarAt, StarAt + 0.3f));
         var banner = Kit.Number(size: 72).Padded(60, 4, 60, 18).On(Theme.Plump(Theme.Red, 100))
             .At(Anchor.Center, down: 232).Live(PoseBanner)
             .Showing(() => LocalizeManager.GetTextByID("Cards_NewRank", View.Rank));

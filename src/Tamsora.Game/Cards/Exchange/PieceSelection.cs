@@ -2,7 +2,9 @@ using static Tamsora.Game.Cards.CARD_RARITY;
 
 namespace Tamsora.Game.Cards;
 
-/// <summary>The pieces picked for an exchange, and the rarity they are to be traded for. None is spent before the trade.</summary>
+/// <summary>
+/// The pieces picked for an exchange, and the rarity they are to be traded for. None is spent before the trade.
+/// </summary>
 public sealed class PieceSelection
 {
     /// <summary>A card stands here once for each of its pieces that is picked.</summary>
@@ -28,9 +30,12 @@ public sealed class PieceSelection
 
     public bool IsComplete => Points >= Target;
 
-    /// <summary>The cards with pieces, in the order they are best given away: commonest first, and the most plentiful of those.</summary>
+    /// <summary>
+    /// The cards with pieces, in the order they are best given away: commonest first, and the most plentiful of those.
+    /// </summary>
     public static List<Card> Spare() =>
-        [.. CardManager.m_Instance.m_Cards.Where(card => PiecesOf(card) > 0).OrderBy(card => card.m_CardRarity).ThenByDescending(PiecesOf)];
+        [.. CardManager.m_Instance.m_Cards.Where(card => PiecesOf(card) > 0).OrderBy(card => card.m_CardRarity)
+            .ThenByDescending(PiecesOf)];
 
     public static int PiecesOf(Card card) => InfoOf(card).m_CardPiece;
 

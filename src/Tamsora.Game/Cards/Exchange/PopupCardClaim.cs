@@ -28,16 +28,19 @@ public sealed class PopupCardClaim() : PopupScreen(PopupName.PopupCardClaim)
             Kit.Spacer(),
             new Widget(
                 Kit.Button(Text("Cards_Open"), Tone.Claim, OnOpen).Wide(400).ShownWhen(() => m_Reveal.IsWaiting),
-                Kit.Button(Text("Cards_ShowResult"), Tone.Go, OnShowResult).Wide(400).ShownWhen(() => m_Reveal.IsFaceUp)).Tall(130));
+                Kit.Button(Text("Cards_ShowResult"), Tone.Go, OnShowResult).Wide(400).ShownWhen(() => m_Reveal.IsFaceUp))
+                    .Tall(130));
 
-        var facts = Kit.Card(CardKit.Position(m_CardView), Kit.Body().Showing(() => m_CardView.Card.m_Description), CardAbility.ListOf(m_CardView));
+        var facts = Kit.Card(CardKit.Position(m_CardView), Kit.Body().Showing(() => m_CardView.Card.m_Description),
+            CardAbility.ListOf(m_CardView));
         m_GroupResult.With(
             Kit.Spacer(),
             new Widget(new Rays(Theme.Gold).Sized(860).At(Anchor.Center), m_CardView.Bobbing()).Tall(660),
             facts.Padded(36).Margined(left: 50, right: 50).With(new PopIn()),
             Kit.Spacer(),
             new Widget(Kit.Button(Text("Cards_Claim"), Tone.Claim, () => Hide()).Wide(400)).Tall(130));
-        return CardKit.Stage(() => m_GroupOpen.Active ? Text("Cards_Exchange") : m_CardView.Card.m_CardName, m_GroupOpen, m_GroupResult);
+        return CardKit.Stage(
+            () => m_GroupOpen.Active ? Text("Cards_Exchange") : m_CardView.Card.m_CardName, m_GroupOpen, m_GroupResult);
     }
 
     private void OnOpen()

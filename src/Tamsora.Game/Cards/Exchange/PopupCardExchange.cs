@@ -13,8 +13,7 @@ public sealed class PopupCardExchange() : PopupScreen(PopupName.PopupCardExchang
         var given = PieceSelection.Spare().Where(card => Selection.CountOf(card) > 0)
             .OrderByDescending(card => card.m_CardRarity).ThenBy(PieceSelection.PiecesOf);
         m_CardViews.DestroyChildren();
-        m_CardViews.With(given.Select(card =>
-            new Column(new CardView(170) { m_Id = card.m_Id }, Kit.Amount("card-piece", $"x{Selection.CountOf(card)}", 34)) { Gap = 4 }));
+        m_CardViews.With(given.Select(Tile));
         m_Content.Progress = 0;
     }
 
@@ -30,6 +29,9 @@ public sealed class PopupCardExchange() : PopupScreen(PopupName.PopupCardExchang
                 TabExchange.Promise("UI_PopUp_CardExchange_Result", () => Selection.Destination)).On(CardKit.Night),
             Kit.Button(Text("Cards_Confirm"), Tone.Buy, OnExchange).Wide(440));
     }
+
+    private static Column Tile(Card card) =>
+        new(new CardView(170) { m_Id = card.m_Id }, Kit.Amount("card-piece", $"x{Selection.CountOf(card)}", 34)) { Gap = 4 };
 
     private void OnExchange()
     {

@@ -11,12 +11,14 @@ public sealed class TabExchange : Column
 
     public TabExchange()
     {
-        var bar = Kit.Bar(height: 56).Showing(() => (float)Selection.Points / Selection.Target, () => $"{Selection.Points}/{Selection.Target}");
+        var bar = Kit.Bar(height: 56)
+            .Showing(() => (float)Selection.Points / Selection.Target, () => $"{Selection.Points}/{Selection.Target}");
         var targets = Kit.Row(Destination(CARD_RARITY.EPIC), Destination(CARD_RARITY.LEGEND)).Set(row => row.Gap = 60);
         var exchange = Kit.Button(LocalizeManager.GetTextByID("Cards_Exchange"), Tone.Buy, OnExchange, "exchange");
+        var m_Desc = Promise("UI_PopUp_HumanResource_Lbl_Exchange_Description", () => Selection.Destination);
         Gap = 16;
         this.With(new Showing(this)).With(
-            Kit.Well(targets, Promise("UI_PopUp_HumanResource_Lbl_Exchange_Description", () => Selection.Destination), bar).On(CardKit.Night),
+            Kit.Well(targets, m_Desc, bar).On(CardKit.Night),
             Kit.Caption(LocalizeManager.GetTextByID("Cards_PointsKey")),
             m_Content.Grow(),
             Kit.Row(
@@ -50,7 +52,8 @@ public sealed class TabExchange : Column
             back,
             Kit.Icon("lock", 96).At(Anchor.Center).ShownWhen(() => !IsChosen()),
             Kit.Number(CardManager.RarityLabel(rarity)).At(Anchor.Top, down: 22),
-            Kit.Pill(LocalizeManager.GetTextByID("Cards_Points", PieceSelection.PointsFor(rarity)), 38).At(Anchor.Bottom, down: -18));
+            Kit.Pill(LocalizeManager.GetTextByID("Cards_Points", PieceSelection.PointsFor(rarity)), 38)
+                .At(Anchor.Bottom, down: -18));
         return Kit.Tappable(m_DestinationGO[rarity], () => OnChangeDestination(rarity));
 
         bool IsChosen() => Selection.Destination == rarity;

@@ -13,8 +13,9 @@ public static class CardKit
 
     private static readonly Sprite Spotlight = new PaintedSprite(new Vector2(256), canvas =>
     {
+        SKColor[] light = [SKColors.White, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)];
         using var fade = SKShader.CreateRadialGradient(
-            new SKPoint(128, 128), 128, [SKColors.White, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)], default(SKShaderTileMode));
+            new SKPoint(128, 128), 128, light, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawCircle(128, 128, 128, paint);
     });
@@ -32,8 +33,10 @@ public static class CardKit
     /// <summary>The rarity and the team of the card that a tile shows.</summary>
     public static Row Position(CardView view)
     {
-        var rarity = Kit.Number(size: 34).Padded(28, 6, 28, 8).Showing(() => CardManager.RarityToDisplayString(view.Card.m_CardRarity))
-            .Live(tag => tag.Background = Theme.Plump(CardManager.GetCardRarityColor(view.Card.m_CardRarity), 100) with { Lip = 0 });
+        var rarity = Kit.Number(size: 34).Padded(28, 6, 28, 8)
+            .Showing(() => CardManager.RarityToDisplayString(view.Card.m_CardRarity))
+            .Live(tag =>
+                tag.Background = Theme.Plump(CardManager.GetCardRarityColor(view.Card.m_CardRarity), 100) with { Lip = 0 });
         return Kit.Row(rarity, Kit.Pill(size: 34).Padded(28, 6, 28, 8).Showing(() => CardManager.TeamName(view.Card.m_Room)));
     }
 
@@ -41,7 +44,8 @@ public static class CardKit
     public static Bar Pieces(CardView view, float height)
     {
         var bar = Kit.Bar(height: height).Showing(() => IsTop() ? 1 : (float)view.Info.SparePieces / Needed(), Figures);
-        return bar.Live(_ => (bar.Tone, bar.Label.Color) = IsEnough() ? (Tone.Buy, CardView.colorGreen) : (Tone.Premium, CardView.colorRed))
+        return bar.Live(_ =>
+            (bar.Tone, bar.Label.Color) = IsEnough() ? (Tone.Buy, CardView.colorGreen) : (Tone.Premium, CardView.colorRed))
             .With(Kit.Icon("card-piece", height * 1.35f).At(Anchor.Left, -height / 3));
 
         int Needed() => CardManager.GetNextRankRequiredCard(view.Info.m_Rank);

@@ -30,12 +30,15 @@ public sealed class CardReveal : Widget
     {
         var chest = Kit.Icon(size: 560).At(Anchor.Center, down: ChestDrop - 60).Live(PoseChest);
         chest.Pivot = new Vector2(0.5f, 0.9f);
-        var back = new Picture(null).Covering().ShownWhen(() => !IsFaceUp).Live(picture => picture.Sprite = CardManager.GetCardBackSprite(Rarity));
-        var card = new Widget(back, m_CardView.ShownWhen(() => IsFaceUp)).Sized(CardWidth, CardWidth * CardArt.Height / CardArt.Width);
+        var back = new Picture(null).Covering().ShownWhen(() => !IsFaceUp)
+            .Live(picture => picture.Sprite = CardManager.GetCardBackSprite(Rarity));
+        var card = new Widget(back, m_CardView.ShownWhen(() => IsFaceUp))
+            .Sized(CardWidth, CardWidth * CardArt.Height / CardArt.Width);
         var rays = new Widget(new Rays(Color.White).Covering()).Sized(1020).At(Anchor.Center).Live(PoseRays);
         var flash = CardKit.Glow(1900).Live(glow => glow.Alpha = Math.Max(0.8f * FlashAfter(BurstAt), FlashAfter(FaceAt)));
         this.Sized(1000, 860).Aligned(Align.Center).With(m_Anim);
-        this.With(rays, chest, m_LidBurst, m_FxUnicorn, card.At(Anchor.Center).ShownWhen(() => Seconds >= BurstAt).Live(PoseCard), flash);
+        card.At(Anchor.Center).ShownWhen(() => Seconds >= BurstAt).Live(PoseCard);
+        this.With(rays, chest, m_LidBurst, m_FxUnicorn, card, flash);
         m_Anim.Signal += OnSignal;
     }
 

@@ -19,7 +19,8 @@ public sealed class CardView : Widget
     {
         float scale = width / CardArt.Width;
         var frame = new Picture(null).Covering().Live(picture =>
-            (picture.Sprite, picture.Tint) = (CardManager.GetCardRaritySprite(Card.m_CardRarity), IsLocked ? Faded : Color.White));
+            (picture.Sprite, picture.Tint) =
+                (CardManager.GetCardRaritySprite(Card.m_CardRarity), IsLocked ? Faded : Color.White));
         var portrait = Kit.Icon(size: width - 2 * CardArt.Rim * scale)
             .At(Anchor.Bottom, down: (CardArt.BandTop - CardArt.Height - 2) * scale)
             .Live(picture => (picture.Sprite, picture.Tint) = (Card.Portrait, IsLocked ? Shadowed : Color.White));

@@ -19,7 +19,8 @@ public sealed class StarBurst : Widget
 
     public StarBurst() => this.At(Anchor.Center);
 
-    public void Play(Color color, int count, float reach) => (m_Start, m_Color, m_Count, m_Reach) = (Time.Now, color, count, reach);
+    public void Play(Color color, int count, float reach) =>
+        (m_Start, m_Color, m_Count, m_Reach) = (Time.Now, color, count, reach);
 
     protected override void Paint(Painter painter)
     {
@@ -31,8 +32,8 @@ public sealed class StarBurst : Widget
 
         if (seconds / WaveSeconds is var wave and < 1)
         {
-            painter.Canvas.DrawCircle(
-                0, 0, m_Reach * Ease.OutCubic.At(wave), painter.Stroke(m_Color.Lighter(0.6f).WithAlpha(1 - wave), 60 * (1 - wave)));
+            var ring = painter.Stroke(m_Color.Lighter(0.6f).WithAlpha(1 - wave), 60 * (1 - wave));
+            painter.Canvas.DrawCircle(0, 0, m_Reach * Ease.OutCubic.At(wave), ring);
         }
 
         for (int i = 0; i < m_Count; i++)
@@ -57,7 +58,8 @@ public sealed class StarBurst : Widget
         else
         {
             float flutter = size * 0.4f * MathF.Abs(MathF.Cos(index + age * 14));
-            painter.RoundRect(new SKRect(-size * 0.7f, -flutter, size * 0.7f, flutter), 4, index % 3 == 1 ? m_Color : Theme.Cream);
+            painter.RoundRect(new SKRect(-size * 0.7f, -flutter, size * 0.7f, flutter), 4,
+                index % 3 == 1 ? m_Color : Theme.Cream);
         }
 
         painter.Canvas.Restore();

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Core;
 
-/// <summary>A red notice that pops up over its parent, shakes its head and fades: the answer to a tap that can't be paid for.</summary>
+/// <summary>
+/// A red notice that pops up over its parent, shakes its head and fades: the answer to a tap that can't be paid for.
+/// </summary>
 public sealed class Alert : Widget
 {
     private const string Quiet = "Idle";

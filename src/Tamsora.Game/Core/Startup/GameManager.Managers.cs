@@ -18,7 +18,8 @@ public sealed partial class GameManager
                 manager.RefreshSkin();
             }
         }
-        else if (ManagerMovePoints.InstanceOrNull is { } posts && posts.m_Configs.ElementAtOrDefault(feature) is { m_MovePoints: [var start, ..] })
+        else if (ManagerMovePoints.InstanceOrNull is { } posts
+            && posts.m_Configs.ElementAtOrDefault(feature) is { m_MovePoints: [var start, ..] })
         {
             var hired = m_HumanManagers[feature] = posts.m_ManagerTemplate.Spawn<Human_Manager>(start.Position, start.Rotation);
             hired.m_Card = card;

@@ -7,7 +7,8 @@ public sealed class PaidSkip
     {
         var alert = new Alert(SkipOffer.CostsLight ? "Not enough Skips!" : "Not enough Diamonds!");
         Button = new Widget(JobKit.SkipButton(offer, alert.Play), alert.At(Anchor.Top, down: -62));
-        ShopShortcut = ShopKit.Shortcut(LocalizeManager.GetTextByID("Floor_Shop"), SkipOffer.OpenShop).ShownWhen(() => !offer().CanPay);
+        ShopShortcut = ShopKit.Shortcut(LocalizeManager.GetTextByID("Floor_Shop"), SkipOffer.OpenShop)
+            .ShownWhen(() => !offer().CanPay);
     }
 
     public Widget Button { get; }

@@ -19,7 +19,7 @@ public class ChestTests
     [InlineData(LEGEND, 5, 88, EPIC)]
     [InlineData(LEGEND, 5, 89, LEGEND)]
     [InlineData(LEGEND, 0, 0, LEGEND)]
-    public void The_rarity_follows_the_chest_its_pity_counter_and_the_roll(CARD_RARITY chest, int pity, int roll, CARD_RARITY drawn) =>
+    public void The_rarity_follows_chest_pity_and_roll(CARD_RARITY chest, int pity, int roll, CARD_RARITY drawn) =>
         Assert.Equal(drawn, Chests.RarityOf(chest, pity, roll));
 
     [Fact]
@@ -70,20 +70,22 @@ public class ChestTests
         game.OfferChest("Normal CV").Tap("Open x10").Settle().Reveal().Reveal().Reveal().Close();
 
         Assert.Equal((0, 7, 7), (game.Player.m_TotalDiamond, game.Player.m_KeyEpic, game.Player.GetNumReach(EPIC)));
-        Assert.Equal([1, KitchenJunior, 7], game.Player.m_CardInfos.Where(card => card.m_Unlocked == 1).Select(card => card.m_Id));
+        Assert.Equal([1, KitchenJunior, 7],
+            game.Player.m_CardInfos.Where(card => card.m_Unlocked == 1).Select(card => card.m_Id));
         Assert.Contains("diamond_used placement=buy_10_card_EPIC", game.Analytics.Events);
     }
 
     [Theory]
     [InlineData("Normal CV", EPIC, KeyString.KEY_REACH_EPIC)]
     [InlineData("Pro CV", LEGEND, KeyString.KEY_REACH_LEGEND)]
-    public void The_last_chest_of_the_count_keeps_the_guarantee_and_starts_it_over(string name, CARD_RARITY rarity, string counter)
+    public void The_last_chest_of_the_count_keeps_the_guarantee(string name, CARD_RARITY rarity, string counter)
     {
         using var game = Playing.FirstWorld(save => save.Keys(normal: 1, pro: 1).With(counter, 1));
 
         game.OpenChest(name);
 
-        Assert.Equal(rarity, CardManager.m_Instance.GetCardRarity(game.Player.m_CardInfos.Single(card => card.m_Unlocked == 1).m_Id));
+        Assert.Equal(rarity,
+            CardManager.m_Instance.GetCardRarity(game.Player.m_CardInfos.Single(card => card.m_Unlocked == 1).m_Id));
         Assert.Equal(10, game.Player.GetNumReach(rarity));
     }
 
@@ -112,6 +114,18 @@ public class ChestTests
         game.BackToMainScreen().OpenChest().WaitUntil(() => game.Shows("You’ve got the first manager"), within: 10);
 
         Assert.Contains(PopupName.PopupCardCollection, game.FollowTutorial().OpenPopups);
+    }
+
+    [Fact]
+    public void A_chest_opened_from_the_quest_that_asks_for_one_completes_it()
+    {
+        using var game = Playing.FirstWorld(save =>
+            save.QuestsClaimed(save.Config.m_QuestInfo.m_questInfoDs.TakeWhile(quest => quest.m_QuestType != QuestType.OPEN_CV)
+                .Count()));
+
+        game.GoToQuest(0).OpenChest().Wait(2).ClaimQuest(0).Wait(2);
+
+        Assert.NotEqual(QuestType.OPEN_CV, game.Quests[0]?.m_QuestType);
     }
 
     private static int CardsHeld(Playing game) => game.Player.m_CardInfos.Sum(card => card.m_Unlocked + card.m_CardPiece);

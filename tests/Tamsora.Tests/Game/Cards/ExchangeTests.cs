@@ -17,12 +17,14 @@ public class ExchangeTests
     [InlineData(LEGEND, new[] { 6, 9, 1 }, new[] { 5, 7, 1 })]
     public void Auto_fill_gives_away_as_little_as_it_can(CARD_RARITY destination, int[] held, int[] picked)
     {
-        using var game = Playing.FirstWorld(save => save.Card(Junior, 1, held[0]).Card(Senior, 1, held[1]).Card(Expert, 1, held[2]));
+        using var game =
+            Playing.FirstWorld(save => save.Card(Junior, 1, held[0]).Card(Senior, 1, held[1]).Card(Expert, 1, held[2]));
         var selection = new PieceSelection { Destination = destination };
 
         selection.AutoFill();
 
-        Assert.Equal(picked, new[] { Junior, Senior, Expert }.Select(id => selection.CountOf(CardManager.m_Instance.GetCard(id))));
+        Assert.Equal(picked,
+            new[] { Junior, Senior, Expert }.Select(id => selection.CountOf(CardManager.m_Instance.GetCard(id))));
     }
 
     [Fact]
@@ -65,7 +67,8 @@ public class ExchangeTests
     /// <summary>The catalogue with every other Senior demoted.</summary>
     private static CardCatalogue WithSeniors(CardCatalogue catalogue, params int[] ids) => catalogue with
     {
-        Cards = [.. catalogue.Cards.Select(card => card.m_CardRarity == EPIC && !ids.Contains(card.m_Id) ? card with { m_CardRarity = RARE } : card)],
+        Cards = [.. catalogue.Cards.Select(card =>
+            card.m_CardRarity == EPIC && !ids.Contains(card.m_Id) ? card with { m_CardRarity = RARE } : card)],
     };
 
     private static Button ExchangeButton() => OnScreen.Widgets.OfType<ToneButton>().Last(button => button.Text == "Exchange");

@@ -10,9 +10,11 @@ public class ManagerTests
     [Fact]
     public void A_manager_named_on_the_station_sheet_stays_in_charge_until_removed()
     {
-        using var game = Playing.FirstWorld(save => save.OpenForBusiness().Card(KitchenJunior).Card(KitchenSenior).Card(DiningSenior));
+        using var game =
+            Playing.FirstWorld(save => save.OpenForBusiness().Card(KitchenJunior).Card(KitchenSenior).Card(DiningSenior));
         game.Open(Station.BeefChef).Tap("Manager").Settle();
-        Assert.Equal(["Suki Simmer", "Pip Ladle"], game.Texts.Intersect(CardManager.m_Instance.m_Cards.Select(card => card.m_CardName)));
+        Assert.Equal(["Suki Simmer", "Pip Ladle"],
+            game.Texts.Intersect(CardManager.m_Instance.m_Cards.Select(card => card.m_CardName)));
 
         game.Tap("Assign", near: "Pip Ladle").Restart();
 
@@ -25,7 +27,8 @@ public class ManagerTests
     [Fact]
     public void A_manager_in_charge_elsewhere_moves_only_when_that_is_confirmed()
     {
-        using var game = Playing.FirstWorld(save => save.OpenForBusiness().Card(KitchenJunior).InCharge(KitchenJunior, ROOM_TYPE.ORDER));
+        using var game =
+            Playing.FirstWorld(save => save.OpenForBusiness().Card(KitchenJunior).InCharge(KitchenJunior, ROOM_TYPE.ORDER));
         game.Open(Station.BeefChef).Tap("Manager").Settle().Tap("Assign").Settle();
         Assert.Equal(ROOM_TYPE.ORDER, game.Player.GetRoomAssiningCard(KitchenJunior));
 

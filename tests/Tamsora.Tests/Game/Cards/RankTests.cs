@@ -58,7 +58,8 @@ public class RankTests
     [Fact]
     public void Dust_returns_the_pieces_for_diamonds_and_the_shelves_shrink_at_once()
     {
-        using var game = Playing.FirstWorld(save => save.OpenForBusiness().Card(WarehouseSenior, rank: 6, pieces: 1).Diamonds(400));
+        using var game =
+            Playing.FirstWorld(save => save.OpenForBusiness().Card(WarehouseSenior, rank: 6, pieces: 1).Diamonds(400));
         var shelf = game.Manager.m_UpgradeItems.OfType<ProduceMachine_Shelf>().First();
         int before = shelf.m_StackProductsCap;
 
@@ -93,7 +94,9 @@ public class RankTests
         Assert.True(game.BackToMainScreen().Open(Station.BeefChef).Shows("1 Builder"));
     }
 
-    private static double DishPrice(Playing game) => game.Manager.GetProductPrice(PRODUCE_TYPE.BEEF_NOODLE, includeShipFee: false).GetDoubleValue();
+    private static double DishPrice(Playing game) =>
+        game.Manager.GetProductPrice(PRODUCE_TYPE.BEEF_NOODLE, includeShipFee: false).GetDoubleValue();
 
-    private static (int, int) RankAndPieces(Playing game, int id) => (game.Player.GetCardInfo(id).m_Rank, game.Player.GetCardInfo(id).m_CardPiece);
+    private static (int, int) RankAndPieces(Playing game, int id) =>
+        (game.Player.GetCardInfo(id).m_Rank, game.Player.GetCardInfo(id).m_CardPiece);
 }
