@@ -34,7 +34,7 @@ public static partial class WindowVerb
 
     static List<(TimeSpan Pause, Vector2 Pixel)> RehearseTutorial(Vector2 screenSize)
     {
-        using var twin = new Playing(new PlayingSetup { Tutorials = true, ScreenSize = screenSize }).Step();
+        using var twin = new Playing(new PlayingSetup { Tutorials = true, Offers = true, ScreenSize = screenSize }).Step();
         List<(TimeSpan, Vector2)> taps = [];
         for (double last = 0; twin.InTutorial || twin.AskedTap is not null; twin.FollowHand())
         {

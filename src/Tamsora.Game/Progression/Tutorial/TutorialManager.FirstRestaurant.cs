@@ -7,6 +7,9 @@ public sealed partial class TutorialManager
     private const int ServingTablePrice = 1;
     private const int StartingCapital = 1000;
 
+    /// <summary>Whether a new player is between the first two tutorials: free to play, but still being led.</summary>
+    public bool AwaitsFirstClaim { get; private set; }
+
     private static void Grant(int money) => Game.m_PlayerInfo.SaveMoney(BigNumber.Of(money), TYPE_EARNING.Income_ByAds);
 
     private static void ReportStep(int step, string name, string analyticsEvent)
@@ -127,7 +130,9 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> CoTutDoubleEarning()
     {
         var (popup, hands) = (Ui.m_PopupDoubleEarnings, Ui.m_PopupTutorial);
+        AwaitsFirstClaim = true;
         yield return Wait.Until(() => IsIdle && Ui.m_PopupMainMenu.m_ImageProgress.Fill > WorldProgress.FirstStep);
+        AwaitsFirstClaim = false;
 
         Hold();
         Ui.m_btnDoubleEarning.Active = true;

@@ -53,8 +53,9 @@ public abstract class TimedOffer<T>(string key, TimeSpan length, PopupName popup
         Withdraw();
     }
 
-    private static bool IsPlayerIdle() =>
-        TutorialManager.m_Instance is { Enabled: true } tutorials ? tutorials.IsIdle : Ui.m_CurrentCanvas.IsOnMainMenu();
+    private static bool IsPlayerIdle() => TutorialManager.m_Instance is { Enabled: true } tutorials
+        ? tutorials is { IsIdle: true, AwaitsFirstClaim: false }
+        : Ui.m_CurrentCanvas.IsOnMainMenu();
 
     private void OpenOnce(IEnumerator<Wait> opening)
     {

@@ -120,6 +120,16 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_opening_sale_waits_for_a_player_who_dawdles_between_the_tutorials()
+    {
+        using var game = new Playing(new PlayingSetup { Tutorials = true, Offers = true });
+        FollowUntil(game, () => Tutorial.m_FinishedTutOpening);
+
+        Assert.Equal([PopupName.PopupMainMenu], game.Close().Wait(10).OpenPopups);
+        Assert.Contains(PopupName.PopupSaleOff, game.GoToQuest(0).FollowTutorial().Wait(4).OpenPopups);
+    }
+
+    [Fact]
     public void Offline_earnings_in_the_middle_of_the_first_line_are_collected_and_the_guide_goes_on()
     {
         using var game = Playing.NewPlayer().Wait(1).Restart(after: TimeSpan.FromHours(1)).Wait(3);
