@@ -18,6 +18,15 @@ public static class TutorialShots
         SnapSteps(studio, game.Close(), "tutorial-next-world");
     }
 
+    [Shot]
+    public static void SecondWorld(Studio studio)
+    {
+        using var game = new Playing(new PlayingSetup { Tutorials = true, World = 1, Save = save => save.Card(1) });
+        SnapSteps(studio, game, "tutorial-second-world");
+        TutorialManager.m_Instance.OnTutFirstCard();
+        SnapSteps(studio, game.Close(), "tutorial-first-card");
+    }
+
     private static void SnapSteps(Studio studio, Playing game, string name)
     {
         var tutorial = TutorialManager.m_Instance;
