@@ -9,12 +9,14 @@ public sealed partial class Playing
 
     /// <summary>A moment at which an event has four and a half days left.</summary>
     /// <param name="template">0 for the lantern fair, 1 for the floating market.</param>
-    public static DateTimeOffset DuringEvent(int template) => new DateTimeOffset(2026, 6, 6, 12, 0, 0, TimeSpan.Zero).AddDays(7 * template);
+    public static DateTimeOffset DuringEvent(int template) =>
+        new DateTimeOffset(2026, 6, 6, 12, 0, 0, TimeSpan.Zero).AddDays(7 * template);
 
     /// <summary>In the first world, with all that it takes to join an event that is open.</summary>
     public static Playing QualifiedForEvent(int template = 0, Action<PreparedSave>? save = null, PlayingSetup? setup = null)
     {
-        var game = new Playing((setup ?? new()) with { Now = DuringEvent(template), Save = home => (save ?? (_ => { }))(home.Qualified()) });
+        var game = new Playing(
+            (setup ?? new()) with { Now = DuringEvent(template), Save = home => (save ?? (_ => { }))(home.Qualified()) });
         return game.WaitUntil(() => game.Events.m_CurrentEventConfig is not null);
     }
 
@@ -42,7 +44,8 @@ public sealed partial class Playing
 
     /// <summary>Closes whatever is open, drags the view to the gift machine and taps it.</summary>
     public Playing OpenMachine() =>
-        TapOnFloor(Events.m_IEMachine?.Node ?? throw new InvalidOperationException("This world has no gift machine."), TapLayer.IEMachine);
+        TapOnFloor(Events.m_IEMachine?.Node ?? throw new InvalidOperationException("This world has no gift machine."),
+            TapLayer.IEMachine);
 
     /// <summary>Rolls the open machine once and collects the gift.</summary>
     public Playing Roll()
@@ -54,5 +57,6 @@ public sealed partial class Playing
     public Playing LevelUpMachine() => Tap(UIManager.m_Instance.m_PopupIEMachine.m_ButtonLevelUp);
 
     private Playing Arrive(bool inEvent) =>
-        WaitUntil(() => Manager.ManagersStarted && Manager.m_CurrentWorld == GlobalConfig.IE_SCENE_ID == inEvent, within: 2).Settle();
+        WaitUntil(() => Manager.ManagersStarted && Manager.m_CurrentWorld == GlobalConfig.IE_SCENE_ID == inEvent, within: 2)
+            .Settle();
 }

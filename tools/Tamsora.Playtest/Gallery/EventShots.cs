@@ -6,7 +6,8 @@ public static class EventShots
     [Shot]
     public static void Joining(Studio studio)
     {
-        using (var early = new Playing(new PlayingSetup { Now = Playing.DuringEvent(1).AddDays(-1), Save = save => save.Day(4).LifetimeIncome(6e4) }))
+        using (var early = new Playing(
+            new PlayingSetup { Now = Playing.DuringEvent(1).AddDays(-1), Save = save => save.Day(4).LifetimeIncome(6e4) }))
         {
             early.Wait(1).OpenEvent();
             studio.Snap("event-requirements");
@@ -81,7 +82,8 @@ public static class EventShots
     [Shot]
     public static void Progress(Studio studio)
     {
-        using var game = Playing.InEvent(save: save => save.Built(ROOM_TYPE.KITCHEN, 0, rank: 6, (VALUE_UPGRADE_TYPE.Money, 40)).Money(3e19));
+        using var game = Playing.InEvent(save: save =>
+            save.Built(ROOM_TYPE.KITCHEN, 0, rank: 6, (VALUE_UPGRADE_TYPE.Money, 40)).Money(3e19));
         game.Open(Station.BeefChef).Wait(1);
         studio.Snap("event-station");
         game.Close().Tap("Research").Settle().Tap("Ranks");

@@ -57,6 +57,7 @@ public static class EventQuests
             .ExpandFor(shop.Tables[5]).Build(shop.Tables[5]).Rank(shop.Chefs[2], 4).Research(EventResearch.MoreWalkIns),
         5 => book.Rank(shop.Chefs[2], rank).UnlockFor(shop.ShipArea).Research(Researches.OnlineOrders).Build(shop.Tables[6])
             .ExpandFor(shop.ShipArea).Build(shop.Tables[7]).Build(shop.ShipArea),
-        _ => book.Rank(shop.Chefs[2], rank).Count(QuestType.UPGRADE_TREE, rank * MachineLevel.LevelsPerTier - MachineLevel.LevelsPerTier / 2),
+        _ => book.Rank(shop.Chefs[2], rank)
+            .Count(QuestType.UPGRADE_TREE, rank * MachineLevel.LevelsPerTier - MachineLevel.LevelsPerTier / 2),
     };
 }

@@ -4,7 +4,8 @@ namespace Tamsora.Content.Balance;
 public static class EventRestaurants
 {
     public static Restaurant LanternFair() =>
-        Build("Lantern Court", "Chicken Stall", "Hot Pot Pavilion", "Ice Cart Yard", "Shrimp Stall", "Moon Terrace", "Runners' Gate");
+        Build("Lantern Court", "Chicken Stall", "Hot Pot Pavilion", "Ice Cart Yard", "Shrimp Stall", "Moon Terrace",
+            "Runners' Gate");
 
     public static Restaurant FloatingMarket() =>
         Build("Lotus Deck", "Chicken Raft", "Hot Pot Barge", "Fish Well", "Shrimp Raft", "Sunset Pier", "Ferry Landing");

@@ -2,7 +2,9 @@ using static Tamsora.Game.Event.IE_Milestone_Reward;
 
 namespace Tamsora.Content.Balance;
 
-/// <summary>The two events that take turns week by week. Their own dates are long past, so only the calendar's copies open.</summary>
+/// <summary>
+/// The two events that take turns week by week. Their own dates are long past, so only the calendar's copies open.
+/// </summary>
 public static class EventTemplates
 {
     /// <summary>The lifetime incomes of the milestones: about one for each rank of the stations.</summary>
@@ -12,7 +14,8 @@ public static class EventTemplates
 
     /// <summary>Its machine gives money steadily, and its milestones lean to diamonds.</summary>
     private static IngameEventConfig LanternFair(CardCatalogue cards) =>
-        Template(1, "Lantern", "Lantern Fair", "Run a noodle stall at the fair and raise the Lantern Tower.", EventRestaurants.LanternFair(), cards) with
+        Template(1, "Lantern", "Lantern Fair", "Run a noodle stall at the fair and raise the Lantern Tower.",
+            EventRestaurants.LanternFair(), cards) with
         {
             m_MachineName = "Lantern Tower",
             m_TokenName = "Lanterns",
@@ -33,7 +36,8 @@ public static class EventTemplates
 
     /// <summary>Its machine is more of a gamble, and its milestones lean to chest keys.</summary>
     private static IngameEventConfig FloatingMarket(CardCatalogue cards) =>
-        Template(2, "Market", "Floating Market", "Serve guests who come by boat and raise the Lotus Tower.", EventRestaurants.FloatingMarket(), cards) with
+        Template(2, "Market", "Floating Market", "Serve guests who come by boat and raise the Lotus Tower.",
+            EventRestaurants.FloatingMarket(), cards) with
         {
             m_MachineName = "Lotus Tower",
             m_TokenName = "Lotuses",
@@ -52,40 +56,46 @@ public static class EventTemplates
             m_MachineRNGMoneyValue = [0.5, 1.5, 3, 8],
         };
 
-    private static IngameEventConfig Template(int number, string word, string name, string description, Restaurant shop, CardCatalogue cards) => new()
-    {
-        Name = $"Event_{number}_InGameConfig",
-        m_EventName = word,
-        m_StartDate = new DateTime(2023, 1, 6),
-        m_JoinDate = new DateTime(2023, 1, 7),
-        m_EndDate = new DateTime(2023, 1, 12),
-        m_worldConfig = new WorldConfig
+    private static IngameEventConfig Template(
+        int number, string word, string name, string description, Restaurant shop, CardCatalogue cards) => new()
         {
-            m_WorldId = GlobalConfig.IE_SCENE_ID,
-            m_SceneName = $"Event{number}",
-            m_WorldName = name,
-            m_WorldDescription = description,
-            m_RoomInfos = shop.Rooms,
-            m_Expand = new ExpandInfo { m_Items = shop.Expansions },
-            m_Research = EventResearch.All,
-            m_Technology = TechnologyTrees.Event(),
-            m_QuestInfo = EventQuests.Of(shop).ToQuests(),
-            m_UpgradeMilestones = WorldConfigs.StarRewards(shop.Economy),
-            m_RewardIncresedByRank = 1,
-        },
-        m_CardAvailable = [.. Experts(cards).Where(card => card.m_Room != CARD_ROOM.FARM)],
-        Packs = [new(EventPack.FirstRow, m_valueSale: 200), new(EventPack.SecondRow, m_valueSale: 300, m_totalHours: 48, m_HoursWaitShow: 6)],
-        m_ChampionRewardDiamond = 200,
-        m_Top50Diamond = 80,
-        m_Top100Diamond = 40,
-        m_MachineRNGLightRate = [60, 30, 10],
-        m_MachineRNGLightValue = [1, 2, 4],
-        m_MachineRNGLightPerRank = 3,
-        m_MachineRNGCardPerRank = 1,
-        m_MachineRNGDiamond = 3,
-    };
+            Name = $"Event_{number}_InGameConfig",
+            m_EventName = word,
+            m_StartDate = new DateTime(2023, 1, 6),
+            m_JoinDate = new DateTime(2023, 1, 7),
+            m_EndDate = new DateTime(2023, 1, 12),
+            m_worldConfig = new WorldConfig
+            {
+                m_WorldId = GlobalConfig.IE_SCENE_ID,
+                m_SceneName = $"Event{number}",
+                m_WorldName = name,
+                m_WorldDescription = description,
+                m_RoomInfos = shop.Rooms,
+                m_Expand = new ExpandInfo { m_Items = shop.Expansions },
+                m_Research = EventResearch.All,
+                m_Technology = TechnologyTrees.Event(),
+                m_QuestInfo = EventQuests.Of(shop).ToQuests(),
+                m_UpgradeMilestones = WorldConfigs.StarRewards(shop.Economy),
+                m_RewardIncresedByRank = 1,
+            },
+            m_CardAvailable = [.. Experts(cards).Where(card => card.m_Room != CARD_ROOM.FARM)],
+            Packs =
+        [
+            new(EventPack.FirstRow, m_valueSale: 200),
+            new(EventPack.SecondRow, m_valueSale: 300, m_totalHours: 48, m_HoursWaitShow: 6),
+        ],
+            m_ChampionRewardDiamond = 200,
+            m_Top50Diamond = 80,
+            m_Top100Diamond = 40,
+            m_MachineRNGLightRate = [60, 30, 10],
+            m_MachineRNGLightValue = [1, 2, 4],
+            m_MachineRNGLightPerRank = 3,
+            m_MachineRNGCardPerRank = 1,
+            m_MachineRNGDiamond = 3,
+        };
 
-    private static IEnumerable<Card> Experts(CardCatalogue cards) => cards.Cards.Where(card => card.m_CardRarity == CARD_RARITY.LEGEND);
+    private static IEnumerable<Card> Experts(CardCatalogue cards) =>
+        cards.Cards.Where(card => card.m_CardRarity == CARD_RARITY.LEGEND);
 
     private static Card Expert(CardCatalogue cards, CARD_ROOM room) => Experts(cards).Single(card => card.m_Room == room);
 

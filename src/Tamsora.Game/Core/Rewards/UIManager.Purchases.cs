@@ -29,7 +29,8 @@ public sealed partial class UIManager
                 pack.EndManagerPack();
                 break;
             case int row and (EventPack.FirstRow or EventPack.SecondRow):
-                EventPack.InstanceOrNull?.CollectPack(GlobalConfig.IAP_VALUE[row], EventPack.CardPieces(row), GlobalConfig.IAP_VALUE_TOKEN[row]);
+                EventPack.InstanceOrNull?.CollectPack(
+                    GlobalConfig.IAP_VALUE[row], EventPack.CardPieces(row), GlobalConfig.IAP_VALUE_TOKEN[row]);
                 break;
         }
     }

@@ -15,7 +15,8 @@ public static class ButtonShowIngameEvent
     public static void Decorate(HudButton button)
     {
         button.Badge.When(() => Events.IsOffered && Invites);
-        button.CountingDown(() => !Events.IsOffered ? "" : Events.IsEventStarted() ? Events.m_TimeEndEvent : Events.m_TimeStartEvent);
+        button.CountingDown(() =>
+            !Events.IsOffered ? "" : Events.IsEventStarted() ? Events.m_TimeEndEvent : Events.m_TimeStartEvent);
         button.Live(_ =>
         {
             if (Events.m_CurrentEventConfig is { } config)

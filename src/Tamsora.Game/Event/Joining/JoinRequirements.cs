@@ -11,7 +11,8 @@ public readonly record struct JoinRequirements(bool Income, bool Card, bool Date
         {
             var game = GameManager.m_Instance;
             return new(
-                game.m_CurrentWorld > 0 || game.m_PlayerInfo.GetTotalMoneyIncome().IsBiggerThan(new BigNumber(ThousandsToJoin, 1)),
+                game.m_CurrentWorld > 0
+                    || game.m_PlayerInfo.GetTotalMoneyIncome().IsBiggerThan(new BigNumber(ThousandsToJoin, 1)),
                 game.m_PlayerInfo.IsOwned2StarsCard(),
                 IngameEventManager.m_Instance.IsEventStarted());
         }

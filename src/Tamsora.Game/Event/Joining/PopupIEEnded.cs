@@ -13,7 +13,8 @@ public sealed class PopupIEEnded() : PopupScreen(PopupName.PopupIEEnded)
     protected override Widget Build() => Kit.Dialog(
             Text("UI_EventEnded_Title"),
             Kit.Hero("trophy"),
-            Kit.Well(Kit.Stat("income", Text("UI_EventEnded_Score"), Kit.Heading().Showing(() => EventProgress.Current.Income.To3LengthString()))),
+            Kit.Well(Kit.Stat(
+                "income", Text("UI_EventEnded_Score"), Kit.Heading().Showing(() => EventProgress.Current.Income.To3LengthString()))),
             Kit.Body(Text("UI_EventEnded_Desc")),
             Kit.Button(Text("UI_LeaveEvent_Confirm"), ButtonName.ButtonLeaveIEConfirm, Tone.Buy).Wide(420))
         .RibbonColored(IngameEventManager.m_Instance.Current.Color).WithoutClose();

@@ -1,6 +1,8 @@
 namespace Tamsora.Game.Event;
 
-/// <summary>The way into the event: what it pays, what it asks of the player, and the button that joins or goes back in.</summary>
+/// <summary>
+/// The way into the event: what it pays, what it asks of the player, and the button that joins or goes back in.
+/// </summary>
 public sealed partial class PopupIngameEvent() : PopupScreen(PopupName.PopupIE)
 {
     private const float EnterSeconds = 0.3f;

@@ -18,7 +18,8 @@ public sealed record Gift(IE_RNG_REWARD_TYPE Kind, int Count, BigNumber? Money =
         {
             IE_RNG_REWARD_TYPE.MONEY => new(kind, MoneyIcons, machine.Money(PickMoneyMultiplier(config))),
             IE_RNG_REWARD_TYPE.CARD => new(kind, machine.Tier * config.m_MachineRNGCardPerRank),
-            IE_RNG_REWARD_TYPE.LIGHT => new(kind, (int)(PickLightMultiplier(config) * (machine.Tier * config.m_MachineRNGLightPerRank))),
+            IE_RNG_REWARD_TYPE.LIGHT =>
+                new(kind, (int)(PickLightMultiplier(config) * (machine.Tier * config.m_MachineRNGLightPerRank))),
             _ => new(kind, config.m_MachineRNGDiamond),
         };
     }

@@ -29,7 +29,8 @@ public abstract class IEMachine : Component
     public static BigNumber GetMoneyRoll()
     {
         var machine = MachineLevel.Current;
-        return new BigNumber(Gift.PickMoneyMultiplier(IngameEventManager.m_Instance.Current) * machine.Step, machine.Tier).Fixed();
+        return new BigNumber(Gift.PickMoneyMultiplier(IngameEventManager.m_Instance.Current) * machine.Step, machine.Tier)
+            .Fixed();
     }
 
     public virtual void OnChooseIEMachine()
@@ -67,7 +68,8 @@ public abstract class IEMachine : Component
         OnActiveTreeLevel(m_CurLevel);
     }
 
-    protected void LookAtModel() => View.LookAtTarget(m_TreeAnim.Node.Position, View.ZoomBounds.Sum() * FramingShare, m_offsetCamView);
+    protected void LookAtModel() =>
+        View.LookAtTarget(m_TreeAnim.Node.Position, View.ZoomBounds.Sum() * FramingShare, m_offsetCamView);
 
     private void ViewTree()
     {

@@ -13,5 +13,6 @@ public sealed class IERewardView : Column
 
     public static string NameOf(IE_RNG_REWARD_TYPE kind) => LocalizeManager.GetTextByID($"UI_PopUp_IEMachine_{kind}");
 
-    public void Setup(IE_RNG_REWARD_TYPE kind, string text) => (m_Icon.Sprite, m_Amount.Text, m_Name.Text) = (IconOf(kind), text, NameOf(kind));
+    public void Setup(IE_RNG_REWARD_TYPE kind, string text) =>
+        (m_Icon.Sprite, m_Amount.Text, m_Name.Text) = (IconOf(kind), text, NameOf(kind));
 }

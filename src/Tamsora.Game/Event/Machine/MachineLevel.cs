@@ -44,9 +44,11 @@ public readonly record struct MachineLevel(int Level)
     }
 
     /// <summary>What a money roll pays with a multiplier.</summary>
-    public BigNumber Money(double multiplier) =>
-        new BigNumber(multiplier * ((1 - MoneyLostPerTier * Tier) * Step) * (1 + Technology(RESEARCH_NAME.Increase_Income_Tree)), Tier)
-            .Fixed();
+    public BigNumber Money(double multiplier)
+    {
+        float usual = (1 - MoneyLostPerTier * Tier) * Step;
+        return new BigNumber(multiplier * usual * (1 + Technology(RESEARCH_NAME.Increase_Income_Tree)), Tier).Fixed();
+    }
 
     private static float Technology(RESEARCH_NAME kind) => TechnologyControl.m_Instance.GetValueTech(kind);
 }

@@ -29,7 +29,8 @@ public sealed partial class PopupIEMachine
 
     private static Row GiftLine(IE_RNG_REWARD_TYPE kind, Func<string> amount) => Kit.Row(
             Kit.Icon(IERewardView.IconOf(kind), 76),
-            Kit.Lines(Kit.Caption(IERewardView.NameOf(kind)), Kit.Heading().OneLine().Showing(amount)).Set(lines => lines.Gap = 0))
+            Kit.Lines(Kit.Caption(IERewardView.NameOf(kind)), Kit.Heading().OneLine().Showing(amount))
+                .Set(lines => lines.Gap = 0))
         .Padded(18, 10).On(Theme.Well).Stretched();
 
     private static string Range(IReadOnlyList<double> multipliers, Func<double, string> amount) =>
@@ -43,17 +44,22 @@ public sealed partial class PopupIEMachine
         var future = Kit.Bar(Tone.Buy, 52).Showing(() => Purchase.Count is > 0 and var count ? Share(count) : 0);
         var current = Kit.Bar(Tone.Claim, 52).Showing(
             () => Level.IsMax ? 1 : Share(0),
-            () => Level.IsMax ? Text("UI_Label_Max") : Text("UI_PopUp_IEMachine_NextTier", Level.Tier * MachineLevel.LevelsPerTier));
+            () => Level.IsMax
+                ? Text("UI_Label_Max")
+                : Text("UI_PopUp_IEMachine_NextTier", Level.Tier * MachineLevel.LevelsPerTier));
         current.Background = null;
-        return Kit.Column(Kit.Row(level, Kit.Spacer(), new Row([.. stars]) { Gap = 2 }), new Widget(future, current)).Set(rows => rows.Gap = 10);
+        return Kit.Column(Kit.Row(level, Kit.Spacer(), new Row([.. stars]) { Gap = 2 }), new Widget(future, current))
+            .Set(rows => rows.Gap = 10);
 
         static float Share(int more) => (Level.Step - 1f + more) / MachineLevel.LevelsPerTier;
     }
 
     private Column Gifts() => Kit.Column(
-        Kit.Row(Kit.Section(Text("UI_PopUp_IEMachine_Gifts")).Grow(), Kit.IconButton("info", Tone.Quiet, OnShowInfo, Theme.TapSize)),
+        Kit.Row(Kit.Section(Text("UI_PopUp_IEMachine_Gifts")).Grow(),
+            Kit.IconButton("info", Tone.Quiet, OnShowInfo, Theme.TapSize)),
         Kit.Grid(2,
-            GiftLine(IE_RNG_REWARD_TYPE.MONEY, () => Range(Config.m_MachineRNGMoneyValue, times => Level.Money(times).To3LengthString())),
+            GiftLine(IE_RNG_REWARD_TYPE.MONEY,
+                () => Range(Config.m_MachineRNGMoneyValue, times => Level.Money(times).To3LengthString())),
             GiftLine(IE_RNG_REWARD_TYPE.LIGHT,
                 () => Range(Config.m_MachineRNGLightValue, times => $"{times * (Config.m_MachineRNGLightPerRank * Level.Tier)}")),
             GiftLine(IE_RNG_REWARD_TYPE.CARD, () => $"x{Level.Tier * Config.m_MachineRNGCardPerRank}"),
@@ -63,14 +69,16 @@ public sealed partial class PopupIEMachine
     private Row Buttons()
     {
         m_ButtonRoll.AffordableWhen(() => CanRoll).OnClick(OnRoll).SetPrice(GlobalConfig.IE_MACHINE_ROLL_PRICE);
-        (m_ButtonRoll.Tone, m_ButtonRoll.Text, m_ButtonRoll.Price.Icon.Sprite) = (Tone.Claim, Config.Text("OpenGift"), Config.m_TokenIcon);
+        (m_ButtonRoll.Tone, m_ButtonRoll.Text, m_ButtonRoll.Price.Icon.Sprite) =
+            (Tone.Claim, Config.Text("OpenGift"), Config.m_TokenIcon);
         m_ButtonLevelUp.AffordableWhen(() => Purchase.Count > 0).With(new HoldToBuy(Buy)).Live(button =>
         {
             var (count, price) = Purchase;
             button.Text = Text("UI_PopUp_IEMachine_LevelUp") + (Level.IsMax ? "" : $" (+{Math.Max(count, 1)})");
             button.Price.Text = Level.IsMax ? Text("UI_Label_Max") : price.To3LengthString();
         });
-        var mode = Kit.Button("", onClick: OnSwtichMax).Small().AtLeast(0).Sized(150, 140).Named("Buy mode").ShownWhen(() => !Level.IsMax)
+        var mode = Kit.Button("", onClick: OnSwtichMax).Small().AtLeast(0).Sized(150, 140).Named("Buy mode")
+            .ShownWhen(() => !Level.IsMax)
             .Live(button => (button.Text, button.Tone) = m_IsMax ? (Text("UI_Label_Max"), Tone.Go) : ("x1", Tone.Quiet));
         return Kit.Row(mode, m_ButtonLevelUp.Tall(140).Grow(), m_ButtonRoll.Tall(140).Grow()).Set(row => row.Gap = 14);
     }

@@ -17,7 +17,8 @@ public static class EventKit
     /// <summary>A small cell for each milestone, the first so many of them ticked.</summary>
     public static Grid Milestones(IngameEventConfig config, int reached) =>
         Kit.Grid(MilestonesInARow).Set(grid => grid.Gap = 14).With(config.m_Milestones.Select(
-            (milestone, i) => IEMilestoneRewardView.Small(milestone).Set(cell => cell.OnSetTick(i < reached, inProgress: false))));
+            (milestone, i) =>
+                IEMilestoneRewardView.Small(milestone).Set(cell => cell.OnSetTick(i < reached, inProgress: false))));
 
     /// <summary>A rank's cards and diamonds side by side, each so high.</summary>
     public static Row Prizes(RankReward reward, float size)

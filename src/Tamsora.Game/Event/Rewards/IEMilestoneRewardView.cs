@@ -5,7 +5,8 @@ public sealed class IEMilestoneRewardView : Widget
 {
     private static readonly Plate Empty = Theme.Card with { Radius = 26 };
     private static readonly Plate InProgress = Theme.ChosenCard with { Radius = 26 };
-    private static readonly Plate Complete = Empty with { Fill = Color.Hex(0xDDF5CF), Outline = Theme.Green, LipColor = Color.Hex(0xB5E3A0) };
+    private static readonly Plate Complete =
+        Empty with { Fill = Color.Hex(0xDDF5CF), Outline = Theme.Green, LipColor = Color.Hex(0xB5E3A0) };
 
     private readonly Picture m_Tick = Kit.Icon("check-green", 56).At(Anchor.TopRight, 10, -12).Hidden();
     private readonly Picture m_Doing = Kit.Icon("hourglass", 52).At(Anchor.TopRight, 10, -12).Hidden();
@@ -13,7 +14,8 @@ public sealed class IEMilestoneRewardView : Widget
     private IEMilestoneRewardView(Widget content) => this.With(content, m_Tick, m_Doing).On(Empty).Stretched();
 
     public static IEMilestoneRewardView Small(IE_Milestone milestone) =>
-        new(new Column(Reward(milestone), Kit.Caption(milestone.m_Required.To3LengthString()).OneLine()) { Gap = 12 }.Padded(6, 12, 6, 16));
+        new(new Column(Reward(milestone), Kit.Caption(milestone.m_Required.To3LengthString()).OneLine()) { Gap = 12 }
+            .Padded(6, 12, 6, 16));
 
     /// <summary>With room for the reward's name.</summary>
     public static IEMilestoneRewardView Wide(IE_Milestone milestone) => new(Kit.Row(
@@ -24,7 +26,8 @@ public sealed class IEMilestoneRewardView : Widget
                 .Set(lines => lines.Gap = 0))
         .Padded(16, 6, 12, 20));
 
-    public static Sprite IconOf(IE_Milestone milestone) => IngameEventManager.m_Instance.m_MilestoneRewardSprites[(int)milestone.m_Reward];
+    public static Sprite IconOf(IE_Milestone milestone) =>
+        IngameEventManager.m_Instance.m_MilestoneRewardSprites[(int)milestone.m_Reward];
 
     public void OnSetTick(bool complete, bool inProgress)
     {

@@ -16,7 +16,8 @@ public sealed partial class PopupIEEndedClaim
     private void Present(IngameEventConfig config, int rank, int reached)
     {
         bool isKnown = rank != RankReward.Unknown;
-        var m_TextYouGot = Kit.Number(isKnown ? $"{Text("UI_EventEndedClaim_You_Finished")} #{rank}" : "", 56).Colored(Theme.Gold);
+        var m_TextYouGot = Kit.Number(isKnown ? $"{Text("UI_EventEndedClaim_You_Finished")} #{rank}" : "", 56)
+            .Colored(Theme.Gold);
         Frame.RibbonColored(config.Color).Title.Text = config.Title;
         m_ButtonClaim.Interactable = isKnown;
         m_Results.DestroyChildren();

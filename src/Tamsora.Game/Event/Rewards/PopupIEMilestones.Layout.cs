@@ -6,7 +6,8 @@ public sealed partial class PopupIEMilestones
 
     private static EventProgress Progress => EventProgress.Current;
 
-    private Tabs Tabs => field ??= Kit.Tabs((Text("UI_IEMilestones_Milestones"), MilestonesPage()), (Text("UI_Hud_League"), LeaguePage()));
+    private Tabs Tabs =>
+        field ??= Kit.Tabs((Text("UI_IEMilestones_Milestones"), MilestonesPage()), (Text("UI_Hud_League"), LeaguePage()));
 
     protected override Widget Build()
     {
@@ -14,13 +15,16 @@ public sealed partial class PopupIEMilestones
         return Kit.Page(
             Config.Title,
             Tabs.Grow(),
-            Kit.Row(Kit.Caption(Text("UI_IEMilestones_PaidAtEnd")).AlignLeft().Grow(), m_TextCountdown.Padded(8, 6, 22, 6).On(Theme.Wood)))
+            Kit.Row(
+                Kit.Caption(Text("UI_IEMilestones_PaidAtEnd")).AlignLeft().Grow(),
+                m_TextCountdown.Padded(8, 6, 22, 6).On(Theme.Wood)))
             .RibbonColored(Config.Color);
     }
 
     private static ScrollView MilestonesPage()
     {
-        var m_NextReward = Kit.Hero(Kit.Icon(size: 150).Bobbing().Live(icon => icon.Sprite = IEMilestoneRewardView.IconOf(Progress.Next)), 220)
+        var m_NextReward =
+            Kit.Hero(Kit.Icon(size: 150).Bobbing().Live(icon => icon.Sprite = IEMilestoneRewardView.IconOf(Progress.Next)), 220)
             .With(Kit.Number(size: 48).At(Anchor.BottomRight).Showing(() => $"x{Progress.Next.m_RewardAmount}"));
         var m_ImageProgress = Kit.Bar(Tone.Claim, 60).Showing(
             () => Progress.Income.Percent(Progress.Next.m_Required),
@@ -30,7 +34,8 @@ public sealed partial class PopupIEMilestones
         return Kit.Scroll(
             Kit.Well(Kit.Row(
                 m_NextReward,
-                Kit.Lines(Kit.Heading(Text("UI_Milestone_Next")), Kit.Caption(Text("UI_IEMilestones_Hint")), m_ImageProgress.Margined(top: 10)))),
+                Kit.Lines(Kit.Heading(Text("UI_Milestone_Next")), Kit.Caption(Text("UI_IEMilestones_Hint")),
+                    m_ImageProgress.Margined(top: 10)))),
             Kit.Grid(2).Set(grid => grid.Gap = 14).With(m_Rewards).Margined(top: 6),
             Kit.Section(Text("UI_IEMilestones_Champion")),
             EventKit.Prizes(RankReward.For(1, Config), 160));

@@ -14,7 +14,8 @@ public sealed class UIIEMilestones : Button
         var m_TextCountdown = Kit.Number(size: 30).Wrapping().Showing(EventKit.EndsIn);
         var next = Kit.Icon(size: 96).Live(icon => icon.Sprite = IEMilestoneRewardView.IconOf(EventProgress.Current.Next));
         var plate = Theme.Plump(IngameEventManager.m_Instance.Current.Color, 30) with { Gloss = 0, Shadow = 8 };
-        this.With(Kit.Row(next, new Column(m_TextCountdown, new Row([.. m_Ticks]) { Gap = 4 }) { Gap = 6 }.Wide(290)).Padded(14, 10, 22, 26).On(plate))
+        var lines = new Column(m_TextCountdown, new Row([.. m_Ticks]) { Gap = 4 }) { Gap = 6 }.Wide(290);
+        this.With(Kit.Row(next, lines).Padded(14, 10, 22, 26).On(plate))
             .Named("Event milestones").Clicking().OnClick(Open).ShownWhen(() => EventProgress.Current.All.Count > 0);
     }
 

@@ -28,7 +28,11 @@ public sealed class EventPack(IReadOnlyList<EventPackInfo> m_eventPackInfos) : S
     {
         Timestamp.Write(EndKey(m_IdCurrentPack), Clock.Now);
         (QuestReward Kind, int Amount)[] goods =
-            [(QuestReward.Reward_Diamond, valueDiamond), (QuestReward.Reward_IE_Card, valueCard), (QuestReward.Reward_IE_Token, valueToken)];
+        [
+            (QuestReward.Reward_Diamond, valueDiamond),
+            (QuestReward.Reward_IE_Card, valueCard),
+            (QuestReward.Reward_IE_Token, valueToken),
+        ];
         foreach (var (kind, amount) in goods)
         {
             QuestRewards.Pay(kind, amount);
@@ -87,7 +91,8 @@ public sealed class EventPack(IReadOnlyList<EventPackInfo> m_eventPackInfos) : S
         if (Store.GetInt(OpenedKey(pack)) == 0)
         {
             Store.SetInt(OpenedKey(pack), 1);
-            Timestamp.Write(EndKey(pack), Clock.Now.AddHours(m_eventPackInfos[pack].m_HoursWaitShow + m_eventPackInfos[pack].m_totalHours));
+            Timestamp.Write(
+                EndKey(pack), Clock.Now.AddHours(m_eventPackInfos[pack].m_HoursWaitShow + m_eventPackInfos[pack].m_totalHours));
         }
     }
 }

@@ -55,14 +55,16 @@ public abstract class PopupBuyEventCurrency(PopupName name, string placement, Re
             Kit.Body().Showing(() => Text(countdownKey, $"<b>{Refill.GetTimeToNextAdd(3, "x1")}</b>")),
             Kit.Row(
                 Kit.VideoButton(Text("UI_Label_Watch"), video),
-                Kit.Button(Text("UI_EventShop_RemoveAds"), Tone.Danger, () => UIManager.m_Instance.m_PopupRemoveAds.Show(), "no-ads")
+                Kit.Button(Text("UI_EventShop_RemoveAds"), Tone.Danger, UIManager.m_Instance.m_PopupRemoveAds.Show, "no-ads")
                     .ShownWhen(() => !PlayerInfo.OwnsRemoveAds)));
         var free = Kit.Column(
             wait.ShownWhen(() => m_MustWait),
             Kit.Button(Text("UI_Label_Free"), Tone.Claim, OnFree).Wide(420).ShownWhen(() => !m_MustWait),
             Kit.Caption().Showing(() => Text("UI_EventShop_LeftToday", Allowance)));
         return Kit.Column(
-            Kit.Caption(Hint).ShownWhen(() => Hint != ""), buy.ShownWhen(() => m_Id != FreeOffer), free.ShownWhen(() => m_Id == FreeOffer));
+            Kit.Caption(Hint).ShownWhen(() => Hint != ""),
+            buy.ShownWhen(() => m_Id != FreeOffer),
+            free.ShownWhen(() => m_Id == FreeOffer));
     }
 
     private OfferTile Tile(int id)
@@ -83,7 +85,7 @@ public abstract class PopupBuyEventCurrency(PopupName name, string placement, Re
         bool isSoldOut = Allowance <= 0, mustWait = Refill.GetCurrentValue() == 0;
         tag.IsGrey = isSoldOut;
         tag.Icon.Sprite = mustWait && !isSoldOut ? "video" : (Sprite?)null;
-        tag.Text = isSoldOut ? Text("UI_Shop_Manager_Lbl_OutOffStock") : mustWait ? Text("UI_Label_Watch") : Text("UI_Label_Free");
+        tag.Text = Text(isSoldOut ? "UI_Shop_Manager_Lbl_OutOffStock" : mustWait ? "UI_Label_Watch" : "UI_Label_Free");
     });
 
     private void Open(int id)

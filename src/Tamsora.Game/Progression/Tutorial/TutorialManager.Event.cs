@@ -12,7 +12,7 @@ public sealed partial class TutorialManager
 
     private void OnTutEvent()
     {
-        if (Game.m_IEmachine is IEMachineTowerDevil tower)
+        if (Game.m_PlayerInfo.m_IngameEvent.m_Day == 1 && Game.m_IEmachine is IEMachineTowerDevil tower)
         {
             PlayOnce(EventTutorialKey + PlayedEvent.Name, coPlayTutEvent(tower));
         }

@@ -52,7 +52,8 @@ public sealed partial class TutorialManager(Sprite guidePortrait) : Singleton<Tu
             case 2:
                 m_FinishedTutOpening = !PlayOnce("tut_w3", CoPlayTutW3());
                 break;
-            case GlobalConfig.IE_SCENE_ID when Game.m_PlayerInfo.m_IngameEvent.m_Day == 1:
+            case GlobalConfig.IE_SCENE_ID:
+                m_FinishedTutOpening = true;
                 OnTutEvent();
                 break;
         }

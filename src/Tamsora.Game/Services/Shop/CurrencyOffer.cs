@@ -14,5 +14,6 @@ public sealed record CurrencyOffer
 
     public OfferTile Tile() => Tile(Amount(42), ShopKit.PriceTag("diamond", $"{Price}"));
 
-    public OfferTile Tile(Widget amount, Widget price) => new OfferTile(Title, Kit.Icon(Picture, 180), Color, amount, price).Tall(470);
+    public OfferTile Tile(Widget amount, Widget price) =>
+        new OfferTile(Title, Kit.Icon(Picture, 180), Color, amount, price).Tall(470);
 }

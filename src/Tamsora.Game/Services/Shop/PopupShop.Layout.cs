@@ -19,7 +19,8 @@ public sealed partial class PopupShop
     private readonly ScrollView m_scrollRect = Kit.Scroll();
 
     private readonly Row m_Assitant = Package(
-        "assistant", "UI_Shop_Assistant", Theme.Purple, ButtonName.ButtonIAPAssistantManager, GlobalConfig.ASSITANT_MANAGER_BUNDLE);
+        "assistant", "UI_Shop_Assistant", Theme.Purple, ButtonName.ButtonIAPAssistantManager,
+        GlobalConfig.ASSITANT_MANAGER_BUNDLE);
 
     /// <summary>The event, while it is being played.</summary>
     private static IngameEventConfig? PlayedEvent =>
@@ -30,7 +31,8 @@ public sealed partial class PopupShop
         var ui = UIManager.m_Instance;
         var noAds = Package("no-ads", "UI_Shop_NoAds", Navy, ButtonName.ButtonRemoveAds, GlobalConfig.REMOVE_ADS_BUNDLE);
         m_scrollRect.Content.With(
-            Section(TitleOf(ShopSection.Managers), PlayedEvent is null ? new ChestSection() : ui.m_PopupBuyIEToken.Tiles()).AtLeast(0, FirstSectionHeight),
+            Section(TitleOf(ShopSection.Managers), PlayedEvent is null ? new ChestSection() : ui.m_PopupBuyIEToken.Tiles())
+                .AtLeast(0, FirstSectionHeight),
             Section(TitleOf(ShopSection.Skips), PlayedEvent is null ? SkipOffers() : ui.m_PopupBuyIELight.Tiles()),
             Section(Text("UI_Shop_TimeWarp"), Kit.Grid(4).Set(grid => grid.Gap = 14).With(TimeWarp.All.Select(WarpTile))),
             Section(TitleOf(ShopSection.Packages), Kit.Column(noAds, m_Assitant)),

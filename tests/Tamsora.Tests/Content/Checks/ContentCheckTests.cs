@@ -19,6 +19,22 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void An_event_is_checked_as_a_world_and_against_what_its_reset_can_erase()
+    {
+        var content = Catalogue.Build();
+        var fair = content.EventTemplates[0];
+        var wings = fair.m_worldConfig.m_Expand.m_Items;
+        var world = fair.m_worldConfig with { m_Expand = new ExpandInfo { m_Items = [.. wings, .. wings] } };
+
+        var faults = ContentCheck.Faults(
+            content with { EventTemplates = [fair with { m_EventName = "Moon", m_worldConfig = world }] });
+
+        Assert.Contains("Event1: it has more expansions than the reset erases", faults);
+        Assert.Contains("Event1: Lantern Court: its id must be its position plus one", faults);
+        Assert.Contains("Event1: the text Event_Moon_Name is missing", faults);
+    }
+
+    [Fact]
     public void A_fault_is_reported_with_its_place()
     {
         var shop = Restaurants.BlossomCorner();

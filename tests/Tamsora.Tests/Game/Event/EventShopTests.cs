@@ -9,9 +9,11 @@ public class EventShopTests
     [InlineData("MANY LANTERNS", 1, 500, 300, 0)]
     [InlineData("Few Skips", 99, 50, 0, 50)]
     [InlineData("Many Skips", 100, 500, 0, 800)]
-    public void Diamonds_buy_tokens_and_skips_that_grow_with_the_machine(string offer, int level, int price, int tokens, int skips)
+    public void Diamonds_buy_tokens_and_skips_that_grow_with_the_machine(
+        string offer, int level, int price, int tokens, int skips)
     {
-        using var game = Playing.InEvent(save: save => save.MachineLevel(level).Diamonds(price + 1).Tokens(0)).Tap("Shop").Wait(1);
+        using var game = Playing.InEvent(save: save => save.MachineLevel(level).Diamonds(price + 1).Tokens(0)).Tap("Shop")
+            .Wait(1);
 
         game.Tap(offer).Settle().Tap("Buy").Settle().Tap(offer).Settle().Tap("Buy").Settle();
 
@@ -37,7 +39,8 @@ public class EventShopTests
             game.EventRecord.ConsumeFreeToken();
         }
 
-        Assert.Equal((PopupName.PopupShop, true), (game.Tap("FREE LANTERNS").Settle().OpenPopups[^1], game.Shows("Out of stock")));
+        Assert.Equal(
+            (PopupName.PopupShop, true), (game.Tap("FREE LANTERNS").Settle().OpenPopups[^1], game.Shows("Out of stock")));
         Assert.Equal(8, game.Close().Skip(TimeSpan.FromDays(1)).Tap("Shop").EventRecord.m_FreeTokenAvailable);
     }
 

@@ -9,7 +9,8 @@ public class EventWeekTests
     [InlineData(1, "Event2", "Event1")]
     public void A_whole_week_leaves_only_its_rewards_behind(int template, string scene, string nextScene)
     {
-        using var game = Playing.QualifiedForEvent(template, setup: new PlayingSetup { Tutorials = true }).Wait(2).FollowTutorial();
+        using var game = Playing.QualifiedForEvent(template, setup: new PlayingSetup { Tutorials = true }).Wait(2)
+            .FollowTutorial();
         game.BackToMainScreen().EnterEvent();
         var (config, home) = (game.Events.Current, HomeWorld(game));
         Assert.Equal((scene, true, 500), (Scene.Current.Name, game.InTutorial, game.Money));
@@ -40,13 +41,31 @@ public class EventWeekTests
         var paid = config.m_Milestones.Take(3).ToLookup(milestone => milestone.m_Reward, milestone => milestone.m_RewardAmount);
         Assert.Equal(before.Keys + paid[IE_Milestone_Reward.EPIC_CV].Sum(), Purse(game).Keys);
         Assert.Equal(before.Light + paid[IE_Milestone_Reward.LIGHT].Sum(), Purse(game).Light);
-        Assert.InRange(Purse(game).Diamonds - before.Diamonds - paid[IE_Milestone_Reward.DIAMOND].Sum(), 0, config.m_ChampionRewardDiamond);
+        Assert.InRange(
+            Purse(game).Diamonds - before.Diamonds - paid[IE_Milestone_Reward.DIAMOND].Sum(), 0, config.m_ChampionRewardDiamond);
 
         game.Wait(2).FollowTutorial().BackToMainScreen().EnterEvent();
         Assert.Equal((nextScene, true, 500), (Scene.Current.Name, game.InTutorial, game.Money));
-        Assert.Equal((1, 30, false), (game.EventRecord.m_RNGMachineLevel, game.EventRecord.m_Token, game[Station.BeefChef].IsBuilt));
+        Assert.Equal(
+            (1, 30, false), (game.EventRecord.m_RNGMachineLevel, game.EventRecord.m_Token, game[Station.BeefChef].IsBuilt));
         Assert.Equal([0, 1, 2], game.Quests.Select(quest => quest?.m_QuestId));
         Assert.Equal(0, game.Player.GetTotalMoneyIncome().GetDoubleValue());
+    }
+
+    [Fact]
+    public void The_claim_erases_a_busy_event_world_down_to_its_last_key()
+    {
+        using var game = Playing.InEvent(save: save =>
+            save.WithHotPot().WithShipArea().OpenForBusiness().Maxed(Station.BeefChef).Money(1e9));
+        var research = game[Station.BeefChef].Info.m_RankUpRequired[0].m_Research;
+        game.Research(research).Skip(TimeSpan.FromMinutes(2)).Open(Station.BeefChef).Tap("Rank up");
+        game.Research(Researches.ChickenRecipe).BackToMainScreen().Tap("Income").Settle().Tap("Watch").Wait(20);
+
+        game.Skip(TimeSpan.FromDays(5)).LeaveEvent().Wait(1).Tap("Collect").Settle().ClaimEvent().Wait(1);
+
+        // The empty record has written its three first quest slots anew.
+        var left = Store.Current.Keys.Where(key => key.Contains("101") || key.StartsWith("IEResearch"));
+        Assert.Empty(left.Where(key => !key.StartsWith("CQ")).Order());
     }
 
     [Theory]
@@ -71,7 +90,8 @@ public class EventWeekTests
     [Fact]
     public void The_way_in_opens_at_midnight_and_the_way_out_leads_to_the_world_that_was_left()
     {
-        using var game = new Playing(new PlayingSetup { Now = Playing.DuringEvent(0).AddHours(-13), World = 1, Save = save => save.Qualified() });
+        using var game = new Playing(
+            new PlayingSetup { Now = Playing.DuringEvent(0).AddHours(-13), World = 1, Save = save => save.Qualified() });
         Assert.Equal((false, true), (game.Wait(1).OpenEvent().Offers("JOIN"), game.Shows("starts in 0:59:")));
 
         Assert.True(game.Skip(TimeSpan.FromHours(1)).Offers("JOIN"));

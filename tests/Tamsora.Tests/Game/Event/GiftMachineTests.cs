@@ -15,7 +15,8 @@ public class GiftMachineTests
     [InlineData(100, 2e9, true, 200, 737.5e6)]
     [InlineData(899, 1e29, true, 900, 4e28)]
     [InlineData(900, 1e33, false, 900, 1e33)]
-    public void A_press_buys_what_the_cash_pays_for_up_to_the_next_tier(int level, double cash, bool max, int reached, double left)
+    public void A_press_buys_what_the_cash_pays_for_up_to_the_next_tier(
+        int level, double cash, bool max, int reached, double left)
     {
         using var game = Playing.InEvent(save: save => save.MachineLevel(level).Money(cash)).OpenMachine();
         if (max)
@@ -53,7 +54,8 @@ public class GiftMachineTests
     [InlineData(DIAMOND, 250, 3)]
     public void A_roll_pays_by_kind_and_level(IE_RNG_REWARD_TYPE? kind, int level, double amount)
     {
-        using var game = Playing.InEvent(save: save => save.MachineLevel(level).Tokens(9), setup: Rolling(kind)).OpenMachine().Roll();
+        using var game = Playing.InEvent(save: save => save.MachineLevel(level).Tokens(9), setup: Rolling(kind)).OpenMachine()
+            .Roll();
 
         double received = kind switch
         {
@@ -106,7 +108,8 @@ public class GiftMachineTests
         {
             EventTemplates = [.. content.EventTemplates.Select(template => template with
             {
-                m_MachineRNGRate = [.. Enum.GetValues<IE_RNG_REWARD_TYPE>().Reverse().Select(row => new IE_RNG_RATE(row, row == kind ? 1 : 0))],
+                m_MachineRNGRate =
+                    [.. Enum.GetValues<IE_RNG_REWARD_TYPE>().Reverse().Select(row => new IE_RNG_RATE(row, row == kind ? 1 : 0))],
                 m_MachineRNGMoneyRate = [1],
                 m_MachineRNGMoneyValue = [1],
                 m_MachineRNGLightRate = [0, 1],
