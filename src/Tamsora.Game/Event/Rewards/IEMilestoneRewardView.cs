@@ -24,7 +24,7 @@ public sealed class IEMilestoneRewardView : Widget
                 Kit.Body($"<b>{LocalizeManager.GetTextByID($"UI_Milestone_{milestone.m_Reward}")}</b>").OneLine(),
                 Kit.Caption(LocalizeManager.GetTextByID("UI_IEMilestones_Earn", milestone.m_Required.To3LengthString())))
                 .Set(lines => lines.Gap = 0))
-        .Padded(16, 6, 12, 20));
+        .Padded(16, 6, 44, 20));
 
     public static Sprite IconOf(IE_Milestone milestone) =>
         IngameEventManager.m_Instance.m_MilestoneRewardSprites[(int)milestone.m_Reward];

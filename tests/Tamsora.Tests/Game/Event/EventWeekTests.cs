@@ -68,6 +68,17 @@ public class EventWeekTests
         Assert.Empty(left.Where(key => !key.StartsWith("CQ")).Order());
     }
 
+    [Fact]
+    public void A_wait_in_the_event_is_skipped_with_the_events_own_skips()
+    {
+        using var game = Playing.InEvent(save: save => save.Money(1e4).Light(50).With(KeyString.KEY_IE_LIGHT, 3));
+
+        game.Research(Researches.ChickenRecipe).Tap("Finish").Wait(1);
+
+        Assert.True(game.Player.HasResearched(Researches.ChickenRecipe));
+        Assert.Equal((2, 50, 0), (game.EventRecord.m_Light, game.Player.m_TotalLight, Store.GetInt("ResearchLevel1")));
+    }
+
     [Theory]
     [InlineData(0, 49_999, 2, false, false)]
     [InlineData(0, 50_000, 1, false, false)]
