@@ -73,7 +73,7 @@ public class EventWeekTests
     {
         using var game = Playing.InEvent(save: save => save.Money(1e4).Light(50).With(KeyString.KEY_IE_LIGHT, 3));
 
-        game.Research(Researches.ChickenRecipe).Tap("Finish").Wait(1);
+        game.Research(Researches.ChickenRecipe).Tap("Finish now").Wait(1);
 
         Assert.True(game.Player.HasResearched(Researches.ChickenRecipe));
         Assert.Equal((2, 50, 0), (game.EventRecord.m_Light, game.Player.m_TotalLight, Store.GetInt("ResearchLevel1")));
