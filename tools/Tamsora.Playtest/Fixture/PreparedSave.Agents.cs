@@ -6,7 +6,8 @@ public sealed partial class PreparedSave
     public PreparedSave OpenForBusiness() => WithFarm().Built(ROOM_TYPE.KITCHEN, 0).Built(ROOM_TYPE.ORDER, 1);
 
     /// <summary>Both fields, in a world that has them.</summary>
-    public PreparedSave WithFarm() => Config.m_IgnoreIngredients.Count > 0 ? Built(ROOM_TYPE.FARM, 0).Built(ROOM_TYPE.FARM, 1) : this;
+    public PreparedSave WithFarm() =>
+        Config.m_IgnoreIngredients.Count > 0 ? Built(ROOM_TYPE.FARM, 0).Built(ROOM_TYPE.FARM, 1) : this;
 
     public PreparedSave WithHotPot() => Revealed(ROOM_TYPE.DINING, ^1);
 

@@ -6,8 +6,8 @@ public sealed class BundleModel
     public const float Height = 0.3f;
 
     private static readonly Mesh Tray = MeshBuilder.Lazy(
-        m => m.Lathe(Paint.Straw, default, 9, (0.56, 0), (0.62, 0.08), (0.62, 0.24), (0.54, 0.24))
-            .Lathe(Paint.Oak, default, 9, (0.54, 0.24), (0.52, 0.14), (0, 0.14)));
+        m => m.Lathe(Paint.Straw, default, 9, (0.56, 0), (0.63, 0.24), (0.54, 0.24))
+            .Lathe(Paint.Oak, default, 9, (0.54, 0.24), (0, 0.1)));
 
     internal static readonly Mesh[] Ingredients =
         Food.MeshFor(Food.Ingredients, (m, raw) => Food.Draw(m, raw, default, scale: 0.85));

@@ -12,7 +12,8 @@ public sealed partial class WorldBuilder
     private static readonly Area VegetableMakerPatch = new(-3.5, -1.5, 3.5, 1.5);
 
     /// <summary>The farmer does all the work, so these machines never start any of their own.</summary>
-    private static readonly ProduceMachineInfo Tended = ProduceMachineInfo.Timed(appear: 1, idle: float.PositiveInfinity, work: 1);
+    private static readonly ProduceMachineInfo Tended =
+        ProduceMachineInfo.Timed(appear: 1, idle: float.PositiveInfinity, work: 1);
 
     private void BuildFarm()
     {

@@ -30,8 +30,8 @@ public static class Highlands
     /// <summary>A tuft of silver grass.</summary>
     public static readonly Decor Plumes = new((m, rng) => m.Around(5, _ =>
     {
-        double height = rng.Range(1f, 1.7f);
-        m.Sheet(Paint.Straw.Varied(rng, 0.2f), (0, -0.1, 0), (-0.16, height * 0.7, 0.35), (0, height, 0.8), (0.16, height * 0.7, 0.35));
+        double height = rng.Range(1f, 1.7f), waist = height * 0.7;
+        m.Sheet(Paint.Straw.Varied(rng, 0.2f), (0, -0.1, 0), (-0.16, waist, 0.35), (0, height, 0.8), (0.16, waist, 0.35));
     }));
 
     /// <summary>A steaming pool among rocks, with a monkey bathing in it.</summary>
@@ -90,7 +90,8 @@ public static class Highlands
         double crown = radius - (steps * TerraceWidth);
         using (m.At((0, steps * TerraceRise, 0)))
         {
-            m.Extrude(grass, (0, -0.2, 0), 0.3, [.. Enumerable.Range(0, ContourPoints).Select(i => Contour(i, crown, 0)).Select(Flat)]);
+            var outline = Enumerable.Range(0, ContourPoints).Select(i => Contour(i, crown, 0));
+            m.Extrude(grass, (0, -0.2, 0), 0.3, [.. outline.Select(Flat)]);
             summit.Draw(m, rng);
         }
 
@@ -103,19 +104,19 @@ public static class Highlands
             return new Vector3((float)(reach * Math.Sin(angle)), (float)y, (float)(reach * Math.Cos(angle)));
         }
 
-        void Band(Color color, int i, double outer, double foot, double inner, double head) =>
-            m.Face(color, Contour(i, outer, foot), Contour(i + 1, outer, foot), Contour(i + 1, inner, head), Contour(i, inner, head));
+        void Band(Color color, int i, double outer, double foot, double inner, double head) => m.Face(
+            color, Contour(i, outer, foot), Contour(i + 1, outer, foot), Contour(i + 1, inner, head), Contour(i, inner, head));
 
         void Sow(Color color, int i, double edge, double top)
         {
             foreach (double reach in (double[])[edge - 1.4, edge - 2.6])
             {
                 var (from, to) = (Contour(i, reach, top - 0.05), Contour(i + 1, reach, top - 0.05));
-                int count = Math.Max(1, (int)(Vector3.Distance(from, to) / 1.15f));
+                int count = Math.Max(1, (int)(Vector3.Distance(from, to) / 1.45f));
                 for (int tuft = 0; tuft < count; tuft++)
                 {
                     var at = Vector3.Lerp(from, to, (tuft + 0.5f) / count);
-                    m.Lathe(color.Varied(rng), at, 3, (0.4, 0), (0, 0.85));
+                    m.Lathe(color.Varied(rng), at, 3, (0.48, 0), (0, 0.95));
                 }
             }
         }
@@ -132,7 +133,8 @@ public static class Highlands
         void Peak(Xyz at, double scale)
         {
             using var placed = m.At(at, yaw: rng.Range(0f, 360f), scale: scale);
-            m.Lathe(Granite.Varied(rng, 0.12f), (0, -0.3, 0), 6, (radius, 0), (radius * 0.72, height * 0.5), (radius * 0.4, height * 0.8));
+            var rock = Granite.Varied(rng, 0.12f);
+            m.Lathe(rock, (0, -0.3, 0), 6, (radius, 0), (radius * 0.72, height * 0.5), (radius * 0.4, height * 0.8));
             var cap = height * scale > snowLine ? Paint.White : Color.Hex(0x86A84E);
             m.Cone(cap, (0, (height * 0.8) - 0.3, 0), radius * 0.4, height * (height > snowLine ? 0.3 : 0.08), sides: 6);
         }
@@ -168,14 +170,17 @@ public static class Highlands
         foreach (var (layer, (color, share)) in new[] { (Hues.Sand, 1.3), (Torrent.Darker(0.1f), 1), (Torrent, 0.65) }.Index())
         {
             double level = Floors.GroundLevel + ((layer + 2) * Floors.Coat);
-            m.Tile(color, (0, level, 0), length, width * share).Mirrored(() => m.Disc(color, (length / 2, level, 0), width * share / 2));
+            m.Tile(color, (0, level, 0), length, width * share)
+                .Mirrored(() => m.Disc(color, (length / 2, level, 0), width * share / 2));
         }
 
         foreach (var (x, _) in Spacing.Bays(length - 2, 3))
         {
             Xyz ripple = (x, Floors.GroundLevel + (5 * Floors.Coat), width * rng.Range(-0.3f, 0.3f));
-            m.Tile(Torrent.Lighter(0.55f), ripple, rng.Range(0.8f, 1.8f), 0.14).Disc(Paint.Coral, ripple with { Z = -ripple.Z }, 0.25, 3);
-            Plants.Clump(m, Granite.Varied(rng, 0.15f), (x, 0, width * (rng.Chance(0.5f) ? 0.58 : -0.58)), rng.Range(0.4f, 0.9f), rng, 5);
+            m.Tile(Torrent.Lighter(0.55f), ripple, rng.Range(0.8f, 1.8f), 0.14)
+                .Disc(Paint.Coral, ripple with { Z = -ripple.Z }, 0.25, 3);
+            Xyz bank = (x, 0, width * (rng.Chance(0.5f) ? 0.58 : -0.58));
+            Plants.Clump(m, Granite.Varied(rng, 0.15f), bank, rng.Range(0.4f, 0.9f), rng, sides: 5);
         }
     };
 

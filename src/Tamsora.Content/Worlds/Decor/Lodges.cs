@@ -105,12 +105,12 @@ public static class Lodges
     {
         using (m.At((0, Walls.TallHeight + 0.7, -0.2), yaw: 90))
         {
-            Thatch(m, theme.Roof, length: 2, span: 10, rise: 4.4, theme.Timber, Paint.Cream);
+            Thatch(m, theme.Roof, length: 2, span: 9, rise: 4.2, theme.Timber, theme.Timber.Darker(0.2f));
         }
 
         using (m.Glowing(0.8))
         {
-            Leaf(m, theme.Lantern, (0, Walls.TallHeight + 2.4, 1.1), 1.6);
+            Leaf(m, theme.Lantern, (0, Walls.TallHeight + 2.2, 0.75), 1.4);
         }
     })
     { Light = ((0, 6, 2.5), 8, Hues.Lamplight) };
@@ -145,7 +145,10 @@ public static class Lodges
     public static void Leaf(MeshBuilder m, Color color, Xyz centre, double size)
     {
         (double X, double Y)[] half =
-            [(0.05, -0.85), (0.06, -0.42), (0.62, -0.52), (0.42, -0.2), (0.98, 0.26), (0.62, 0.3), (0.6, 0.55), (0.24, 0.3), (0.3, 0.7)];
+        [
+            (0.05, -0.85), (0.06, -0.42), (0.62, -0.52), (0.42, -0.2), (0.98, 0.26), (0.62, 0.3), (0.6, 0.55), (0.24, 0.3),
+            (0.3, 0.7),
+        ];
         using (m.At(centre, scale: size))
         {
             m.Cutout(color, default, 0.14, [.. half, (0, 1), .. half.Reverse().Select(point => (-point.X, point.Y))]);

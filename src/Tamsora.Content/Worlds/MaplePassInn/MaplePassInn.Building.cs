@@ -74,6 +74,8 @@ public static partial class MaplePassInn
         .Wall(StoneWall, (-8, -20), (8, -20))
         .Put(Hangings.Transom, (-4, -33), (4, -33))
         .Put(Clutter.Sacks, (6.3, -31.6))
+        .Put(Clutter.Urns, (-6.2, -21.2))
+        .Put(Clutter.Produce(Paint.Red), (6.8, -21.4, 90))
         .Put(Lamps.Hanging(Theme), (0, -33))
         .Put(Lamps.Overhead, (0, -26));
 

@@ -13,7 +13,7 @@ public static partial class MaplePassInn
     private static Color Ochre => Color.Hex(0xF5BC3A);
 
     private static Decor[] Woods =>
-        [Highlands.Maple(Scarlet), Highlands.Maple(Amber), Highlands.Maple(Amber), Highlands.Maple(Ochre), Plants.Pine, Plants.Pine];
+        [.. new[] { Scarlet, Amber, Amber, Ochre }.Select(crown => Highlands.Maple(crown)), Plants.Pine, Plants.Pine];
 
     private static Decor[] Undergrowth =>
     [
@@ -23,7 +23,7 @@ public static partial class MaplePassInn
 
     private static Spot[] StreamBends =>
     [
-        (-37, -6), (-35, 3), (-33, 14), (-27, 24), (-16, 28), (-5.5, 28), (-2, 37), (5, 43), (14, 46), (17, 52), (19, 61),
+        (-38, -3), (-34.5, 4), (-33, 14), (-27, 24), (-16, 28), (-5.5, 28), (-2, 37), (5, 43), (14, 46), (17, 52), (19, 61),
         (30, 68), (46, 70), (58, 80), (66, 98), (90, 116),
     ];
 
@@ -33,7 +33,7 @@ public static partial class MaplePassInn
         ((-66, -54), 23, 5), ((-63, -17), 15, 3), ((-33, -54), 15, 3), ((62, 38), 14, 3), ((79, 66), 14, 3),
     ];
 
-    private static Spot[] Farmhouses => [(-5, -54), (50, 12, 90), (50, 58), (-17, 42, 90), (38, 82, 90)];
+    private static Spot[] Farmhouses => [(-5, -54), (50, 12, 90), (51, 60), (-17, 42, 90), (38, 82, 90)];
 
     private static (Spot At, double Radius, double Height)[] Crags =>
         [((-96, -72), 15, 22), ((-76, -96), 16, 25), ((-92, -44), 11, 16), ((-50, -86), 11, 16)];
@@ -41,8 +41,9 @@ public static partial class MaplePassInn
     /// <summary>The inn's grounds and the roads, where nothing wild grows.</summary>
     private static Area[] Grounds =>
     [
-        Farmyard, Barn, Kitchen, Bakehouse, Lounge, Pavilion, new(-14, -16, 25, 23), new(-16, -46, -9, -16), new(-16, -46, 60, -38),
-        new(21.5, -38, 43, 57), new(-40, 50, 43, 58), new(-26, 11, -14, 21), new(8, -38, 22, -16), new(-44, -14, -32, -4),
+        Farmyard, Barn, Kitchen, Bakehouse, Lounge, Pavilion, new(-14, -16, 25, 23), new(-16, -46, -9, -16),
+        new(-16, -46, 60, -38), new(21.5, -38, 43, 57), new(-40, 50, 43, 58), new(-26, 11, -14, 21),
+        new(8, -38, 22, -16), new(-45, -14, -32, 0),
     ];
 
     private static void LayOutMountain(Scenery s)
@@ -55,7 +56,7 @@ public static partial class MaplePassInn
 
         // Trees keep further off than undergrowth, since they hide what lies behind them.
         s.Scatter(new(-Far, -Far, Far, Far), 7, spot => IsWild(spot, 3) && IsWild((spot.X - 3, spot.Z - 3), 1), Woods)
-            .Scatter(new(-70, -70, 80, 80), 4, spot => IsWild(spot, 1), Undergrowth);
+            .Scatter(new(-70, -70, 80, 80), 4.6, spot => IsWild(spot, 1), Undergrowth);
     }
 
     private static void LayOutRoads(Scenery s)
@@ -104,21 +105,21 @@ public static partial class MaplePassInn
             s.Line(Highlands.Stream(StreamWidth), from, to);
         }
 
-        s.Put(Highlands.Waterfall(Theme.Roof), (-37.4, -7.4, 15))
+        s.Put(Highlands.Waterfall(Theme.Roof), (-38.4, -4.4, 25))
             .Put(Highlands.HotSpring(3.4), (-23.4, 16.6))
             .Put(Highlands.WaterWheel(Paint.Oak), (-9.5, 28))
             .Put(Lamps.Stone, (-28.6, 14.2))
-            .Put(Shedding(Scarlet), (-41, 4), (-44, -13), (-18.6, -40.4), (-12, 34))
+            .Put(Shedding(Scarlet), (-41, 8), (-38, -13.6), (-18.6, -40.4), (-12, 34))
             .Put(Highlands.Maple(Amber, 0.7), (1.4, 29))
-            .Put(Shedding(Amber), (4, -36), (-5, 44), (-31, -1.6), (-6, -36.4));
+            .Put(Shedding(Amber), (4, -36), (-5, 44), (-6, -36.4));
     }
 
     private static void LayOutSlopes(Scenery s)
     {
-        Decor[] summits = [Houses.Pagoda(Theme with { Plaster = Paint.Cream, Masonry = Scarlet }, 2), Highlands.Maple(Scarlet, 1.1)];
+        var shrine = Houses.Pagoda(Theme with { Plaster = Paint.Cream, Masonry = Scarlet }, storeys: 2);
         foreach (var (index, (at, radius, steps)) in Hills.Index())
         {
-            s.Put(Highlands.Terraces(radius, steps, Theme.Roof.Lighter(0.12f), summits[Math.Min(index, 1)]), at);
+            s.Put(Highlands.Terraces(radius, steps, Theme.Roof.Lighter(0.12f), index == 0 ? shrine : Highlands.Maple(Scarlet)), at);
         }
 
         foreach (var (at, radius, height) in Crags)

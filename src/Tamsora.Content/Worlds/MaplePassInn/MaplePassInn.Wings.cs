@@ -56,7 +56,9 @@ public static partial class MaplePassInn
         .Wall(Balustrade, (20, 23), (20, 38))
         .Line(Walls.Gate(Theme with { Masonry = Paint.Lacquer }), (4.5, 26), (4.5, 35))
         .Put(Lamps.Post(Theme), (5.1, 37.4, 135), (19.4, 37.4, -135), (19.4, 23.6, -45))
-        .Put(Lamps.Stone, (12.2, 30.5))
+        .Line(Garland, (5.1, 37.4), (19.4, 37.4))
+        .Line(Garland, (19.4, 23.6), (19.4, 37.4))
+        .Put(Plants.Potted(Scarlet), (12.2, 30.5))
         .Put(Lamps.Overhead, (12, 30));
 
     private static void LayOutDeliveryYard(Scenery s) => s

@@ -17,7 +17,7 @@ public static partial class MaplePassInn
         Lighting = () => new Lighting { Sun = Color.Hex(0xFFF3DA), Background = Turf },
     };
 
-    private static readonly ViewPlan View = new(Centre: (-7, -7), Widest: 45, Across: 12, Along: 24) { Closest = 8 };
+    private static readonly ViewPlan View = new(Centre: (-7, -7), Widest: 43, Across: 13, Along: 26) { Closest = 8 };
 
     private static readonly Area Farmyard = new(-44, -37, -16, -18);
     private static readonly Area Barn = new(-27, -18, -13, -1);

@@ -10,6 +10,7 @@ public sealed class FinishedProduct_Raw : FinishedProduct
     {
         base.Init(machine);
         UpdateState(0);
+        SetCovered(false);
     }
 
     public override void Finished()
@@ -28,6 +29,15 @@ public sealed class FinishedProduct_Raw : FinishedProduct
         for (int i = 0; i < m_ObjectByStep.Count; i++)
         {
             m_ObjectByStep[i].Active = i >= state;
+        }
+    }
+
+    /// <summary>Spares drawing what lies in a tray under another. A crate is its own only portion, and always shows.</summary>
+    public void SetCovered(bool covered)
+    {
+        for (int i = 0; i < m_ObjectByStep.Count; i++)
+        {
+            m_ObjectByStep[i].Find<Visual>()?.Enabled = !covered || m_ObjectByStep.Count == 1;
         }
     }
 

@@ -90,6 +90,11 @@ public class ProduceMachine_CakeSingle : ProduceMachine
     public void ReorderRawProducts()
     {
         FinishedProduct.SlideIntoPile(m_RawProducts, m_RawPos);
+        for (int i = 0; i < m_RawProducts.Count; i++)
+        {
+            (m_RawProducts[i] as FinishedProduct_Raw)?.SetCovered(i < m_RawProducts.Count - 1);
+        }
+
         SavePile();
     }
 

@@ -84,7 +84,8 @@ public class FarmTests
         var farmer = game.WaitFor<Human_Farmer>(worker => worker.m_Maker == game[NoodleMaker]);
         int cap = farmer.m_Shelf.m_StackProductsCap;
 
-        Assert.Equal((cap, farmer.m_Maker.GetTruckSize() - cap), (farmer.m_Shelf.m_StackedProducts.Count, farmer.m_Products.Count));
+        Assert.Equal(cap, farmer.m_Shelf.m_StackedProducts.Count);
+        Assert.Equal(farmer.m_Maker.GetTruckSize() - cap, farmer.m_Products.Count);
 
         game.Build(Station.BeefChef).WaitUntil(() => farmer.m_Products.Count < farmer.m_Maker.GetTruckSize() - cap, within: 60);
     }
@@ -98,7 +99,8 @@ public class FarmTests
 
         for (int trip = 0; trip < 40; trip++)
         {
-            var cake = (FinishedProduct_Cake)game.WaitFor<Human_Stacker>(it => it == courier && it.m_Products.Count > 0).m_Products[0];
+            game.WaitUntil(() => courier.m_Products.Count > 0, within: 60);
+            var cake = (FinishedProduct_Cake)courier.m_Products[0];
             Assert.True(cake.m_Box.Active && cake.m_InsideObjects.All(layer => layer.Active));
             game.WaitUntil(() => !cake.IsRunning, within: 20);
         }

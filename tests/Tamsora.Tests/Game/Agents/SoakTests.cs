@@ -14,6 +14,8 @@ public class SoakTests
     [InlineData(0, true, true)]
     [InlineData(1, false, false)]
     [InlineData(1, true, true)]
+    [InlineData(2, false, false)]
+    [InlineData(2, true, true)]
     public void For_an_hour_income_never_stalls_nobody_is_stuck_and_nothing_leaks(int world, bool fullyBuilt, bool boosted)
     {
         using var game = Playing.InWorld(world, save => _ = fullyBuilt ? save.FullyBuilt() : save.OpenForBusiness());
