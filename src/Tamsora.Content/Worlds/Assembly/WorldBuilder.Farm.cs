@@ -3,7 +3,7 @@ namespace Tamsora.Content.Worlds;
 // The fields, their makers and their farmers.
 public sealed partial class WorldBuilder
 {
-    private const float GrowSeconds = 50;
+    private const float GrowSeconds = 40;
     private const float DrySeconds = 7.5f;
     private const float FanSpeed = 720;
 
