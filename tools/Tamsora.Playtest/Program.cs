@@ -1,10 +1,12 @@
 using Tamsora.Desktop.Hosting;
 using Tamsora.Playtest.Bench;
+using Tamsora.Playtest.Campaign;
 using Tamsora.Playtest.Gallery;
 using Tamsora.Playtest.Window;
 
 const string Usage = """
     Usage: Tamsora.Playtest VERB
+      campaign --seed N [--log] a bot plays a new save to the end and measures the pace; --log lists all that it buys
       gallery DIR [FILTER...]   saves pictures of the scenes and screens, of the shots whose names contain a filter
       bench [WORLD]             measures speed and memory on a fully built world, counted from 0; the last by default
       window                    starts the real game on the current X display and clicks it
@@ -15,6 +17,8 @@ try
 {
     return args switch
     {
+        ["campaign", "--seed", var number, .. var rest] when int.TryParse(number, out int seed) && rest is [] or ["--log"] =>
+            CampaignVerb.Run(seed, logsPurchases: rest is not []),
         ["gallery", var folder, .. var filters] => GalleryVerb.Run(folder, filters),
         ["bench"] => BenchVerb.Run(world: null),
         ["bench", var number] when int.TryParse(number, out int world) => BenchVerb.Run(world),

@@ -14,6 +14,9 @@ internal sealed class Scorecard
     public void AtLeast(string what, double value, double limit, string unit) =>
         Judge(what, value, unit, value >= limit, $"at least {limit}");
 
+    public void Between(string what, double value, double least, double most, string unit) =>
+        Judge(what, value, unit, value >= least && value <= most, $"from {least} to {most}");
+
     private void Judge(string what, double value, string unit, bool met, string target)
     {
         Misses += met ? 0 : 1;

@@ -75,7 +75,7 @@ public sealed partial class Playing
             Hand.Drag(middle, middle + pan);
         }
 
-        throw new InvalidOperationException($"No tap reaches {thing}.");
+        throw new OutOfReachException($"No tap reaches {thing}.");
 
         bool IsTappable(Vector3 spot)
         {

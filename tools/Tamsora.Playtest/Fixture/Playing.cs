@@ -21,6 +21,9 @@ public sealed partial class Playing : IDisposable
         Launch();
     }
 
+    /// <summary>Raised after every step, across restarts.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; private set; }
     public FakeTimeProvider WallClock { get; }
     public RecordedEvents Analytics { get; } = new();
@@ -43,6 +46,7 @@ public sealed partial class Playing : IDisposable
             WallClock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
             Runtime.Step();
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
 
         return this;

@@ -86,6 +86,8 @@ public sealed class TapDriver(Action step)
 
     private static (Vector2? Point, string Problem) Aim(Widget widget)
     {
+        // Whether a button is shown and enabled is worked out only when the screen is looked at.
+        UiSystem.Current.LayOut();
         if (!widget.IsShown)
         {
             return (null, $"{OnScreen.Describe(widget)} is hidden");
@@ -155,7 +157,7 @@ public sealed class TapDriver(Action step)
             var (point, problem) = aim();
             if (point is not null || waited == PatienceSteps)
             {
-                return point ?? throw new InvalidOperationException($"Can't tap: {problem}");
+                return point ?? throw new OutOfReachException($"Can't tap: {problem}");
             }
 
             step();

@@ -145,7 +145,7 @@ public sealed class InputTests : IDisposable
         Assert.Contains("hidden", Refusal(() => _ui.Hand.Tap(button)));
         Assert.Empty(_clicks);
 
-        static string Refusal(Action tap) => Assert.Throws<InvalidOperationException>(tap).Message;
+        static string Refusal(Action tap) => Assert.Throws<OutOfReachException>(tap).Message;
     }
 
     private Button Button(string caption) =>

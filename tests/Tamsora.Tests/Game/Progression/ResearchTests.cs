@@ -78,7 +78,7 @@ public class ResearchTests
 
         game.Tap("Go");
         Assert.Same(ChickenRecipe, Ui.m_PopupResearchInfo.m_Item);
-        Assert.Throws<InvalidOperationException>(() => game.Tap("Research"));
+        Assert.Throws<OutOfReachException>(() => game.Tap("Research"));
         Assert.False(game.Researcher.m_Researching);
     }
 

@@ -1,0 +1,4 @@
+namespace Tamsora.Playtest;
+
+/// <summary>What was to be tapped is hidden, covered or disabled.</summary>
+public sealed class OutOfReachException(string message) : InvalidOperationException(message);
