@@ -21,6 +21,7 @@ internal sealed class DesktopServices : IDisposable
             Attribution = _attribution,
             WorldTime = settings.WorldTimeUrl is { } url ? () => _web.GetStringAsync(url) : null,
             OpenLink = OpenLink,
+            Database = new LocalDatabase(Path.Combine(dataFolder, "leaderboard.json")),
         };
     }
 

@@ -13,6 +13,9 @@ public sealed record OutsideServices
     /// <summary>Null to show the game's own spots.</summary>
     public IRewardedVideoService? Videos { get; init; }
 
+    /// <summary>Where the event's leagues are kept; by default a tree in memory.</summary>
+    public IRealtimeDatabase Database { get; init; } = new LocalDatabase();
+
     public ISocialLogin SocialLogin { get; init; } = new LocalSocialLogin();
 
     /// <summary>Null on a device that has no sign-in of its own.</summary>
