@@ -6,13 +6,18 @@ public class ResearchTests
 {
     private static UIManager Ui => UIManager.m_Instance;
 
+    /// <summary>Enough for the hot pot research, with this much left over: enough for the chicken recipe too.</summary>
+    private const double Spare = 10_000;
+
+    private static double HotPotPrice => HotPot.ListedPrice().GetDoubleValue();
+
     [Fact]
     public void A_research_is_paid_once_and_runs_on_across_restarts()
     {
-        using var game = Playing.FirstWorld(save => save.Money(20_000));
+        using var game = Playing.FirstWorld(save => save.Money(HotPotPrice + Spare));
         Assert.True(Ui.m_btnResearch.Badge.IsShown);
         game.Research(HotPot);
-        Assert.Equal(5_000, game.Money, 1);
+        Assert.Equal(Spare, game.Money, 1);
         Assert.False(Ui.m_btnResearch.Badge.IsShown);
 
         game.Crash(after: TimeSpan.FromSeconds(30));
@@ -28,7 +33,7 @@ public class ResearchTests
     [Fact]
     public void Each_world_has_a_researcher_of_its_own_who_works_on_while_the_player_is_elsewhere()
     {
-        using var game = Playing.FirstWorld(save => save.Money(20_000)).Research(HotPot);
+        using var game = Playing.FirstWorld(save => save.Money(HotPotPrice + Spare)).Research(HotPot);
 
         Store.SetInt(KeyString.KEY_CURRENT_WORLD, 1);
         game.Restart();
@@ -56,13 +61,13 @@ public class ResearchTests
     [Fact]
     public void A_second_research_shows_the_one_in_its_way_and_costs_nothing()
     {
-        using var game = Playing.FirstWorld(save => save.Money(20_000).Light(1));
+        using var game = Playing.FirstWorld(save => save.Money(HotPotPrice + Spare).Light(1));
         game.Research(HotPot).Research(ChickenRecipe);
         Assert.Equal(PopupName.PopupResearchBusy, game.OpenPopups[^1]);
 
         game.Tap("Finish now");
         Assert.True(game.Shows("Not enough Skips!"));
-        Assert.Equal((5_000, 1), (Math.Round(game.Money), game.Player.m_TotalLight));
+        Assert.Equal((Spare, 1), (Math.Round(game.Money), game.Player.m_TotalLight));
 
         game.Skip(TimeSpan.FromSeconds(40)).Tap("Finish now").Step().Settle().Tap("Research");
         Assert.True(game.Player.HasResearched(HotPot));
@@ -152,7 +157,7 @@ public class ResearchTests
     [Fact]
     public void Premium_levels_cost_more_each_time_and_lower_later_prices()
     {
-        using var game = Playing.FirstWorld(save => save.Money(15_000).Diamonds(310));
+        using var game = Playing.FirstWorld(save => save.Money(HotPotPrice).Diamonds(310));
         game.OpenResearch(ResearchTab.Business).Tap("Research Grants").Settle();
         Assert.True(game.Shows("by 0%.\nNext Level: 8%"));
 
@@ -166,6 +171,7 @@ public class ResearchTests
         game.Close().Tap("Bright Ideas").Settle();
         Assert.False(game.Offers("Upgrade"));
 
-        Assert.Equal(6_000, game.Restart().Research(HotPot).Money, tolerance: 1);
+        // Five levels of Research Grants take 40% off.
+        Assert.Equal(0.4 * HotPotPrice, game.Restart().Research(HotPot).Money, tolerance: 1);
     }
 }
