@@ -5,32 +5,38 @@ public sealed partial class WorldBuilder
     private static readonly AnimationSet TowerStates = new(
         new AnimationState("Idle"), new AnimationState("Play", 0.3f) { Next = "Idle" }, new AnimationState("Open", 0.3f));
 
-    /// <summary>The scene builder of an event's world: a restaurant with a gift box that grows beside it.</summary>
-    public static Action<Scene> WithTower(FloorPlan plan, Spot spot) => For(plan) + (scene => BuildTower(spot.Under(scene.Root, "Tower")));
+    /// <summary>How much of a tier's height the camera looks up by when the tower is chosen.</summary>
+    private const float CameraLift = 0.4f;
 
-    private static void BuildTower(Node tower)
+    /// <summary>The scene builder of an event's world: a restaurant with a gift tower that grows beside it.</summary>
+    public static Action<Scene> WithTower(FloorPlan plan, Spot spot, GiftTowerModel look) =>
+        For(plan) + (scene => BuildTower(spot.Under(scene.Root, "Tower"), look));
+
+    private static void BuildTower(Node tower, GiftTowerModel look)
     {
         var tiers = Enumerable.Range(0, MachineLevel.Tiers).ToList();
-        var rocket = tower.AddChild("Rocket");
-        tower.Add(new BoxCollider { Layer = TapLayer.IEMachine, Size = new Vector3(6), Center = Vector3.UnitY * 3 });
+        var chest = tower.AddChild("Chest");
+        chest.AddPart("Gift", GiftTowerModel.GiftBox);
+        var rocket = chest.AddChild("Rocket");
+
+        // Tapped on the storeys that every tier has, so a tap never lands on a storey that isn't built yet.
+        float lowest = GiftTowerModel.TopOf(tiers[0]) + 1;
+        tower.Add(new BoxCollider
+        {
+            Layer = TapLayer.IEMachine,
+            Size = new Vector3(GiftTowerModel.Footprint, lowest, GiftTowerModel.Footprint),
+            Center = Vector3.UnitY * lowest / 2,
+        });
         tower.Add(new IEMachineTowerDevil
         {
             m_TreeAnim = tower.AddChild("Model").Add(new Animator(TowerStates)),
-            m_ChestAnim = tower.AddChild("Chest").Add(new Animator(TowerStates)),
-            m_listLevel = [.. tiers.Select(Tier)],
-            m_ChestPos = [.. tiers.Select(_ => Vector3.Zero)],
-            m_OffsetCam = [.. tiers.Select(_ => 0f)],
+            m_ChestAnim = chest.Add(new Animator(TowerStates)),
+            m_listLevel = [.. tiers.Select(tier => tower.AddFixture("Tier", look.Tier(tier)).Hidden())],
+            m_ChestPos = [.. tiers.Select(tier => Vector3.UnitY * GiftTowerModel.TopOf(tier))],
+            m_OffsetCam = [.. tiers.Select(tier => CameraLift * GiftTowerModel.TopOf(tier))],
             m_totemGift = rocket.Add(new TotemGift { m_fxTrail = Effect(), m_fxExplosion = Effect() }),
         });
 
         ParticleEmitter Effect() => rocket.Add(new ParticleEmitter(Effects.Banknotes) { PlaysOnEnable = false });
-
-        Node Tier(int tier)
-        {
-            var node = tower.AddChild("Tier");
-            node.LocalScale = new Vector3(2 + tier * 0.2f);
-            _ = new RewardMachineModel(node);
-            return node;
-        }
     }
 }

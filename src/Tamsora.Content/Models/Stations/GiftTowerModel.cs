@@ -1,0 +1,100 @@
+namespace Tamsora.Content.Models;
+
+/// <summary>
+/// The event's gift machine: a tower that gains a storey with every tier, with the gift box on its top. Each tier is a
+/// model of its own, so that the game shows one and hides the rest.
+/// </summary>
+public sealed class GiftTowerModel
+{
+    private const double PlinthHeight = 0.7;
+    private const double StoreyHeight = 1.5;
+    private const double GroundWidth = 4.8;
+    private const double Narrowing = 0.2;
+
+    private readonly Mesh[] m_Looks;
+
+    private GiftTowerModel(TowerStyle style) =>
+        m_Looks = [.. Enumerable.Range(0, MachineLevel.Tiers).Select(tier => MeshBuilder.Lazy(m => Draw(m, style, tier), skipsUndersides: true))];
+
+    /// <summary>A pagoda of plum and gold, hung with red lanterns.</summary>
+    public static GiftTowerModel Lantern { get; } = new(new(Paint.Plum, Paint.Gold, Paint.Lacquer, Paint.Red, Petals: false));
+
+    /// <summary>A bamboo tower on a lagoon, each storey set in a ring of coral lotus petals.</summary>
+    public static GiftTowerModel Lotus { get; } = new(new(Paint.Straw, Paint.Oak, Paint.Teal, Paint.Coral, Petals: true));
+
+    /// <summary>How wide the tower stands on the ground.</summary>
+    public static float Footprint => (float)GroundWidth;
+
+    /// <summary>The look of a tier, counted from 0.</summary>
+    public Mesh Tier(int tier) => m_Looks[Math.Clamp(tier, 0, MachineLevel.Tiers - 1)];
+
+    /// <summary>Where the gift box sits on a tier's top.</summary>
+    public static float TopOf(int tier) => (float)(PlinthHeight + (Math.Clamp(tier, 0, MachineLevel.Tiers - 1) + 1) * StoreyHeight + 0.15);
+
+    /// <summary>The gift box that sits on top, and opens.</summary>
+    public static Mesh GiftBox { get; } = MeshBuilder.Lazy(DrawGiftBox, skipsUndersides: true);
+
+    private static double WidthOf(int storey) => GroundWidth - 0.5 - (storey * Narrowing);
+
+    private static void Draw(MeshBuilder m, TowerStyle style, int tier)
+    {
+        // A stepped plinth, then the storeys, each narrower than the one below and capped by an eave.
+        m.Slab(Paint.Slate.Lighter(0.35f), (0, 0, 0), (GroundWidth, 0.35, GroundWidth))
+            .Slab(Paint.Slate.Lighter(0.55f), (0, 0.35, 0), (GroundWidth - 0.4, 0.35, GroundWidth - 0.4));
+        for (int storey = 0; storey <= tier; storey++)
+        {
+            Storey(m, style, storey, PlinthHeight + (storey * StoreyHeight), isTop: storey == tier);
+        }
+    }
+
+    private static void Storey(MeshBuilder m, TowerStyle style, int storey, double floor, bool isTop)
+    {
+        double width = WidthOf(storey);
+        double body = width - 0.9;
+        m.Box(style.Body, (0, floor, 0), (body, StoreyHeight - 0.3, body), bevel: 0.08)
+            .Box(style.Trim, (0, floor + 0.05, 0), (body + 0.12, 0.14, body + 0.12))
+            .Around(4, side => m.Panel(style.Trim.Darker(0.25f), (0, floor + 0.3, (body / 2) + 0.01), body * 0.45, 0.7));
+
+        // The eave, wider than the storey, with its corners turned up.
+        double eave = floor + StoreyHeight - 0.3;
+        m.Taper(style.Roof, (0, eave, 0), (width, 0.3, width), body * 0.75, body * 0.75)
+            .Box(style.Trim, (0, eave, 0), (width + 0.08, 0.08, width + 0.08))
+            .Around(4, corner => m.Cone(style.Trim, ((width / 2) - 0.05, eave + 0.05, (width / 2) - 0.05), 0.12, 0.35, sides: 5));
+
+        if (style.Petals)
+        {
+            m.Around(8, petal => m.Sphere(style.Accent.Lighter(petal % 2 * 0.25f), (0, floor + 0.1, (body / 2) + 0.25), (0.32, 0.16, 0.5), sides: 6));
+        }
+        else
+        {
+            m.Around(4, corner => HangLantern(m, style.Accent, ((width / 2) - 0.1, eave - 0.05, (width / 2) - 0.1)));
+        }
+
+        if (isTop)
+        {
+            // A plate that the gift box stands on.
+            m.Cylinder(style.Trim, (0, eave + 0.3, 0), 1.05, 0.15, sides: 12);
+        }
+    }
+
+    private static void HangLantern(MeshBuilder m, Color paper, Xyz hook)
+    {
+        using var placed = m.At(hook);
+        m.Tube(Paint.Ink, 0.025, 4, default, (0, -0.25, 0)).Cylinder(Paint.Gold, (0, -0.3, 0), 0.1, 0.06, sides: 6);
+        using var lit = m.Glowing();
+        m.Sphere(paper, (0, -0.55, 0), (0.24, 0.3, 0.24), sides: 8);
+    }
+
+    private static void DrawGiftBox(MeshBuilder m)
+    {
+        using var bigger = m.At(default, scale: 1.3);
+        m.Box(Paint.Purple, default, (1.5, 1.05, 1.5), bevel: 0.08)
+        .Box(Paint.Purple.Lighter(0.2f), (0, 1, 0), (1.68, 0.32, 1.68), bevel: 0.07)
+        .Box(Paint.Gold, default, (0.3, 1.06, 1.54)).Box(Paint.Gold, default, (1.54, 1.06, 0.3))
+        .Box(Paint.Gold, (0, 1.01, 0), (1.72, 0.33, 0.32)).Box(Paint.Gold, (0, 1.01, 0), (0.32, 0.335, 1.72))
+        .Torus(Paint.Gold, (0.25, 1.48, 0), 0.2, 0.08, sides: 10, tubeSides: 4)
+        .Torus(Paint.Gold, (-0.25, 1.48, 0), 0.2, 0.08, sides: 10, tubeSides: 4);
+    }
+
+    private sealed record TowerStyle(Color Body, Color Trim, Color Roof, Color Accent, bool Petals);
+}
