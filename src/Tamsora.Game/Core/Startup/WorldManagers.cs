@@ -40,7 +40,6 @@ public sealed class WorldManagers(GameContent content) : Singleton<WorldManagers
         m_CurrentWorld = config;
         Tween.CancelAll();
         UIManager.InstanceOrNull?.ShowPopup(PopupName.PopupWaiting);
-        UIManager.InstanceOrNull?.ShowPopup(PopupName.PopupWaiting);
         Runtime.Current.Scenes.Load(config.m_SceneName);
     }
 

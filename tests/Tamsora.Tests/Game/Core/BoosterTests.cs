@@ -39,6 +39,23 @@ public class BoosterTests
     }
 
     [Fact]
+    public void Half_an_hour_of_double_earnings_from_a_watched_spot_outlasts_a_restart()
+    {
+        using var game = Playing.FirstWorld();
+        game.Tap("Income").Tap("Watch").WaitUntil(() => Stamps.m_IsX2Earning, within: 6);
+
+        game.Restart(after: TimeSpan.FromMinutes(20));
+        double before = game.Money;
+        game.Manager.OnEarnMoney(Vector3.Zero, BigNumber.Of(100));
+        Assert.Equal(before + 200, game.Money, tolerance: 0.01);
+
+        game.Skip(TimeSpan.FromMinutes(10));
+        before = game.Money;
+        game.Manager.OnEarnMoney(Vector3.Zero, BigNumber.Of(100));
+        Assert.Equal(before + 100, game.Money, tolerance: 0.01);
+    }
+
+    [Fact]
     public void Double_earnings_bought_with_diamonds_survive_a_restart_and_multiply_with_research()
     {
         using var game = Playing.FirstWorld(save => save.Diamonds(100).With("ResearchPremiumLevel0", 3));
