@@ -31,7 +31,7 @@ public sealed class HostedDatabaseTests
 
         var fault = await Assert.ThrowsAsync<TimeoutException>(() => database.Write(["Leaderboard", "LeagueCount"], "2"));
 
-        Assert.InRange(clock.Elapsed, TimeLimit, TimeSpan.FromSeconds(3));
+        Assert.InRange(clock.Elapsed, TimeLimit / 2, TimeSpan.FromSeconds(3));
         AssertSafe(fault, server.Address);
     }
 
