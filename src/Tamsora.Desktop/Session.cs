@@ -24,7 +24,7 @@ internal static class Session
             ScreenSize = window.Area.Size,
             Log = (level, message) => log.Write(level, message),
         };
-        using var services = new DesktopServices(folder, settings);
+        using var services = new DesktopServices(folder, settings, message => log.Write(LogLevel.Warning, message));
         using var run = GameRun.Start(options, services.Outside, Catalogue.Build);
         ReportSaveTrouble(save, run, log);
 

@@ -10,7 +10,11 @@ internal sealed class DesktopServices : IDisposable
     private readonly EventFile _analytics;
     private readonly EventFile _attribution;
 
-    public DesktopServices(string dataFolder, GameSettings settings)
+    /// <summary>Takes the place of the settings' database token, so that it need not be kept in a file.</summary>
+    public const string TokenVariable = "TAMSORA_DATABASE_TOKEN";
+
+    /// <param name="warn">Told of settings that are used otherwise than they read.</param>
+    public DesktopServices(string dataFolder, GameSettings settings, Action<string> warn)
     {
         _analytics = new EventFile(Path.Combine(dataFolder, "analytics.jsonl"), TimeProvider.System);
         _attribution = new EventFile(Path.Combine(dataFolder, "attribution.jsonl"), TimeProvider.System);
@@ -21,7 +25,7 @@ internal sealed class DesktopServices : IDisposable
             Attribution = _attribution,
             WorldTime = settings.WorldTimeUrl is { } url ? () => _web.GetStringAsync(url) : null,
             OpenLink = OpenLink,
-            Database = new LocalDatabase(Path.Combine(dataFolder, "leaderboard.json")),
+            Database = OpenDatabase(dataFolder, settings, Environment.GetEnvironmentVariable(TokenVariable), warn),
         };
     }
 
@@ -32,6 +36,24 @@ internal sealed class DesktopServices : IDisposable
         _analytics.Dispose();
         _attribution.Dispose();
         _web.Dispose();
+        (Outside.Database as IDisposable)?.Dispose();
+    }
+
+    /// <summary>The hosted database when the settings name one, otherwise the tree in the data folder.</summary>
+    internal static IRealtimeDatabase OpenDatabase(string dataFolder, GameSettings settings, string? tokenVariable, Action<string> warn)
+    {
+        if (settings.DatabaseUrl is not { } address)
+        {
+            return new LocalDatabase(Path.Combine(dataFolder, "leaderboard.json"));
+        }
+
+        var hosted = new HostedDatabase(address, tokenVariable is { Length: > 0 } ? tokenVariable : settings.DatabaseToken);
+        if (hosted.TokenWithheld)
+        {
+            warn("The database token is not sent, as databaseUrl is neither https nor on this machine.");
+        }
+
+        return hosted;
     }
 
     private static bool OpenLink(Uri link) => GameSettings.WebOnly(link) is { } page && SDL3.SDL_OpenURL(page.AbsoluteUri);

@@ -23,10 +23,11 @@ internal static class SettingsFile
             RespectNullableAnnotations = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         };
+        GameSettings settings;
         try
         {
             using var file = File.OpenRead(path);
-            return JsonSerializer.Deserialize<GameSettings>(file, strict) ?? new GameSettings();
+            settings = JsonSerializer.Deserialize<GameSettings>(file, strict) ?? new GameSettings();
         }
         catch (JsonException fault)
         {
@@ -40,5 +41,13 @@ internal static class SettingsFile
         {
             throw new StartupException($"{path} can't be read: {fault.Message}");
         }
+
+        // Kept in the data folder instead, the leagues would quietly be the player's alone.
+        if (settings.DatabaseUrl is { } database && GameSettings.WebOnly(database) is null)
+        {
+            throw new StartupException($"{path} can't be read: databaseUrl is not an http or https address.");
+        }
+
+        return settings;
     }
 }

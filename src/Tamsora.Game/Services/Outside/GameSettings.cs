@@ -17,6 +17,12 @@ public sealed class GameSettings
     public Uri? InstagramUrl { get; init; }
     public Uri? TwitterUrl { get; init; }
 
+    /// <summary>The hosted database that keeps the event's leagues; without it they are kept in the data folder.</summary>
+    public Uri? DatabaseUrl { get; init; }
+
+    /// <summary>The database's access token, sent only over https or to this machine.</summary>
+    public string DatabaseToken { get; init; } = "";
+
     public string AdSdkKey { get; init; } = "";
     public string RewardedAdUnitId { get; init; } = "";
 
