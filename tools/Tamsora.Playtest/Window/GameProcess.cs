@@ -45,6 +45,12 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Presses and releases in the same instant.</summary>
     public void Click(Vector2 pixel) => Xdotool("mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y, "click", 1);
 
+    /// <summary>Types into the window that has the keyboard, as a player's keys would.</summary>
+    public void Type(string text) => Xdotool("windowactivate", "--sync", Window, "type", "--delay", 80, text);
+
+    /// <summary>Presses a key by its X name, such as Return.</summary>
+    public void Press(string key) => Xdotool("windowactivate", "--sync", Window, "key", key);
+
     public void Minimise() => Xdotool("windowminimize", "--sync", Window);
 
     public void Restore() => Xdotool("windowactivate", "--sync", Window);
