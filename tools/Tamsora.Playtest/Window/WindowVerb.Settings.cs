@@ -20,6 +20,7 @@ public static partial class WindowVerb
         using (var game = new GameProcess(folder))
         {
             var steps = RehearseSettings(saved, game.WindowSize);
+            game.WaitForFirstFrame();
             Thread.Sleep(Moment);
             foreach (var step in steps)
             {
