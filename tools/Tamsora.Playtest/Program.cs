@@ -11,6 +11,7 @@ const string Usage = """
       bench [WORLD]             measures speed and memory on a fully built world, counted from 0; the last by default
       window                    starts the real game on the current X display and clicks it
       window tutorial           clicks the real game through a new player's tutorials, in about three minutes
+      window settings           picks an avatar, types a name and turns music and sound off in the real game
     """;
 
 try
@@ -24,6 +25,7 @@ try
         ["bench", var number] when int.TryParse(number, out int world) => BenchVerb.Run(world),
         ["window"] => WindowVerb.Run(),
         ["window", "tutorial"] => WindowVerb.RunTutorial(),
+        ["window", "settings"] => WindowVerb.RunSettings(),
         _ => Fail(Usage),
     };
 }

@@ -9,6 +9,7 @@ internal sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private readonly string _log;
     private readonly Process _process;
     private readonly Task<string> _errorOutput;
     private string? _window;
@@ -18,6 +19,7 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, bool withDisplay = true)
     {
         string program = Path.ChangeExtension(typeof(GlWindow).Assembly.Location, null);
+        _log = Path.Combine(dataFolder, "tamsora.log");
         var start = new ProcessStartInfo(program) { RedirectStandardError = true };
         start.Environment["TAMSORA_HOME"] = dataFolder;
         if (!withDisplay)
@@ -45,6 +47,24 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Presses and releases in the same instant.</summary>
     public void Click(Vector2 pixel) => Xdotool("mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y, "click", 1);
 
+    /// <summary>Waits until the game notes in its log that it has drawn a frame, so that clicks find it awake.</summary>
+    public void WaitForFirstFrame()
+    {
+        for (var end = DateTime.UtcNow + Patience; !HasLogged("First frame drawn"); Thread.Sleep(100))
+        {
+            if (DateTime.UtcNow > end || _process.HasExited)
+            {
+                throw new TimeoutException("The game drew no frame.");
+            }
+        }
+    }
+
+    /// <summary>Types into the window that has the keyboard, as a player's keys would.</summary>
+    public void Type(string text) => Xdotool("windowactivate", "--sync", Window, "type", "--delay", 80, text);
+
+    /// <summary>Presses a key by its X name, such as Return.</summary>
+    public void Press(string key) => Xdotool("windowactivate", "--sync", Window, "key", key);
+
     public void Minimise() => Xdotool("windowminimize", "--sync", Window);
 
     public void Restore() => Xdotool("windowactivate", "--sync", Window);
@@ -71,6 +91,17 @@ internal sealed class GameProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private bool HasLogged(string words)
+    {
+        if (!File.Exists(_log))
+        {
+            return false;
+        }
+
+        using var reader = new StreamReader(new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(words);
     }
 
     private string Xdotool(params object[] words)

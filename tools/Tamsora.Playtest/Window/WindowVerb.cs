@@ -38,10 +38,7 @@ public static partial class WindowVerb
     private static void Play(string folder)
     {
         var saved = SaveOfReturningPlayer();
-        using (var disk = new SqliteBackend(folder, TimeProvider.System))
-        {
-            disk.TryWrite(saved.Values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
-        }
+        PutOnDisk(saved, folder);
 
         ExpectRefusal(new GameProcess(folder, withDisplay: false), "needs a display");
         using var game = new GameProcess(folder);
@@ -96,6 +93,12 @@ public static partial class WindowVerb
         twin.WaitUntil(() => twin.Offers("Collect")).Settle();
         var button = OnScreen.ButtonsCalled("Collect")[0].Center * UiSystem.Scale;
         return (button, twin.Tap("Collect").Money);
+    }
+
+    private static void PutOnDisk(MemoryBackend saved, string folder)
+    {
+        using var disk = new SqliteBackend(folder, TimeProvider.System);
+        disk.TryWrite(saved.Values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
     }
 
     /// <summary>Reads a copy of the save's files, as they would be found if the game were killed now.</summary>

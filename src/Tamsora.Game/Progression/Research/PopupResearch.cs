@@ -50,8 +50,7 @@ public sealed partial class PopupResearch() : PopupScreen(PopupName.PopupResearc
     {
         foreach (var row in m_ButtonResearches)
         {
-            row.Active = row.m_Item.m_WorldAvailable <= GameManager.m_Instance.m_CurrentWorld
-                && (ShowResearched.IsOn || !ResearchManager.IsDone(row.m_Item));
+            row.Active = ResearchManager.IsListed(row.m_Item) && (ShowResearched.IsOn || !ResearchManager.IsDone(row.m_Item));
         }
     }
 }

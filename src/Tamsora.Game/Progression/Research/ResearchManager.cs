@@ -29,6 +29,9 @@ public sealed class ResearchManager : Singleton<ResearchManager>
 
     public static bool IsDone(ItemResearchInfo? item) => Game.m_PlayerInfo.HasResearched(item);
 
+    /// <summary>Whether this world lists the research; those of later worlds wait for them.</summary>
+    public static bool IsListed(ItemResearchInfo item) => item.m_WorldAvailable <= Game.m_CurrentWorld;
+
     /// <summary>Whether the research that it requires, if any, is done.</summary>
     public static bool IsAvailable(ItemResearchInfo item) => IsDone(item.m_ResearchRequire);
 

@@ -8,6 +8,8 @@ public static class UIBtnResearch
     public static void Decorate(HudButton button)
     {
         button.CountingDown(() => Research.m_Researching ? Research.Job.TimeLeft : "");
-        button.Badge.When(() => Research.m_Appear && Research.Items.Any(item => Research.CanStart(item, item.ListedPrice())));
+        // A dot for a research of a later world would lead to a list that hides it.
+        button.Badge.When(() => Research.m_Appear
+            && Research.Items.Any(item => ResearchManager.IsListed(item) && Research.CanStart(item, item.ListedPrice())));
     }
 }

@@ -154,6 +154,18 @@ public class ResearchTests
         Assert.Equal((false, false, true), (game.Shows(ShrimpRecipe.m_Title), game.Shows("Recipes"), game.Shows(HotPot.m_Title)));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_rich_player_is_called_to_research_only_what_this_world_lists(int leftHere, bool called)
+    {
+        var here = All.m_Items.Where(item => item.m_WorldAvailable == 0).ToList();
+        using var game = Playing.FirstWorld(save =>
+            save.Money(1e12).Researched([.. here.SkipLast(leftHere).Select(item => item.m_Id)]));
+
+        Assert.Equal(called, Ui.m_btnResearch.Badge.IsShown);
+    }
+
     [Fact]
     public void Premium_levels_cost_more_each_time_and_lower_later_prices()
     {
