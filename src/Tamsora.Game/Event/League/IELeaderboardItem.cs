@@ -9,7 +9,7 @@ public sealed class IELeaderboardItem : Row
 
     private static readonly Sprite[] m_MedalSprite = ["medal-gold", "medal-silver", "medal-bronze"];
 
-    private readonly Label m_TextRank = Kit.Number(size: 40).Colored(Theme.Ink);
+    private readonly Label m_TextRank = Kit.Heading().OneLine();
     private readonly Picture m_Medal = Kit.Icon(size: 84);
     private readonly AvatarFrame m_ImageAvatar = new(AvatarSide);
 
