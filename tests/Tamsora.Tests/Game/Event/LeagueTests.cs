@@ -119,6 +119,23 @@ public class LeagueTests
     }
 
     [Fact]
+    public void A_rank_that_comes_in_while_the_claim_waits_is_the_one_paid()
+    {
+        var league = new TaskCompletionSource<string?>();
+        using var game = AtHome(new OddDatabase(path => path[^1] == "LeagueCount" ? Task.FromResult<string?>("1") : league.Task));
+        string me = PlayerInfo.GetUniqueID();
+        game.EnterEvent().Wait(3).Skip(EventLength).LeaveEvent().Wait(2).Tap("Collect").Settle().OpenEvent().Wait(7);
+        var (diamonds, prize) = (game.Player.m_TotalDiamond, RankReward.For(1, game.Events.Current).Diamonds);
+
+        league.SetResult($$"""{ "{{me}}": {{Playing.Record("Ann", 10)}}, "rival": {{Playing.Record("Rival", 5)}} }""");
+        game.Wait(9);
+        Assert.True(game.Shows("You finished #1") && Ui.m_PopupIEEndedClaim.m_ButtonClaim.Interactable);
+
+        game.Tap(Ui.m_PopupIEEndedClaim.m_ButtonClaim).Settle();
+        Assert.Equal(prize, game.Player.m_TotalDiamond - diamonds);
+    }
+
+    [Fact]
     public void After_a_claim_the_next_event_gets_a_league_of_its_own()
     {
         var shared = new PromptDatabase();
