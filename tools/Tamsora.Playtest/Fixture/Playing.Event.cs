@@ -39,8 +39,11 @@ public sealed partial class Playing
     public Playing LeaveEvent() => (Events.IsEventEnded() ? this : Tap("Leave")).Settle().Tap("Go home").Arrive(inEvent: false);
 
     /// <summary>Waits for the rank, and claims an ended event's rewards.</summary>
-    public Playing ClaimEvent() =>
-        OpenEvent().WaitUntil(() => Offers("Claim")).Tap(UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim).Settle();
+    public Playing ClaimEvent()
+    {
+        var claim = UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim;
+        return OpenEvent().WaitUntil(() => claim.Interactable).Tap(claim).Settle();
+    }
 
     /// <summary>Closes whatever is open, drags the view to the gift machine and taps it.</summary>
     public Playing OpenMachine() =>

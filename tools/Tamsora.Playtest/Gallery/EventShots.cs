@@ -55,13 +55,13 @@ public static class EventShots
         game.Tap("Event milestones").Settle();
         studio.Snap("event-milestones");
         game.Close().Tap("League").Settle();
-        studio.Snap("event-league");
+        studio.Snap("event-league-waiting");
         game.Close().Tap("Leave").Settle();
         studio.Snap("event-leave");
         game.Close().Skip(TimeSpan.FromDays(5)).Settle();
         studio.Snap("event-ended");
         game.LeaveEvent().Wait(1).Tap("Collect").Settle().OpenEvent();
-        studio.Snap("event-claim");
+        studio.Snap("event-claim-waiting");
     }
 
     [Shot]

@@ -17,7 +17,7 @@ public static class GameRun
         var managers = runtime.Scenes.Persistent.AddChild("Managers");
         managers.Add(new LocalizeManager(content.Texts));
         managers.Add(new WorldTimeAPI(GlobalConfig.IE_ENABLE_WORLD_TIME ? services.WorldTime : null));
-        managers.Add(new FirebaseManager(services.Analytics, services.Attribution));
+        managers.Add(new FirebaseManager(services.Analytics, services.Attribution, services.Database));
         managers.Add(new KestraneAds(services.Videos ?? managers.Add(new HouseVideos()), services.Settings));
         managers.Add(new AndroidAppReview(services.Review ?? new WebReview(services)));
         if (services.PlatformSignIn is { } platformSignIn)
@@ -27,6 +27,7 @@ public static class GameRun
 
         managers.Add(new CardManager(content.Cards));
         managers.Add(new IngameEventManager(new EventCalendar(content.EventTemplates)));
+        managers.Add(new IELeaderboardManager());
         managers.Add(new SoundManager(content.Music, content.Sounds));
         managers.Add(new WorldManagers(content));
         runtime.Scenes.Persistent.AddChild(LoadingScreen.Build());

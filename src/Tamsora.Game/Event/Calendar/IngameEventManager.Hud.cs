@@ -11,6 +11,7 @@ public sealed partial class IngameEventManager
         ui.m_ButtonShowIngameEvent.ShownWhen(() => IsOffered);
         ButtonShowIngameEvent.Decorate(ui.m_ButtonShowIngameEvent);
         ui.m_BtnLeaderboard.ShownWhen(() => m_Playing);
+        IEButonLeaderboard.Decorate(ui.m_BtnLeaderboard);
         ui.m_ButtonLeaveEvent.ShownWhen(() => m_Playing);
         ui.m_ButtonManagerGO.ShownWhen(Player.IsOwnedOneCard);
         ui.m_NotiCard.Counting(Player.IsReadyForRankUp);

@@ -5,6 +5,8 @@ public sealed partial class PopupIEEndedClaim() : PopupScreen(PopupName.PopupIEE
 {
     private const int MostFlyingIcons = 15;
     private const float CardSpread = 50;
+    private const float PollSeconds = 5;
+    private const float GiveUpSeconds = 14;
 
     private bool m_Clicked;
 
@@ -12,7 +14,9 @@ public sealed partial class PopupIEEndedClaim() : PopupScreen(PopupName.PopupIEE
 
     private static IngameEventConfig Config => IngameEventManager.m_Instance.Current;
 
-    private static int Rank => RankReward.Unplaced;
+    private static IELeaderboardManager Leaderboard => IELeaderboardManager.m_Instance;
+
+    private static int Rank => Leaderboard.GetMyRankFromLeaderboard();
 
     protected override void OnEnabled()
     {
@@ -37,7 +41,34 @@ public sealed partial class PopupIEEndedClaim() : PopupScreen(PopupName.PopupIEE
         Pay(QuestReward.Reward_Diamond, reward.Diamonds);
     }
 
-    private void Refresh() => Present(Config, Rank, EventProgress.Current.Reached);
+    private void Refresh()
+    {
+        int rank = Rank;
+        Present(Config, rank, EventProgress.Current.Reached);
+        if (rank == RankReward.Unknown)
+        {
+            StartRoutine(PollRank());
+
+            // Only a rank still unknown is given up on: one that came in the meantime is the one paid.
+            After(Wait.RealSeconds(GiveUpSeconds), () =>
+            {
+                if (Rank == RankReward.Unknown)
+                {
+                    Leaderboard.TimeOutGetRank();
+                }
+            });
+        }
+    }
+
+    private IEnumerator<Wait> PollRank()
+    {
+        while (Rank <= 0)
+        {
+            yield return Wait.RealSeconds(PollSeconds);
+        }
+
+        Refresh();
+    }
 
     private void OnClaim()
     {
@@ -55,6 +86,7 @@ public sealed partial class PopupIEEndedClaim() : PopupScreen(PopupName.PopupIEE
 
         Player.m_IngameEvent.ClaimReward();
         Player.m_IngameEvent.ResetData();
+        Leaderboard.ClearLeague();
         IngameEventManager.m_Instance.CheckEventAvailable();
         Hide();
         FirebaseManager.LogEvent("claim_event");

@@ -41,8 +41,11 @@ public sealed partial class PopupIEMilestones
             EventKit.Prizes(RankReward.For(1, Config), 160));
     }
 
-    private static ScrollView LeaguePage() =>
-        Kit.Scroll([.. RankReward.Brackets.Zip(RankReward.Brackets.Skip(1), (first, next) => Bracket(first, next - 1))]);
+    /// <summary>The league's list; while it is read, the prizes of its places.</summary>
+    private static Widget LeaguePage() => IELeaderboard.Page(Kit.Scroll([
+        Kit.Well(new BusyDots(), Kit.Caption(Text("UI_League_Waiting"))),
+        Kit.Section(Text("UI_EventEndedClaim_RankReward")),
+        .. RankReward.Brackets.Zip(RankReward.Brackets.Skip(1), (first, next) => Bracket(first, next - 1))]));
 
     private static Row Bracket(int first, int last) => Kit.CardRow(
         Kit.Icon(first switch { 1 => "medal-gold", 2 => "medal-silver", 3 => "medal-bronze", _ => "leaderboard" }, 110),

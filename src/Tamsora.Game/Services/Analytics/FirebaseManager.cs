@@ -1,10 +1,14 @@
 namespace Tamsora.Game.Services;
 
 /// <summary>Starts the online services and passes events on to them. It lives for the whole run.</summary>
-public sealed class FirebaseManager(IEventService analytics, IEventService attribution) : Singleton<FirebaseManager>
+public sealed class FirebaseManager(IEventService analytics, IEventService attribution, IRealtimeDatabase database)
+    : Singleton<FirebaseManager>
 {
     private readonly IEventService m_Analytics = analytics;
     private readonly IEventService m_Attribution = attribution;
+
+    /// <summary>The client of the database that keeps the event's leagues; it is ready once the services are.</summary>
+    public FirebaseDB m_FirebaseDB { get; } = new(database);
 
     /// <summary>Whether the services have started. A failed start is not tried again.</summary>
     public bool IsInitializeFirebase { get; private set; }
@@ -35,9 +39,21 @@ public sealed class FirebaseManager(IEventService analytics, IEventService attri
     private void OnChecked(bool available)
     {
         IsInitializeFirebase = available;
-        if (!available)
+        if (available)
+        {
+            m_FirebaseDB.InitializeFirebase();
+        }
+        else
         {
             DebugLog.LogError("The online services could not be started.");
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (IsInitializeFirebase)
+        {
+            m_FirebaseDB.Disable();
         }
     }
 

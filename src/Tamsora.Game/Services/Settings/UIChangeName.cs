@@ -3,7 +3,8 @@ namespace Tamsora.Game.Services;
 /// <summary>The panel of the settings in which the player types the name that other players will see.</summary>
 public sealed class UIChangeName : Widget
 {
-    private const int LongestName = 30;
+    /// <summary>The longest name, which is also where the league cuts the names that others send.</summary>
+    public const int LongestName = 30;
     private const string PoliteName = "The polite user";
 
     private static readonly string[] badWords =

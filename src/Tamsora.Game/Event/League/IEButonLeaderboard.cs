@@ -1,0 +1,20 @@
+namespace Tamsora.Game.Event;
+
+/// <summary>The looks of the event screen's league button: the player's place, or dots while the league is read.</summary>
+public static class IEButonLeaderboard
+{
+    private const float DotPitch = 26;
+
+    private static IELeaderboardManager Leaderboard => IELeaderboardManager.m_Instance;
+
+    private static bool IsKnown => Leaderboard is { m_Fetched: true, m_Synced: true };
+
+    public static void Decorate(HudButton button)
+    {
+        // Lower than an offer's word, which would cover the caption of the button above.
+        var m_TextRank = button.Tag.At(Anchor.TopLeft, -22, 4);
+        m_TextRank.Showing(() => IsKnown ? $"#{Leaderboard.m_Rank}" : "").ShownWhen(() => IsKnown).Active = true;
+        var m_Loading = new Widget(new BusyDots(DotPitch)).Padded(14, 8).On(Theme.Shade).At(Anchor.TopLeft, -22, 4).ShownWhen(() => !IsKnown);
+        button.Tile.AddChild(m_Loading);
+    }
+}

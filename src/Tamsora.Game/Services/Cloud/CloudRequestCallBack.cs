@@ -1,0 +1,76 @@
+namespace Tamsora.Game.Services;
+
+/// <summary>Takes the reply to one read of the database to the leaderboard, by what the read was for.</summary>
+/// <remarks>
+/// It is made on the main thread with the leaderboard of the run, and called there. A reply that comes after the claim
+/// has cleared the league belongs to the event before, and is dropped.
+/// </remarks>
+public sealed class CloudRequestCallBack(RequestID id)
+{
+    private readonly IELeaderboardManager? m_Leaderboard = IELeaderboardManager.InstanceOrNull;
+    private readonly int m_Round = IELeaderboardManager.InstanceOrNull?.m_Round ?? 0;
+
+    public RequestID m_RequestID { get; } = id;
+
+    private IELeaderboardManager? Leaderboard => m_Leaderboard?.m_Round == m_Round ? m_Leaderboard : null;
+
+    public void OnSuccess(string json)
+    {
+        switch (m_RequestID)
+        {
+            case RequestID.RQ_LEADERBOARD:
+                DebugLog.Log("Fetch Leaderboard Success");
+                Leaderboard?.OnFetchLeaderboardSuccess(json);
+                break;
+            case RequestID.RQ_LEAGUE_COUNT:
+                DebugLog.Log("Fetch League Count Success");
+                Leaderboard?.OnFetchCurrentLeagueSuccess(json);
+                break;
+            case RequestID.RQ_GETUSER:
+                DebugLog.Log("Get User Success");
+                break;
+            case RequestID.RQ_CREATEUSER:
+                DebugLog.Log("Create User Success");
+                break;
+        }
+    }
+
+    public void OnSuccessButNoData()
+    {
+        switch (m_RequestID)
+        {
+            case RequestID.RQ_LEADERBOARD:
+                DebugLog.Log("Fetch Leaderboard Success But No Data");
+                Leaderboard?.OnFetchLeaderboardSuccessButNoData();
+                break;
+            case RequestID.RQ_LEAGUE_COUNT:
+                DebugLog.Log("Fetch League Count Success But No Data");
+                Leaderboard?.OnFetchLeagueCountSuccessButNoData();
+                break;
+            case RequestID.RQ_GETUSER:
+                DebugLog.Log("Get User Success But No Data. Register New");
+                break;
+        }
+    }
+
+    public void OnException()
+    {
+        switch (m_RequestID)
+        {
+            case RequestID.RQ_LEADERBOARD:
+                DebugLog.Log("Fetch Leaderboard Failed");
+                break;
+            case RequestID.RQ_LEAGUE_COUNT:
+                // Without a count the player starts in the first league, as when there is none yet.
+                DebugLog.Log("Fetch League Count Failed");
+                Leaderboard?.OnFetchLeagueCountSuccessButNoData();
+                break;
+            case RequestID.RQ_GETUSER:
+                DebugLog.Log("Get User Fail");
+                break;
+            case RequestID.RQ_CREATEUSER:
+                DebugLog.Log("Create User Fail");
+                break;
+        }
+    }
+}

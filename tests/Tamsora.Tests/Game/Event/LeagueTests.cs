@@ -1,0 +1,254 @@
+namespace Tamsora.Tests.Game.Event;
+
+public class LeagueTests
+{
+    private static readonly TimeSpan EventLength = TimeSpan.FromDays(4.5);
+
+    private static UIManager Ui => UIManager.m_Instance;
+
+    [Fact]
+    public void Two_players_of_one_league_see_each_other_in_order()
+    {
+        var shared = new PromptDatabase();
+        using var ann = AtHome(shared, "Ann", income: 5e6).EnterEvent();
+        ann.WaitUntil(() => ann.LeagueShown, within: 30);
+        Assert.Equal("#1", Ui.m_BtnLeaderboard.Tag.Text);
+
+        using var bob = AtHome(shared, "Bob", income: 9e6).EnterEvent();
+        bob.WaitUntil(() => bob.LeagueShown, within: 5);
+        Assert.Equal(["Bob", "Ann"], bob.League.m_LeaderboardData!.GetTop100().Select(entry => entry.userName));
+        Assert.Equal("#1", Ui.m_BtnLeaderboard.Tag.Text);
+
+        // Ann's next game reads the league with Bob's record in it.
+        ann.Restart().WaitUntil(() => ann.Events.m_CurrentEventConfig is not null).EnterEvent();
+        ann.WaitUntil(() => ann.LeagueShown, within: 5);
+        Assert.Equal((2, "#2"), (ann.League.m_Rank, Ui.m_BtnLeaderboard.Tag.Text));
+    }
+
+    [Fact]
+    public void The_league_list_shows_places_prizes_and_the_players_own_row_under_the_current_name()
+    {
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared, "Ann", income: 5e3);
+        string me = PlayerInfo.GetUniqueID();
+        game.Rivals(shared, 1, [
+            ("boss", Playing.Record("<b>Boss</b>", 9e6, avatar: 99)),
+            (me, Playing.Record("Old name", 1e3)),
+            ("kid", Playing.Record("Kid", 10, avatar: 4))]);
+
+        game.EnterEvent().WaitUntil(() => game.LeagueShown, within: 5).Tap("League").Settle();
+
+        var rows = OnScreen.Widgets.OfType<IELeaderboardItem>().ToList();
+        Assert.Equal(["boss", me, "kid", me], rows.Select(row => row.m_UniqueId));
+        Assert.Equal([me, me], rows.Where(row => row.Background == Theme.ChosenCard).Select(row => row.m_UniqueId));
+        Assert.True(game.Shows("<b>Boss</b>") && game.Shows("Ann") && !game.Shows("Old name"));
+        Assert.Equal("#2", Ui.m_BtnLeaderboard.Tag.Text);
+    }
+
+    [Theory]
+    [InlineData(48, "2")]
+    [InlineData(23, null)]
+    public void A_full_league_opens_the_next_only_with_a_day_to_go(int hoursLeft, string? count)
+    {
+        var shared = new PromptDatabase();
+        using var ann = AtHome(shared, later: EventLength - TimeSpan.FromHours(hoursLeft));
+        ann.Rivals(shared, 1, Enumerable.Range(1, GlobalConfig.IE_USER_PER_LEAGUE).Select(i => i * 1000.0)).EnterEvent();
+        ann.WaitUntil(() => ann.LeagueShown, within: 5).Wait(1);
+
+        // Not among the first hundred of a full league: nothing is written for the player.
+        Assert.Equal((1, RankReward.Unplaced), (ann.League.m_CurrentLeague, ann.League.m_Rank));
+        Assert.Null(ann.Member(shared, 1, PlayerInfo.GetUniqueID()));
+        Assert.Equal(count, Playing.Node(shared, "Leaderboard", "LeagueCount"));
+
+        using var bob = AtHome(shared, "Bob", later: EventLength - TimeSpan.FromHours(hoursLeft)).EnterEvent();
+        bob.WaitUntil(() => bob.League.m_CurrentLeague > 0, within: 5);
+        Assert.Equal(count is null ? 1 : 2, bob.League.m_CurrentLeague);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(49)]
+    [InlineData(50)]
+    [InlineData(101)]
+    public void The_claim_pays_the_place_read_from_the_league(int rank)
+    {
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared);
+        game.Rivals(shared, 1, Enumerable.Range(1, rank - 1).Select(i => i * 1e6)).EnterEvent();
+        game.WaitUntil(() => game.LeagueShown, within: 5);
+
+        // Back after the end: the new game reads the league, with the player's own record in it by now.
+        game.Skip(EventLength).Restart().Wait(2).Tap("Collect").Settle().OpenEvent();
+        var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
+        game.WaitUntil(() => claim.Interactable, within: 5);
+        var (diamonds, prize) = (game.Player.m_TotalDiamond, RankReward.For(rank, game.Events.Current).Diamonds);
+        Assert.True(game.Shows($"You finished #{rank}"));
+
+        game.Tap(claim).Settle();
+        Assert.Equal(prize, game.Player.m_TotalDiamond - diamonds);
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("silent")]
+    [InlineData("no league number")]
+    [InlineData("no league")]
+    public void With_the_database_in_trouble_the_game_plays_on_and_the_claim_gives_up_on_the_rank(string trouble)
+    {
+        var database = trouble switch
+        {
+            "down" => OddDatabase.Down,
+            "silent" => OddDatabase.Silent,
+            "no league number" => OddDatabase.Answering("\"many\""),
+            _ => new OddDatabase(path => Task.FromResult<string?>(path[^1] == "LeagueCount" ? "1" : "[1, 2, 3]")),
+        };
+        using var game = AtHome(database, income: 2e5).EnterEvent().Wait(40);
+        game.Tap("League").Settle();
+        Assert.True(game.Shows("Finding your league") && !Ui.m_BtnLeaderboard.Tag.IsShown);
+
+        game.Close().Skip(EventLength).LeaveEvent().Wait(2).Tap("Collect").Settle().OpenEvent();
+        var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
+        Assert.True(game.Shows("Looking up your rank") && !claim.Interactable);
+        game.Wait(13);
+        Assert.False(claim.Interactable);
+        Assert.True(game.Wait(3).Shows("You finished #101") && claim.Interactable);
+
+        var (diamonds, light) = (game.Player.m_TotalDiamond, game.Player.m_TotalLight);
+        game.Tap(claim).Settle();
+        Assert.Equal((diamonds, light + 10), (game.Player.m_TotalDiamond, game.Player.m_TotalLight));
+    }
+
+    [Fact]
+    public void A_rank_that_comes_in_while_the_claim_waits_is_the_one_paid()
+    {
+        var league = new TaskCompletionSource<string?>();
+        using var game = AtHome(new OddDatabase(path => path[^1] == "LeagueCount" ? Task.FromResult<string?>("1") : league.Task));
+        string me = PlayerInfo.GetUniqueID();
+        game.EnterEvent().Wait(3).Skip(EventLength).LeaveEvent().Wait(2).Tap("Collect").Settle().OpenEvent().Wait(7);
+        var (diamonds, prize) = (game.Player.m_TotalDiamond, RankReward.For(1, game.Events.Current).Diamonds);
+
+        league.SetResult($$"""{ "{{me}}": {{Playing.Record("Ann", 10)}}, "rival": {{Playing.Record("Rival", 5)}} }""");
+        game.Wait(9);
+        Assert.True(game.Shows("You finished #1") && Ui.m_PopupIEEndedClaim.m_ButtonClaim.Interactable);
+
+        game.Tap(Ui.m_PopupIEEndedClaim.m_ButtonClaim).Settle();
+        Assert.Equal(prize, game.Player.m_TotalDiamond - diamonds);
+    }
+
+    [Fact]
+    public void After_a_claim_the_next_event_gets_a_league_of_its_own()
+    {
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared);
+        string last = game.Events.Current.Name;
+        game.Rivals(shared, 1, [9e9]).EnterEvent().WaitUntil(() => game.LeagueShown, within: 5);
+        Assert.Equal(2, game.League.m_Rank);
+
+        game.Skip(TimeSpan.FromDays(7)).LeaveEvent().Wait(2).Tap("Collect").Settle().ClaimEvent();
+        Assert.Equal((0, false, 0), (game.League.m_CurrentLeague, game.LeagueShown, Store.GetInt(KeyString.KEY_IE_CURRENT_LEAGUE)));
+
+        game.Wait(2).EnterEvent().WaitUntil(() => game.LeagueShown, within: 30);
+        Assert.NotEqual(last, game.Events.Current.Name);
+        Assert.Equal((1, 1), (game.League.m_CurrentLeague, game.League.m_Rank));
+        Assert.NotNull(game.Member(shared, 1, PlayerInfo.GetUniqueID()));
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "local-0a1b2c")]
+    public void A_flagged_players_record_or_one_under_the_old_device_id_leaves_the_league(bool flagged, string? signedIn)
+    {
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared, save: home =>
+        {
+            home.With(KeyString.KEY_CHEATER, flagged ? 1 : 0);
+            if (signedIn is not null)
+            {
+                home.With("FacebookID2", signedIn);
+            }
+        });
+        string device = PlayerInfo.GetDefaultUniqueID();
+        game.Rivals(shared, 1, [("rival", Playing.Record("Rival", 5e3)), (device, Playing.Record("Ann", 1e3))]).EnterEvent();
+        game.WaitUntil(() => game.LeagueShown, within: 5).Wait(1);
+
+        Assert.Null(game.Member(shared, 1, device));
+        Assert.Equal(signedIn is not null, signedIn is { } id && game.Member(shared, 1, id) is not null);
+        Assert.NotNull(game.Member(shared, 1, "rival"));
+    }
+
+    [Fact]
+    public void An_id_that_is_no_key_is_written_nowhere()
+    {
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared, save: home => home.With("FacebookID2", "rival/../../LeagueCount"));
+        game.Rivals(shared, 1, [5e3]).EnterEvent().Wait(40);
+
+        var tree = System.Text.Json.Nodes.JsonNode.Parse(Playing.Node(shared, "Leaderboard")!)!.AsObject();
+        Assert.Equal([game.Events.Current.Name], tree.Select(node => node.Key));
+        Assert.Equal(["rival1"], tree[game.Events.Current.Name]!["League1"]!.AsObject().Select(node => node.Key));
+    }
+
+    [Fact]
+    public void A_league_keeps_its_good_records_whatever_the_bad_ones_hold()
+    {
+        var league = LeaderboardData.Parse("""
+            {
+              "fine": { "money": { "number": 1.5, "units": 2 }, "userName": "Fine", "uniqueId": "fine", "avatar": 3 },
+              "no money": { "userName": "x", "avatar": 1 },
+              "words": { "money": { "number": "lots", "units": 1 } },
+              "too big": { "money": { "number": 1e308, "units": 3 } },
+              "no units": { "money": { "number": 5 } },
+              "a list": [1, 2],
+              "odd": {
+                "money": { "number": 2, "units": 0 }, "uniqueId": "fine", "avatar": 99,
+                "userName": "<b>KING</b>\nof a name that is far too long to fit"
+              },
+              "nameless": { "money": { "number": 3, "units": 0 } }
+            }
+            """)!;
+
+        Assert.Equal(["fine", "odd", "nameless"], league.infos.Keys);
+        var odd = league.infos["odd"];
+        Assert.Equal(("odd", 0, "<b>KING</b>of a name that is f"), (odd.uniqueId, odd.avatar, odd.userName));
+        Assert.Equal(("", 0), (league.infos["nameless"].userName, league.infos["nameless"].avatar));
+        Assert.Null(LeaderboardData.Parse("[1, 2]"));
+        Assert.Null(LeaderboardData.Parse("{ not json"));
+    }
+
+    [Theory]
+    [InlineData(12.344, false, 12.341)]
+    [InlineData(12.346, true, 12.346)]
+    public void A_higher_income_replaces_the_last_only_once_it_shows(double thousands, bool replaces, double kept)
+    {
+        var league = new LeaderboardData(new()
+        {
+            ["ann"] = new LeaderboardInfo(new BigNumber(12.341, 1), "Ann", "ann", 0),
+            ["bob"] = new LeaderboardInfo(new BigNumber(12.341, 1), "Bob", "bob", 0),
+        });
+        league.Sort();
+
+        Assert.Equal(replaces, league.AddOrUpdate(new LeaderboardInfo(new BigNumber(thousands, 1), "Bob", "bob", 0)));
+        Assert.Equal(kept, league.GetTop100().Single(entry => entry.uniqueId == "bob").money.number);
+        Assert.Equal(replaces ? ["bob", "ann"] : ["ann", "bob"], league.GetTop100().Select(entry => entry.uniqueId));
+    }
+
+    /// <summary>A player at home, with all it takes to join the event, on the given database.</summary>
+    private static Playing AtHome(
+        IRealtimeDatabase database, string name = "Ann", double income = 0, TimeSpan later = default,
+        Action<PreparedSave>? save = null)
+    {
+        var world = Catalogue.Build().EventTemplates[0].m_worldConfig;
+        var game = new Playing(new PlayingSetup
+        {
+            Now = Playing.DuringEvent(0) + later,
+            Services = services => services with { Database = database },
+            Save = home =>
+            {
+                home.Qualified().With(KeyString.KEY_USER_NAME, name);
+                save?.Invoke(home);
+                new PreparedSave(world).LifetimeIncome(income);
+            },
+        });
+        return game.WaitUntil(() => game.Events.m_CurrentEventConfig is not null);
+    }
+}

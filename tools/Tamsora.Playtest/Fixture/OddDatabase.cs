@@ -1,0 +1,28 @@
+namespace Tamsora.Playtest;
+
+/// <summary>A database having a bad day: every read is answered by a rule, and writes go nowhere.</summary>
+public sealed class OddDatabase(Func<IReadOnlyList<string>, Task<string?>> read) : IRealtimeDatabase
+{
+    /// <summary>Every request fails.</summary>
+    public static OddDatabase Down => new(_ => Task.FromException<string?>(new IOException("The database is down.")));
+
+    /// <summary>No request ever comes back.</summary>
+    public static OddDatabase Silent => new(_ => new TaskCompletionSource<string?>().Task);
+
+    /// <summary>Every read is answered with the same text.</summary>
+    public static OddDatabase Answering(string json) => new(_ => Task.FromResult<string?>(json));
+
+    public Task<string?> Read(IReadOnlyList<string> path) => read(path);
+
+    public Task Write(IReadOnlyList<string> path, string json) => read(path);
+
+    public Task Remove(IReadOnlyList<string> path) => read(path);
+
+    public void GoOnline()
+    {
+    }
+
+    public void GoOffline()
+    {
+    }
+}

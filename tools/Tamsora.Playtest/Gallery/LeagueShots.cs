@@ -1,0 +1,35 @@
+namespace Tamsora.Playtest.Gallery;
+
+/// <summary>The event's league, filled with rivals, and the claim that pays the place in it.</summary>
+public static class LeagueShots
+{
+    private static readonly string[] Names =
+    [
+        "Mirela", "Tobiah", "Noodle Queen", "Kasimir", "Oyelaran", "Hana", "Brightwater Inn", "Pim", "Ludovica", "Ravi",
+        "Soup Sorcerer", "Ines", "Wenzel", "Amaru", "Cleo", "Dashiell", "Yuki", "Bo", "Margarethe", "Teodor",
+    ];
+
+    [Shot]
+    public static void League(Studio studio)
+    {
+        var database = new PromptDatabase();
+        using var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
+            new PlayingSetup { Services = services => services with { Database = database } });
+        game.Player.UpdateUserName("Ann");
+        game.Rivals(database, 1, Names.Select((name, i) =>
+            ($"rival{i}", Playing.Record(name, 9.7e16 / Math.Pow(1.6, i), avatar: (i * 5) % GlobalConfig.MAX_CARD_ID))));
+        game.WaitUntil(() => game.LeagueShown, within: 40).Wait(1);
+        studio.Snap("event-main-league");
+
+        game.Tap("League").Settle();
+        studio.Snap("event-league");
+        var list = OnScreen.Widgets.OfType<ItemList>().Single();
+        list.Offset = 1e6f;
+        studio.Wait(0.5f).Snap("event-league-end");
+
+        // The next game reads the league afresh, with the player's own record in it.
+        game.Close().Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
+        game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 5).Wait(1);
+        studio.Snap("event-claim");
+    }
+}
