@@ -52,4 +52,17 @@ public class ContentCheckTests
         Assert.Contains("Faulty: Endless Hall: it must take a day at most", faults);
         Assert.Contains("Faulty: Parking: it needs a research that this world doesn't list", faults);
     }
+
+    [Theory]
+    [MemberData(nameof(FloorPlanTests.Worlds), MemberType = typeof(FloorPlanTests))]
+    public void A_built_world_gives_its_agents_and_stations_what_they_take_for_granted(int world)
+    {
+        using var game = Playing.InWorld(world, save => save.FullyBuilt());
+        game.WaitUntil(() => game.Agents().OfType<Human_Diner>().Any(diner => diner.m_CurrentState == HUMAN_STATE_ID.WORK));
+
+        HashSet<Type> checkedKinds =
+            [typeof(Human_Warehouse), typeof(Human_Cashier), typeof(RawTruck), typeof(Human_Car), typeof(Human_Diner)];
+        Assert.Superset(checkedKinds, game.Agents().Select(agent => agent.GetType()).ToHashSet());
+        Assert.Empty(SceneRules.Faults(game.Agents(), game.Manager.m_UpgradeItems));
+    }
 }
