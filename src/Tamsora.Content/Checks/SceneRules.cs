@@ -16,7 +16,9 @@ public static class SceneRules
         var stationList = stations.ToList();
         return agents.DistinctBy(agent => agent.GetType()).SelectMany(Faults).Concat(ShelfFaults(stationList))
             .Concat(stationList.OfType<ProduceMachine_CakeSingle>().Where(station => Shortest(station) < station.m_CookingTime)
-                .Select(station => $"{station.Node.Name}: it stops working before its dish is cooked"));
+                .Select(station => $"{station.Node.Name}: it stops working before its dish is cooked"))
+            .Concat(stationList.Where(station => station.Info.m_RankCap > 1 && station.m_Skins.Count < UpgradeItem.SkinCount)
+                .Select(station => $"{station.Node.Name}: it needs a look for each of its first three ranks"));
     }
 
     private static IEnumerable<string> Faults(Human agent)
