@@ -54,10 +54,16 @@ public class ContentCheckTests
     }
 
     [Theory]
-    [MemberData(nameof(FloorPlanTests.Worlds), MemberType = typeof(FloorPlanTests))]
-    public void A_built_world_gives_its_agents_and_stations_what_they_take_for_granted(int world)
+    [InlineData(0, null)]
+    [InlineData(1, null)]
+    [InlineData(2, null)]
+    [InlineData(null, 0)]
+    [InlineData(null, 1)]
+    public void A_built_world_gives_its_agents_and_stations_what_they_take_for_granted(int? world, int? template)
     {
-        using var game = Playing.InWorld(world, save => save.FullyBuilt());
+        using var game = world is { } restaurant
+            ? Playing.InWorld(restaurant, save => save.FullyBuilt())
+            : Playing.InEvent(template ?? 0, save => save.FullyBuilt());
         game.WaitUntil(() => game.Agents().OfType<Human_Diner>().Any(diner => diner.m_CurrentState == HUMAN_STATE_ID.WORK));
 
         HashSet<Type> checkedKinds =
