@@ -20,6 +20,7 @@ internal static class StationRules
             (parameters.All(parameter => parameter.m_ValueIncresed > 0 && parameter.m_MaxLevel > 0), "it sells levels without effect"),
             (parameters.All(parameter => parameter.m_PriceBase.number > 0), "it gives levels away"),
             (rankUps.Count == station.m_RankCap - 1, "it needs one rank-up for each rank above the first"),
+            (rankUps.All(rankUp => rankUp.m_Research is not null), "each of its rank-ups must wait for a research"),
             (rankUps.All(rankUp => rankUp.m_Time is > 0 and <= ContentCheck.LongestJobSeconds), "a rank-up must take a day at most"),
             (researches.All(research => world.m_Research.m_Items.Contains(research) && research.m_WorldAvailable <= world.m_WorldId),
                 "it needs a research that this world doesn't list"));

@@ -3,7 +3,8 @@ namespace Tamsora.Game.Floor;
 /// <summary>A station: anything the player builds and improves in a room. Its node's name is the name players see.</summary>
 public partial class UpgradeItem : BaseGameEntity
 {
-    private const int SkinCount = 3;
+    /// <summary>The looks of ranks 1, 2 and 3 on; a station with fewer keeps its one model.</summary>
+    public const int SkinCount = 3;
     private const float BuildSeconds = 1;
 
     public required UPGRADE_ITEM_TYPE m_UpgradeItemType { get; init; }

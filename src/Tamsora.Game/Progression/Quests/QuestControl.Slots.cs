@@ -43,14 +43,15 @@ public sealed partial class QuestControl
         for (int slot = 0; slot < m_arrQuestDoing.Length; slot++)
         {
             var stored = Player.GetQuestData(slot);
-            if (stored.m_Id >= m_listQuestInfo.Count)
+            if (stored.m_IsRandom == 1)
+            {
+                // A random slot's number is no index of the list, however short the list.
+                m_arrQuestDoing[slot] = SpawnRandomTask(stored.m_Id);
+            }
+            else if (stored.m_Id >= m_listQuestInfo.Count)
             {
                 // The list has become shorter since this was saved.
                 AddTaskToDoing(slot);
-            }
-            else if (stored.m_IsRandom == 1)
-            {
-                m_arrQuestDoing[slot] = SpawnRandomTask(stored.m_Id);
             }
             else if (Player.GetQuestInfos()[stored.m_Id] == 0)
             {

@@ -32,8 +32,8 @@ public sealed record QuestDataInfo
     /// <summary>The target as a whole number.</summary>
     public int Target => (int)m_BTarget.GetDoubleValue();
 
-    /// <summary>The count as a share of the target; not a number when both are 0.</summary>
-    public float Progress => m_BComplete.Percent(m_BTarget);
+    /// <summary>The count as a share of the target; whole once the count reaches it, so at once for a target of 0.</summary>
+    public float Progress => m_BComplete.IsBiggerThan(m_BTarget) ? 1 : m_BComplete.Percent(m_BTarget);
 
     public UpgradeIParameter? Parameter => m_Item?.m_Params.ElementAtOrDefault(m_Param);
 

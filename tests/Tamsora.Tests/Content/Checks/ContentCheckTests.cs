@@ -52,4 +52,29 @@ public class ContentCheckTests
         Assert.Contains("Faulty: Endless Hall: it must take a day at most", faults);
         Assert.Contains("Faulty: Parking: it needs a research that this world doesn't list", faults);
     }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, null)]
+    [InlineData(2, null)]
+    [InlineData(null, 0)]
+    [InlineData(null, 1)]
+    public void A_built_world_gives_its_agents_and_stations_what_they_take_for_granted(int? world, int? template)
+    {
+        using var game = world is { } restaurant
+            ? Playing.InWorld(restaurant, save => save.FullyBuilt().Card(1))
+            : Playing.InEvent(template ?? 0, save => save.FullyBuilt());
+        HashSet<Type> checkedKinds =
+            [typeof(Human_Warehouse), typeof(Human_Cashier), typeof(RawTruck), typeof(Human_Car), typeof(Human_Diner)];
+        if (world is not null)
+        {
+            // In a restaurant, a booked party and the manager of an owned card come as well.
+            HotPotManager.m_Instance.OnAcceptBooker(0);
+            checkedKinds.UnionWith([typeof(Human_Manager), typeof(Human_Car_HotPot), typeof(Human_Diner_HotPot)]);
+        }
+
+        game.WaitUntil(() => checkedKinds.IsSubsetOf(game.Agents().Select(agent => agent.GetType()))
+            && game.Agents().OfType<Human_Diner>().Any(diner => diner.m_CurrentState == HUMAN_STATE_ID.WORK));
+        Assert.Empty(SceneRules.Faults(game.Agents(), game.Manager.m_UpgradeItems));
+    }
 }

@@ -91,6 +91,20 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_stored_random_slot_is_done_at_once_pays_skips_and_gives_way_to_the_list()
+    {
+        using var game = Playing.FirstWorld(save =>
+            save.With("CQ00IsRandom", 1).With("CQ00Id", 3).With("CQ10Id", 1).With("CQ20Id", 2));
+        int light = game.Player.m_TotalLight;
+
+        Assert.Equal([3, 1, 2], Slots(game));
+        game.ClaimQuest(0);
+
+        Assert.Equal(light + 5, game.Player.m_TotalLight);
+        Assert.Equal([0, 1, 2], Slots(game.Restart()));
+    }
+
+    [Fact]
     public void Levels_of_earlier_ranks_count_and_chests_count_only_while_their_quest_is_on_offer()
     {
         using var game = With(world =>
