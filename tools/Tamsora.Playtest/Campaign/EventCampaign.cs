@@ -1,4 +1,5 @@
 using Tamsora.Playtest.Bench;
+using Purse = (int Diamonds, int Light, int Epic, int Legend);
 
 namespace Tamsora.Playtest.Campaign;
 
@@ -80,10 +81,11 @@ internal sealed class EventCampaign(Playing game, bool logsPurchases)
     {
         bot.Attempt(() => game.BackToMainScreen().EnterEvent());
         var record = game.EventRecord;
-        var found = (record.m_RNGMachineLevel, record.m_Token, record.m_CardPiece, record.m_Light, game.Money,
+        var found = (record.m_RNGMachineLevel, record.m_Token, record.m_CardPiece, record.m_Light,
+            Technology: Enumerable.Range(0, PlayerInfo.TechSlots).Sum(record.GetTechLevel), game.Money,
             Income: game.Player.GetTotalMoneyIncome().GetDoubleValue(),
             Quests: string.Join(',', game.Quests.Select(quest => quest?.m_QuestId)));
-        if (found != (1, 30, 0, 0, 500, 0, "0,1,2"))
+        if (found != (1, 30, 0, 0, 0, 500, 0, "0,1,2"))
         {
             throw new InvalidOperationException($"The event's world did not start afresh: {found}");
         }
@@ -138,17 +140,17 @@ internal sealed class EventCampaign(Playing game, bool logsPurchases)
         int reached = progress.Reached;
         var owed = config.m_Milestones.Where(progress.IsMet)
             .ToLookup(milestone => milestone.m_Reward, milestone => milestone.m_RewardAmount);
-        var before = Purse();
+        var before = InPurse();
         bot.Attempt(() => game.BackToMainScreen().ClaimEvent());
-        var after = Purse();
-        var paid = (
+        var after = InPurse();
+        Purse paid = (
             after.Diamonds - before.Diamonds, after.Light - before.Light, after.Epic - before.Epic, after.Legend - before.Legend);
-        var milestones = (owed[IE_Milestone_Reward.DIAMOND].Sum(), owed[IE_Milestone_Reward.LIGHT].Sum(),
+        Purse milestones = (owed[IE_Milestone_Reward.DIAMOND].Sum(), owed[IE_Milestone_Reward.LIGHT].Sum(),
             owed[IE_Milestone_Reward.EPIC_CV].Sum(), owed[IE_Milestone_Reward.LEGEND_CV].Sum());
 
         // Only the rank may add more, and only diamonds and cards.
-        if (paid with { Item1 = 0 } != milestones with { Item1 = 0 } || paid.Item1 < milestones.Item1
-            || paid.Item1 > milestones.Item1 + config.m_ChampionRewardDiamond)
+        if (paid with { Diamonds = 0 } != milestones with { Diamonds = 0 } || paid.Diamonds < milestones.Diamonds
+            || paid.Diamonds > milestones.Diamonds + config.m_ChampionRewardDiamond)
         {
             throw new InvalidOperationException(
                 $"The claim paid {paid} (diamonds, light, epic and legend keys) for the milestones' {milestones}");
@@ -161,7 +163,7 @@ internal sealed class EventCampaign(Playing game, bool logsPurchases)
         }
     }
 
-    private (int Diamonds, int Light, int Epic, int Legend) Purse() =>
+    private Purse InPurse() =>
         (game.Player.m_TotalDiamond, game.Player.m_TotalLight, game.Player.m_KeyEpic, game.Player.m_KeyLegend);
 
     private sealed record Stay(IngameEventConfig Config, EventWatch Watch, int MachineLevel, int Visits, int FruitlessVisits);
