@@ -81,8 +81,11 @@ internal sealed partial class Bot
 
     private bool PromoteManager()
     {
+        // Inside the event only the event's own cards are on show.
         var card = CardManager.m_Instance.m_Cards.FirstOrDefault(card =>
-            _game.Player.GetCardInfo(card.m_Id) is { m_Unlocked: 1, m_Rank: < GlobalConfig.MAX_CARD_RANK } info && info.IsReadyForRankUp());
+            (IsAtHome || _game.EventRecord.m_CardInfos.Any(info => info.m_Id == card.m_Id))
+            && _game.Player.GetCardInfo(card.m_Id) is { m_Unlocked: 1, m_Rank: < GlobalConfig.MAX_CARD_RANK } info
+            && info.IsReadyForRankUp());
         if (card is null)
         {
             return false;
@@ -95,7 +98,7 @@ internal sealed partial class Bot
     private bool StudyTechnology()
     {
         var tree = _game.Tech;
-        if (!IsAtHome || !Ui.m_btnTech.Active || tree.m_isReseach
+        if (!Ui.m_btnTech.Active || tree.m_isReseach
             || !(tree.m_isCompleteReseach || tree.GetIDCanResearch() is { } next && next.m_CurLevel < next.m_MaxLv))
         {
             return false;

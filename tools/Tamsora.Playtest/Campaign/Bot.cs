@@ -32,7 +32,11 @@ internal sealed partial class Bot
         Diary = diary;
         _errands = new Errands(game);
         _wishes = new WishList(game, _errands, diary.Survey);
-        Chores = [ClaimQuest, ServeHotPot, ClaimMilestone, OpenChest, PromoteManager, StudyTechnology, BuyBonus, SkipWait];
+        Chores =
+        [
+            ClaimQuest, TakeFreeOffer, RollMachine, ServeHotPot, ClaimMilestone, OpenChest, PromoteManager, StudyTechnology,
+            BuyBonus, SkipWait,
+        ];
     }
 
     public Diary Diary { get; }

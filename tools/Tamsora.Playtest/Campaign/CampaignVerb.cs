@@ -11,9 +11,11 @@ internal static class CampaignVerb
         var watch = Stopwatch.StartNew();
         using var game = new Playing(new PlayingSetup { Seed = seed, Tutorials = true, Offers = true });
         var home = new HomeCampaign(game, logsPurchases);
+        var events = new EventCampaign(game, logsPurchases);
         try
         {
             home.Play();
+            events.Play();
         }
         catch (Exception fault) when (fault is InvalidOperationException or TimeoutException)
         {
@@ -24,6 +26,7 @@ internal static class CampaignVerb
         Console.WriteLine();
         var card = new Scorecard();
         home.Score(card);
+        events.Score(card);
         Console.WriteLine($"Campaign, seed {seed}: finished in {watch.Elapsed.TotalSeconds:0} s, {card.Misses} targets missed");
         return card.Misses == 0 ? 0 : 1;
     }

@@ -15,6 +15,9 @@ internal sealed class Diary(Playing game, bool logsPurchases)
 
     public FloorSurvey Survey { get; } = new();
 
+    /// <summary>The day of the wall clock, counted from 1 on the day that the diary was opened.</summary>
+    public int Day => (game.WallClock.GetUtcNow() - _began).Days + 1;
+
     public double SecondsPlayed => (double)_steps / Runtime.StepsPerSecond;
 
     public double SecondsIdle => SecondsPlayed - _lastActedAt;
@@ -54,7 +57,7 @@ internal sealed class Diary(Playing game, bool logsPurchases)
     public void Reached(string stage)
     {
         var played = TimeSpan.FromSeconds(SecondsPlayed);
-        Console.WriteLine($"  day {(game.WallClock.GetUtcNow() - _began).Days + 1}, {(int)played.TotalHours}:{played:mm\\:ss} played: {stage}");
+        Console.WriteLine($"  day {Day}, {(int)played.TotalHours}:{played:mm\\:ss} played: {stage}");
     }
 
     public void Log(string line)

@@ -80,6 +80,15 @@ internal sealed class Errands(Playing game)
             : new Purchase($"Unlock {room.Info.Name}", room.Info.m_UnlockPrice, () => game.BackToMainScreen().GoToQuest(slot).Tap("Unlock"));
     }
 
+    /// <summary>The gift machine's next level, bought with one press.</summary>
+    public Purchase? LevelMachine() => MachineLevel.Current is { IsMax: false } machine
+        ? new Purchase($"Gift machine level {machine.Level + 1}", MachineLevel.GetLevelUpPrice(machine.Level + 1),
+            () => AtMachine().LevelUpMachine())
+        : null;
+
+    /// <summary>Opens the gift machine, unless it is open.</summary>
+    public Playing AtMachine() => game.OpenPopups is [.., PopupName.PopupIEMachine] ? game : game.OpenMachine().Settle();
+
     /// <summary>Opens a station's sheet, unless it is open.</summary>
     public Playing At(UpgradeItem station) =>
         game.OpenPopups is [.., PopupName.PopupRoomInfo] && game.Sheet.Station == station ? game : game.Open(Station.Of(station));

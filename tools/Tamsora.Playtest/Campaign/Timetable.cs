@@ -13,8 +13,15 @@ internal static class Timetable
     public static void ComeBackLater(Playing game)
     {
         var now = game.WallClock.GetUtcNow().TimeOfDay;
-        double next = Hours.FirstOrDefault(hour => hour > now.TotalHours, Hours[0] + 24);
-        game.Restart(after: TimeSpan.FromHours(next) - now);
+        ComeBackAt(game, Hours.FirstOrDefault(hour => hour > now.TotalHours, Hours[0] + 24));
+    }
+
+    /// <summary>The same, for the first visit of the next day.</summary>
+    public static void ComeBackTomorrow(Playing game) => ComeBackAt(game, Hours[0] + 24);
+
+    private static void ComeBackAt(Playing game, double hour)
+    {
+        game.Restart(after: TimeSpan.FromHours(hour) - game.WallClock.GetUtcNow().TimeOfDay);
 
         // The welcome back comes a moment after the launch.
         game.Wait(2);

@@ -159,7 +159,18 @@ internal sealed class WishList(Playing game, Errands errands, FloorSurvey survey
                 station, parameter, Math.Min(quest.Target - (int)quest.m_BComplete.GetDoubleValue(), Errands.LevelsLeft(station, parameter)))),
         ({ m_QuestType: QuestType.EXPAND, m_ItemExpand: { } site }, _) => WishFor(errands.Expand(site), QuestGain),
         ({ m_QuestType: QuestType.RESEARCH_NEW, m_ItemResearch: { } research }, _) => WishFor(errands.Research(research), QuestGain),
+        ({ m_QuestType: QuestType.UPGRADE_TREE }, _) => ForMachine(quest.Target),
+        ({ m_QuestType: QuestType.ELVOVE_TREE }, _) => ForMachine((quest.Target - 1) * MachineLevel.LevelsPerTier),
         ({ m_QuestType: QuestType.UNLOCK }, _) when quest.GetRoom() is { } room => WishFor(errands.Unlock(room), QuestGain),
         _ => null,
     };
+
+    /// <summary>The levels of the gift machine up to one that a quest asks for.</summary>
+    private Wish? ForMachine(int level)
+    {
+        int from = MachineLevel.Current.Level;
+        double cost = Enumerable.Range(from + 1, Math.Max(level - from, 0))
+            .Sum(next => MachineLevel.GetLevelUpPrice(next).GetDoubleValue());
+        return WishFor(errands.LevelMachine(), QuestGain, cost);
+    }
 }
