@@ -26,7 +26,10 @@ public static class AgentShots
         studio.Snap("hot-pot-bookings");
         game.Tap("Accept", near: "The Night Shift").WaitUntil(() => HotPotManager.m_Instance.GetServingProgress() == 2, 300);
         studio.Snap("hot-pot-serving");
-        CloseUp(studio, "hot-pot-table", game.Close().WaitFor<Human_Diner_HotPot>());
+        game.Close();
+        GameManager.m_Instance.m_TimeCount = Noon;
+        studio.Wait(Runtime.StepSeconds).Look(HotPotManager.Table.Node.Position + Vector3.UnitY, size: 14)
+            .Snap("agents-hot-pot-table");
         CloseUp(studio, "hot-pot-tips", game.WaitFor<Human_Diner_HotPot>(guest => guest.Looks.m_MoneySpray.Active), after: 1);
         game.Tap("Hot pot").Settle();
         studio.Snap("hot-pot-claim");

@@ -27,6 +27,13 @@ public static class TutorialShots
         SnapSteps(studio, game.Close(), "tutorial-first-card");
     }
 
+    [Shot]
+    public static void ThirdWorld(Studio studio)
+    {
+        using var game = new Playing(new PlayingSetup { Tutorials = true, World = 2 });
+        SnapSteps(studio, game, "tutorial-third-world");
+    }
+
     private static void SnapSteps(Studio studio, Playing game, string name)
     {
         var tutorial = TutorialManager.m_Instance;

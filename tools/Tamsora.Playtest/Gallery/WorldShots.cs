@@ -18,6 +18,8 @@ public static class WorldShots
             using var game = Playing.InWorld(world).Wait(3);
             studio.Snap(Name("empty"));
             LookAt(studio, ROOM_TYPE.DINING, View.MiddleSize).Snap(Name("empty-near"));
+            game.Manager.m_TimeCount = Midnight;
+            studio.Wait(0.01f).Look(View.Home, View.ZoomBounds[1]).Snap(Name("empty-night"));
         }
     }
 

@@ -62,9 +62,14 @@ public sealed class ProduceMachine_ShipArea : ProduceMachine
     /// <summary>The queued rider leaves with its order.</summary>
     public void RemoveQueueShiper(Human_Shiper shiper)
     {
-        if (QueuedShiper == shiper)
+        if (QueuedShiper != shiper)
         {
-            QueuedShiper = m_Packer.m_Shiper = null;
+            return;
+        }
+
+        QueuedShiper = m_Packer.m_Shiper = null;
+        if (m_OnlineOrders.Count > 0)
+        {
             m_OnlineOrders.RemoveAt(0);
         }
     }

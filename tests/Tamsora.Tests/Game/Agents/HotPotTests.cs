@@ -55,6 +55,20 @@ public class HotPotTests
     }
 
     [Fact]
+    public void A_video_that_ends_while_a_party_is_called_neither_replaces_it_nor_is_paid_before_the_meal()
+    {
+        using var game = OpenTable();
+        game.Tap("Hot pot").Tap("Accept", near: "The Night Shift");
+        double before = game.Money;
+
+        Service.OnAcceptBooker(HotPotManager.VipBooking);
+        Service.OnClaimReward();
+
+        Assert.Equal((0, -1), (Service.m_ServingId, Service.m_Finished));
+        Assert.Equal(before, game.Money);
+    }
+
+    [Fact]
     public void The_tables_pile_is_never_saved_as_a_cooking_stations()
     {
         using var game = OpenTable();

@@ -42,5 +42,22 @@ public class OnlineOrderTests
         Assert.All(orders, order => Assert.True(order is { m_ProductType: PRODUCE_TYPE.BEEF_NOODLE, m_Amount: 1 or 2 }));
     }
 
+    [Fact]
+    public void A_queued_rider_whose_order_is_gone_still_leaves_the_queue_and_frees_the_packer()
+    {
+        using var game = Playing.FirstWorld(save => save.WithShipArea());
+        var rider = game.WaitFor<Human_Shiper>();
+        var area = rider.m_ShipArea;
+        var order = new OnlineOrder(PRODUCE_TYPE.BEEF_NOODLE, amount: 1);
+        area.m_OnlineOrders.Add(order);
+        Assert.Same(order, area.AddQueueShiper(rider));
+        area.m_Packer.m_Shiper = rider;
+
+        area.m_OnlineOrders.Clear();
+        area.RemoveQueueShiper(rider);
+
+        Assert.Equal((null, null), (area.QueuedShiper, area.m_Packer.m_Shiper));
+    }
+
     private static double Price(Playing game, PRODUCE_TYPE dish) => game.Manager.GetProductPrice(dish, true).GetDoubleValue();
 }
