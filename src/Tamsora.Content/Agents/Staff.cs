@@ -6,7 +6,7 @@ namespace Tamsora.Content.Agents;
 public static partial class Staff
 {
     private const float WalkingSpeed = 7;
-    private const int StockerLoad = 12;
+    private const int StockerLoad = 6;
 
     public static Human_Cashier Cashier(Node post, bool senior = false)
     {

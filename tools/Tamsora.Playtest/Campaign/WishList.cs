@@ -30,6 +30,12 @@ internal sealed class WishList(Playing game, Errands errands, FloorSurvey survey
     private int _tables;
     private double _bill;
 
+    /// <summary>
+    /// A quest waits for an expansion or a rank, so the builder is kept free for it rather than put to a rank that no quest
+    /// asks for.
+    /// </summary>
+    private bool _keepsBuilderFree;
+
     public List<Wish> All()
     {
         SizeUp();
@@ -66,6 +72,8 @@ internal sealed class WishList(Playing game, Errands errands, FloorSurvey survey
         _dishes = Math.Max(game.FrontDesk.GetAvailableProduct().Count, 1);
         _tables = built.OfType<ProduceMachine_Table>().Count();
         _bill = built.Sum(station => station.GetMoneyAdd().GetDoubleValue() * ShareOfBills(station));
+        _keepsBuilderFree = game.Quests.OfType<QuestDataInfo>()
+            .Any(quest => quest.Progress < 1 && quest.m_QuestType is QuestType.EXPAND or QuestType.RANK_UP);
     }
 
     /// <summary>What a station's Money value adds to the average diner's bill.</summary>
@@ -137,7 +145,10 @@ internal sealed class WishList(Playing game, Errands errands, FloorSurvey survey
             }
         }
 
-        yield return WishFor(errands.RankUp(station), gainOfRank, CostOfRank(station));
+        if (!_keepsBuilderFree)
+        {
+            yield return WishFor(errands.RankUp(station), gainOfRank, CostOfRank(station));
+        }
     }
 
     private IEnumerable<Wish?> ForStudies() =>

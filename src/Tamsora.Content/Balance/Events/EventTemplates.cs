@@ -8,7 +8,7 @@ namespace Tamsora.Content.Balance;
 public static class EventTemplates
 {
     /// <summary>The lifetime incomes of the milestones: about one for each rank of the stations.</summary>
-    private static readonly double[] Targets = [1e5, 1e7, 1e10, 1e13, 1e16, 1e19, 1e22, 1e25, 1e28, 1e30];
+    private static readonly double[] Targets = [1e5, 1e7, 1e10, 1e13, 1e16, 1e19, 1e22, 1e25, 1e29, 1e33];
 
     public static IngameEventConfig[] Build(CardCatalogue cards) => [LanternFair(cards), FloatingMarket(cards)];
 

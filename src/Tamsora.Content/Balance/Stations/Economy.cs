@@ -6,11 +6,11 @@ namespace Tamsora.Content.Balance;
 /// <param name="Patience">How much longer than in the first world its timed jobs take.</param>
 public sealed record Economy(double Income, double Slowness, double Patience)
 {
-    public static Economy FirstWorld { get; } = new(Income: 1, Slowness: 2.7, Patience: 1);
+    public static Economy FirstWorld { get; } = new(Income: 1, Slowness: 3.2, Patience: 1);
 
-    public static Economy SecondWorld { get; } = new(Income: 50, Slowness: 3.2, Patience: 8);
+    public static Economy SecondWorld { get; } = new(Income: 50, Slowness: 4.2, Patience: 8);
 
-    public static Economy ThirdWorld { get; } = new(Income: 2_500, Slowness: 7, Patience: 18);
+    public static Economy ThirdWorld { get; } = new(Income: 2_500, Slowness: 14, Patience: 36);
 
     /// <summary>A week's event runs at the pace of prices as they are written, whatever the first world's.</summary>
     public static Economy Event { get; } = new(Income: 1, Slowness: 1, Patience: 1) { Ranks = RankLadder.Event, HasChests = false };

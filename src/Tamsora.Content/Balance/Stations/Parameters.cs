@@ -36,7 +36,7 @@ public sealed class Parameters(Economy economy, double worth)
         Steps(Truck_Size, "Supply", $"{name} +{step}", "stat-truck-size", start, step, levels: 5, firstPrice: 30, lastPrice: 500);
 
     public UpgradeIParameter Places(string name, int start) =>
-        Steps(Slot, "Room", $"{name} +1", "stat-slot", start, step: 1, levels: 1, firstPrice: 40, lastPrice: 40);
+        Steps(Slot, "Room", $"{name} +1", "stat-slot", start, step: 1, levels: 1, firstPrice: 400, lastPrice: 400);
 
     public UpgradeIParameter Staff(string name) =>
         Steps(Employee, "Staff", $"{name} +1", "stat-employee", start: 0, step: 1, levels: 1, firstPrice: 600, lastPrice: 600);

@@ -96,7 +96,7 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
     private UpgradeItemInfo Shelf(int id, string goods, double worth, BigNumber price, ItemResearchInfo? needs) => Station(
         id, $"{goods} Shelf", $"Holds the {goods.ToLowerInvariant()} that the truck delivers.", ShelfOf(goods), worth,
         research.Storage, price, needs,
-        p => [p.Price("Dish price", start: 2), p.Capacity("Shelf space", start: 6, step: 2), p.Load("Truck load", start: 4, step: 2)]);
+        p => [p.Price("Dish price", start: 2), p.Capacity("Shelf space", start: 6, step: 2), p.Load("Truck load", start: 2, step: 2)]);
 
     private UpgradeItemInfo Station(
         int id, string name, string use, StationPicture picture, double worth, RankResearch ranks, BigNumber price, ItemResearchInfo? needs,

@@ -41,7 +41,7 @@ public static class Restaurants
         shop.Expand("Delivery Corner", 220_000, 260, [shop.ShipArea]);
         var deck = shop.Expand("Maple Deck", 300_000, 300, [shop.Tables[7], shop.Tables[8], shop.Tables[9]]);
         shop.Expand("Octopus Kitchen", 600_000, 400, [shop.Chefs[4]]);
-        shop.Expand("Summit Pavilion", 900_000, 540, [.. shop.Tables.Skip(10)], after: deck);
+        shop.Expand("Summit Pavilion", 900_000, 420, [.. shop.Tables.Skip(10)], after: deck);
         return shop;
     }
 }

@@ -17,9 +17,11 @@ public class SupplyTests
         int[] delivered = [.. truck.m_Shelfs.Select(shelf => shelf.m_Init ? shelf.GetTruckSize() : 0)];
         Assert.Equal(delivered, Stock(truck));
 
+        // A bundle is one of each of the dish's goods, so the scarcest of them sets how many the chef gets.
+        int bundles = Math.Min(station.m_StackProductsCap, delivered.Where(count => count > 0).Min());
         game.WaitUntil(() => station.m_RawProducts.Count > 0);
-        Assert.Equal((station.m_StackProductsCap, 0), (station.m_RawProducts.Count, stocker.Position.Y));
-        Assert.Equal(delivered.Select(count => Math.Max(0, count - station.m_StackProductsCap)), Stock(truck));
+        Assert.Equal((bundles, 0), (station.m_RawProducts.Count, stocker.Position.Y));
+        Assert.Equal(delivered.Select(count => Math.Max(0, count - bundles)), Stock(truck));
     }
 
     [Fact]

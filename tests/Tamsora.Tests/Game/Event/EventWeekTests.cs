@@ -147,7 +147,7 @@ public class EventWeekTests
         game.Tap("League").Settle().Close().Tap("Event milestones").Settle();
         Assert.True(game.Shows("10M/10B"));
 
-        game.Player.SaveMoney(BigNumber.Of(1e30), TYPE_EARNING.Income_ByRoom);
+        game.Player.SaveMoney(BigNumber.Of(2e33), TYPE_EARNING.Income_ByRoom);
         Assert.True(game.Shows("COMPLETED!"));
     }
 

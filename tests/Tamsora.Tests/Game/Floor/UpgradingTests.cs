@@ -42,12 +42,15 @@ public class UpgradingTests
     [Fact]
     public void Each_tap_buys_one_level_at_a_growing_price_and_it_takes_effect_at_once()
     {
-        using var game = Playing.FirstWorld(save => save.Money(900));
+        const double Spare = 100;
+        using var game = Playing.FirstWorld(save => save.Money(0));
         double tip = game[Table].GetMoneyAdd().GetDoubleValue();
+        double purse = PriceOf(game, Money, 0, 3) + PriceOf(game, Slot, 0, 1) + Spare;
+        game.Player.SaveMoney(BigNumber.Of(purse), TYPE_EARNING.Income_ByAds);
 
         game.Open(Table).Upgrade(Money, times: 3).Upgrade(Slot);
 
-        Assert.Equal(900 - PriceOf(game, Money, 0, 3) - PriceOf(game, Slot, 0, 1), game.Money, 3);
+        Assert.Equal(Spare, game.Money, 3);
         Assert.Equal(tip + 3 * Parameter(game, Money).m_ValueIncresed, game[Table].GetMoneyAdd().GetDoubleValue());
         Assert.Equal(2, ((ProduceMachine_Table)game[Table]).m_Slots.Count(seat => seat.Active));
         Assert.True(game.Shows("Rank 2\nRequired"));
