@@ -14,7 +14,7 @@ public static class Catalogue
                 ["World1"] = WorldBuilder.For(BlossomCorner.Plan),
                 ["World2"] = WorldBuilder.For(NeonAvenue.Plan),
                 ["World3"] = WorldBuilder.For(MaplePassInn.Plan),
-                ["Event1"] = WorldBuilder.WithTower(BlossomCorner.Plan, (-2, 34), GiftTowerModel.Lantern),
+                ["Event1"] = WorldBuilder.WithTower(LanternFair.Plan, LanternFair.Tower, GiftTowerModel.Lantern),
                 ["Event2"] = WorldBuilder.WithTower(BlossomCorner.Plan, (-2, 34), GiftTowerModel.Lotus),
             },
             Technology = TechnologyTrees.Home(),

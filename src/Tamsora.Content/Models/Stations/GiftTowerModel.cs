@@ -39,8 +39,8 @@ public sealed class GiftTowerModel
     private static void Draw(MeshBuilder m, TowerStyle style, int tier)
     {
         // A stepped plinth, then the storeys, each narrower than the one below and capped by an eave.
-        m.Slab(Paint.Slate.Lighter(0.35f), (0, 0, 0), (GroundWidth, 0.35, GroundWidth))
-            .Slab(Paint.Slate.Lighter(0.55f), (0, 0.35, 0), (GroundWidth - 0.4, 0.35, GroundWidth - 0.4));
+        m.Slab(style.Trim.Darker(0.3f), (0, 0, 0), (GroundWidth, 0.35, GroundWidth))
+            .Slab(style.Trim.Darker(0.12f), (0, 0.35, 0), (GroundWidth - 0.4, 0.35, GroundWidth - 0.4));
         for (int storey = 0; storey <= tier; storey++)
         {
             Storey(m, style, storey, PlinthHeight + (storey * StoreyHeight), isTop: storey == tier);
