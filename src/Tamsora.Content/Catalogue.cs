@@ -15,7 +15,7 @@ public static class Catalogue
                 ["World2"] = WorldBuilder.For(NeonAvenue.Plan),
                 ["World3"] = WorldBuilder.For(MaplePassInn.Plan),
                 ["Event1"] = WorldBuilder.WithTower(LanternFair.Plan, LanternFair.Tower, GiftTowerModel.Lantern),
-                ["Event2"] = WorldBuilder.WithTower(BlossomCorner.Plan, (-2, 34), GiftTowerModel.Lotus),
+                ["Event2"] = WorldBuilder.WithTower(FloatingMarket.Plan, FloatingMarket.Tower, GiftTowerModel.Lotus),
             },
             Technology = TechnologyTrees.Home(),
             Cards = cards,

@@ -31,6 +31,16 @@ public static class EventWorldShots
         }
     }
 
+    /// <summary>The floating market's far jetty, with its berths grown past the pier's twelve so that boats moor there.</summary>
+    [Shot]
+    public static void FarJetty(Studio studio)
+    {
+        using var game = Playing.InEvent(1, save => save.FullyBuilt().Built(ROOM_TYPE.ORDER, 2, rank: 3, (VALUE_UPGRADE_TYPE.Parking_Slot, 7)))
+            .Wait(120);
+        var farthest = Premises(game).m_Slots[^1].Position;
+        studio.Look(farthest with { Z = farthest.Z + 6 }, View.MiddleSize).Snap(Name("far-jetty"));
+    }
+
     [Shot]
     public static void TowerTiers(Studio studio)
     {
@@ -46,6 +56,8 @@ public static class EventWorldShots
     }
 
     static Vector3 Tower => IngameEventManager.m_Instance.m_IEMachine?.Node.Position ?? View.Home;
+
+    static UpgradeParking Premises(Playing game) => (UpgradeParking)game.FrontDesk.m_UpgradeItems[2];
 
     static Studio LookAt(Studio studio, ROOM_TYPE room) =>
         studio.Look(GameManager.m_Instance.RoomOf(room).Node.Position, View.MiddleSize);

@@ -63,6 +63,8 @@ public sealed class GiftTowerModel
 
         if (style.Petals)
         {
+            // The petals glow a little, so that the tower stays in sight over the dark water at night.
+            using var lit = m.Glowing(0.5);
             m.Around(8, petal => m.Sphere(style.Accent.Lighter(petal % 2 * 0.25f), (0, floor + 0.1, (body / 2) + 0.25), (0.32, 0.16, 0.5), sides: 6));
         }
         else

@@ -24,16 +24,13 @@ public static partial class BlossomCorner
         .Put(Hangings.Braids, (-18, -3.6, 90))
         .Put(Hangings.Transom, (-18, -6.9, 90), (-18, -13.7, 90))
         .Put(Lamps.Hanging(Theme), (-18, -10, 90))
-        .Put(Lamps.Overhead, (-12.5, -6), (-12.5, -15))
         .Put(Clutter.Barrel, (-16.9, -3.7))
         .Put(Clutter.Crates, (-9.2, -13, 90))
         .Put(Clutter.Produce(Paint.Orange), (-9.2, -10.6, 90));
 
     private static void LayOutKitchen(Scenery s) => s
         .Floor(Floors.Checked(Color.Hex(0xFFF6E2), Color.Hex(0x9FD3A4)), Kitchen)
-        .KitchenWalls(Theme)
-        .Wall(Worktop, (-5.6, -13.5), (-1.2, -13.5))
-        .Put(Clutter.Fridge, (-6.6, -13.4))
+        .KitchenWalls(Theme, Worktop)
         .Put(Hangings.Utensils, (-3.4, -14.5))
         .Put(Hangings.MoonWindow(Theme), (2.5, -14.5))
         .Put(Hangings.Jars, (9.4, -14.5))
@@ -41,7 +38,6 @@ public static partial class BlossomCorner
         .Put(Hangings.Clock, (7.2, -14.5))
         .Put(Hangings.BowlSign(Theme), (2.5, -14.5))
         .Put(Lamps.Hanging(Theme), (-1, -14.5), (6, -14.5))
-        .Put(Lamps.Overhead, (-2, -6.5), (8, -6.5))
         .Put(Clutter.Urns, (11.4, -3.6))
         .Put(Clutter.Produce(Paint.Lime), (9, -3.6));
 
@@ -50,7 +46,6 @@ public static partial class BlossomCorner
         .Cover(Floors.Rug(Theme.Accent, Paint.Gold), new(5.2, 14.4, 9.4, 18.6))
         .Cover(Floors.Rug(Color.Hex(0x5DAE8B), Paint.Cream), new(-7.1, 1.3, 12.2, 7.5))
         .Cover(Floors.Rug(Color.Hex(0xC9705A), Paint.Cream), new(-7.4, 8.9, 0.4, 12.9))
-        .Put(Lamps.Overhead, (-2, 3), (7.5, 3), (-2, 13), (7.5, 13))
         .HallWalls(Theme)
         .Put(Hangings.Menu, (-8, 13, 90))
         .Put(Hangings.Scroll, (-8, 16.8, 90))

@@ -26,22 +26,18 @@ public static partial class LanternFair
         .Put(Hangings.Scroll, (-18, -4, 90))
         .Put(Hangings.Transom, (-18, -7.2, 90), (-18, -13.4, 90))
         .Put(Lamps.Hanging(Theme), (-18, -10.3, 90), (-18, -16.4, 90))
-        .Put(Lamps.Overhead, (-12.5, -6), (-12.5, -15))
         .Put(Clutter.Urns, (-16.9, -3.7))
         .Put(Clutter.Sacks, (-9.2, -13, 90))
         .Put(Clutter.Produce(Paint.Yellow), (-9.2, -10.6, 90));
 
     private static void LayOutKitchen(Scenery s) => s
         .Floor(Floors.Checked(Color.Hex(0xFFF3DA), Color.Hex(0xF2C96B)), Kitchen)
-        .KitchenWalls(Theme)
-        .Wall(Worktop, (-5.6, -13.5), (-1.2, -13.5))
-        .Put(Clutter.Fridge, (-6.6, -13.4))
+        .KitchenWalls(Theme, Worktop)
         .Put(Hangings.Jars, (-3.4, -14.5))
         .Put(Hangings.MoonWindow(Theme), (2.5, -14.5), (9.4, -14.5))
         .Put(Hangings.BowlSign(Theme), (2.5, -14.5))
         .Put(Hangings.Utensils, (12, -14.5))
         .Put(Lamps.Hanging(Theme), (-1, -14.5), (6, -14.5))
-        .Put(Lamps.Overhead, (-2, -6.5), (8, -6.5))
         .Put(Clutter.Barrel, (11.6, -3.6))
         .Put(Clutter.Produce(Paint.Red), (9, -3.6));
 
@@ -50,7 +46,6 @@ public static partial class LanternFair
         .Cover(Floors.Rug(Theme.Masonry, Paint.Gold), new(-7.1, 1.3, 12.2, 7.5))
         .Cover(Floors.Rug(Theme.Accent, Paint.Gold), new(-7.4, 8.9, 0.4, 12.9))
         .Cover(Floors.Rug(Paint.Gold, Theme.Masonry), new(5.2, 14.4, 9.4, 18.6))
-        .Put(Lamps.Overhead, (-2, 3), (7.5, 3), (-2, 13), (7.5, 13))
         .HallWalls(Theme)
         .Put(Hangings.Menu, (-8, 13, 90))
         .Put(Hangings.Braids, (-8, 17, 90))
