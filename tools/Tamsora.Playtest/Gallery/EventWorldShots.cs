@@ -31,6 +31,17 @@ public static class EventWorldShots
         }
     }
 
+    /// <summary>Dragged as far as it goes, on the tallest of screens.</summary>
+    [Shot]
+    public static void EventEdges(Studio studio)
+    {
+        foreach (int template in (int[])[0, 1])
+        {
+            using var game = Playing.InEvent(template, setup: new PlayingSetup { ScreenSize = WorldShots.Tallest }).Wait(1);
+            WorldShots.SnapEdges(studio);
+        }
+    }
+
     /// <summary>The floating market's far jetty, with its berths grown past the pier's twelve so that boats moor there.</summary>
     [Shot]
     public static void FarJetty(Studio studio)
