@@ -32,4 +32,18 @@ public class BoatTests
         game.WaitUntil(() => Ground.Distance(boat.Position, channel.First) < 1, within: 30);
         game.WaitUntil(() => !boat.IsRunning, within: 30);
     }
+
+    [Fact]
+    public void The_hot_pot_party_comes_on_a_barge_to_the_first_berth_and_walks_from_the_pier_to_its_chairs()
+    {
+        using var game = Playing.InEvent(FloatingMarket, save => save.OpenForBusiness().WithHotPot());
+        int party = HotPotManager.m_Instance.m_Bookings[0].m_Member;
+
+        game.Tap("Hot pot").Settle().Tap("Accept");
+        var barge = game.WaitFor<Human_Car_HotPot>(boat => boat.m_Parked);
+
+        Assert.True(barge.m_IsE2Boat);
+        Assert.Equal(barge.m_Parking.m_Slots[0], barge.m_Lot);
+        game.WaitUntil(() => HotPotManager.m_Instance.m_HotPotDiners.Count(guest => guest.m_WaitingForFood) == party, within: 120);
+    }
 }
