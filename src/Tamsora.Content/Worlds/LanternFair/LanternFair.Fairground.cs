@@ -121,22 +121,35 @@ public static partial class LanternFair
         {
             double x = -34 + (i * 9);
             s.Put(stalls[i % stalls.Length], (x, 41.4, 180)).Put(Lamps.Post(Theme), (x + 4.5, 38.6, 180));
+            if (i < 6)
+            {
+                s.Put(stalls[(i + 1) % stalls.Length], (x + 4.5, 51, 180));
+            }
         }
 
         s.Line(Garland, (-29.5, 38.6), (-2.5, 38.6))
             .Line(Garland, (-2.5, 38.6), (24.5, 38.6))
-            .Put(Houses.Pagoda(Theme, 4), (8, 52))
-            .Put(Furnishings.Parasol(Theme.Accent), (-6, 46), (20, 46.5))
-            .Put(Furnishings.Parasol(Paint.Gold), (-18, 47), (26, 52))
-            .Put(Furnishings.Bench, (-12, 45.5), (16, 45.5))
-            .Put(Plants.Pond(4.4), (-22, 56))
-            .Put(Lamps.Stone, (-15.5, 54), (-27, 50.5))
+            .Put(Lamps.Post(Theme), (-34, 47.4), (-7, 47.4), (20, 47.4))
+            .Line(Garland, (-34, 47.4), (-7, 47.4))
+            .Line(Garland, (-7, 47.4), (20, 47.4))
+            .Put(Houses.Pagoda(Theme, 4), (8, 62))
+            .Put(Furnishings.Parasol(Theme.Accent), (-12, 45.6), (24, 45.2))
+            .Put(Furnishings.Parasol(Paint.Gold), (-25, 45.4), (26, 52))
+            .Put(Furnishings.Bench, (2, 45.5), (12, 45.5))
+            .Put(Plants.Pond(4.4), (-24, 62))
+            .Put(Lamps.Stone, (-17.5, 60), (-29, 57))
             .Put(Stalls[0], (45.4, 20, 90))
             .Put(Stalls[1], (45.4, 10, 90))
-            .Put(Houses.Pagoda(Theme, 3), (56, 36))
-            .Scatter(new(-40, 60, 40, 100), 8, View.Reaches, Orchard)
-            .Scatter(new(30, 44, 48, 70), 5, View.Reaches, Undergrowth)
-            .Scatter(new(48, 44, 110, 110), 8, View.Reaches, Orchard)
+            .Row(Stalls[2], (46, 40, 90), (46, 67, 90), 4)
+            .Put(Lamps.Post(Theme), (44.2, 36), (44.2, 53.5), (44.2, 71))
+            .Line(Garland, (44.2, 36), (44.2, 53.5))
+            .Line(Garland, (44.2, 53.5), (44.2, 71))
+            .Put(Furnishings.Parasol(Theme.Accent), (50, 44.5), (50.5, 62))
+            .Put(Furnishings.Bench, (49.5, 53.5, 90))
+            .Put(Houses.Pagoda(Theme, 3), (58, 36))
+            .Scatter(new(-40, 66, 40, 100), 8, View.Reaches, Orchard)
+            .Scatter(new(30, 72, 48, 90), 5, View.Reaches, Undergrowth)
+            .Scatter(new(54, 44, 110, 110), 8, View.Reaches, Orchard)
             .Scatter(new(-40, 44, -30, 60), 4, View.Reaches, Undergrowth);
     }
 
