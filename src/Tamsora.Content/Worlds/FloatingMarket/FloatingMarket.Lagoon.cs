@@ -6,7 +6,7 @@ public static partial class FloatingMarket
 {
     private const double Far = 130;
 
-    private static readonly Color Lagoon = Color.Hex(0x35B4CF);
+    private static Color Lagoon => Color.Hex(0x35B4CF);
 
     private static Surface Pier => Floors.Planks(Color.Hex(0xCFAE73));
 
