@@ -19,7 +19,7 @@ public sealed class GiftTowerModel
     /// <summary>A pagoda of plum and gold, hung with red lanterns.</summary>
     public static GiftTowerModel Lantern { get; } = new(new(Paint.Plum, Paint.Gold, Paint.Lacquer, Paint.Red, Petals: false));
 
-    /// <summary>A bamboo tower on a lagoon, each storey set in a ring of coral lotus petals.</summary>
+    /// <summary>A bamboo tower on a lagoon, each storey set in a ring of coral lotus petals and hung with coral lanterns.</summary>
     public static GiftTowerModel Lotus { get; } = new(new(Paint.Straw, Paint.Oak, Paint.Teal, Paint.Coral, Petals: true));
 
     /// <summary>How wide the tower stands on the ground.</summary>
@@ -63,14 +63,11 @@ public sealed class GiftTowerModel
 
         if (style.Petals)
         {
-            // The petals glow a little, so that the tower stays in sight over the dark water at night.
-            using var lit = m.Glowing(0.5);
             m.Around(8, petal => m.Sphere(style.Accent.Lighter(petal % 2 * 0.25f), (0, floor + 0.1, (body / 2) + 0.25), (0.32, 0.16, 0.5), sides: 6));
         }
-        else
-        {
-            m.Around(4, corner => HangLantern(m, style.Accent, ((width / 2) - 0.1, eave - 0.05, (width / 2) - 0.1)));
-        }
+
+        // Lanterns at the eaves' corners keep the tower in sight at night.
+        m.Around(4, corner => HangLantern(m, style.Accent, ((width / 2) - 0.1, eave - 0.05, (width / 2) - 0.1)));
 
         if (isTop)
         {

@@ -5,8 +5,6 @@ public static partial class FloatingMarket
 {
     private static Surface Boards => Floors.Planks(Color.Hex(0xD9BE84));
 
-    private static Surface Matting => Floors.Mats(Color.Hex(0xE9D9A0), Color.Hex(0x3C9FB4));
-
     private static Run Worktop => Clutter.Worktop(Color.Hex(0x5CC2C9));
 
     private static Run Bunting => Lamps.Garland(Theme.Lantern, Paint.Teal, Paint.Yellow);

@@ -25,7 +25,8 @@ public static partial class FloatingMarket
         .Put(Lamps.Overhead, (26, 9));
 
     private static void LayOutHotPotBarge(Scenery s) => s
-        .Floor(Matting, Barge)
+        .Floor(Floors.Planks(Color.Hex(0xA8743F), alongZ: true), Barge)
+        .Cover(Floors.Rug(Color.Hex(0x3C9FB4), Paint.Straw), Barge.Inset(1.4))
         .LoungeWalls(Theme, Railing)
         .Put(Lamps.Hanging(Theme), (-22, 0.6, 90), (-22, 7, 90))
         .Put(Hangings.Scroll, (-22, 3.8, 90))
