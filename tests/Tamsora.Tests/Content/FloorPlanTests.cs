@@ -10,13 +10,16 @@ public class FloorPlanTests
 
     private const float HalfATruck = 4;
 
-    public static TheoryData<int> Worlds => [.. Enumerable.Range(0, Catalogue.Build().Worlds.Count)];
+    private static readonly int HomeWorlds = Catalogue.Build().Worlds.Count;
+
+    /// <summary>The home worlds, then the worlds of the event's templates.</summary>
+    public static TheoryData<int> Worlds => [.. Enumerable.Range(0, HomeWorlds + Catalogue.Build().EventTemplates.Count)];
 
     [Theory]
     [MemberData(nameof(Worlds))]
     public void Nobody_has_to_cross_a_wall_in_whatever_order_the_wings_are_built(int world)
     {
-        var expansions = Catalogue.Build().Worlds[world].m_Expand.m_Items;
+        var expansions = ConfigOf(world).m_Expand.m_Items;
         int[][] stages =
         [
             [],
@@ -25,7 +28,7 @@ public class FloorPlanTests
         ];
         foreach (int[] finished in stages)
         {
-            using var game = Playing.InWorld(world, save => save.Expanded(finished)).Step(2);
+            using var game = Open(world, save => save.Expanded(finished)).Step(2);
             var order = game.Manager.m_Rooms.OfType<OrderCounterRoom>().Single();
             var dining = game.Manager.m_Rooms.OfType<DiningRoom>().Single();
             var places = game.Manager.m_UpgradeItems.Where(station => station.Node.Active).SelectMany(PlacesAt)
@@ -43,13 +46,13 @@ public class FloorPlanTests
     [MemberData(nameof(Worlds))]
     public void A_tap_on_a_station_or_a_site_lands_on_it_and_not_on_a_neighbour(int world)
     {
-        using (var full = Playing.InWorld(world, save => save.FullyBuilt()).Step(2))
+        using (var full = Open(world, save => save.FullyBuilt()).Step(2))
         {
             Assert.All(full.Manager.m_UpgradeItems, station => Assert.Same(
                 station, Tapped(station.Node.Position + Vector3.UnitY, TapLayer.UpgradeObject)?.FindInParents<UpgradeItem>()));
         }
 
-        using var empty = Playing.InWorld(world).Step(2);
+        using var empty = Open(world).Step(2);
         Assert.All(empty.Manager.m_ExpandItems.Select(site => site.m_TextCount.Position with { Y = 1 }), middle =>
         {
             Assert.Null(Tapped(middle, TapLayer.UpgradeObject));
@@ -61,7 +64,7 @@ public class FloorPlanTests
     [MemberData(nameof(Worlds))]
     public void Guests_and_the_truck_appear_and_vanish_where_the_camera_cannot_be_dragged(int world)
     {
-        using var game = Playing.InWorld(world).Step(2);
+        using var game = Open(world).Step(2);
         var camera = CameraHandler.m_Instance;
         var truck = Assert.IsType<RawTruck>(game.Manager.m_RawTruck);
         var dining = game.Manager.m_Rooms.OfType<DiningRoom>().Single();
@@ -93,6 +96,13 @@ public class FloorPlanTests
 
         Assert.Equal(night, Scene.Current.Lighting.Night, tolerance: 0.02f);
     }
+
+    private static WorldConfig ConfigOf(int world) =>
+        world < HomeWorlds ? Catalogue.Build().Worlds[world] : Catalogue.Build().EventTemplates[world - HomeWorlds].m_worldConfig;
+
+    /// <summary>Starts in a world of <see cref="Worlds"/>.</summary>
+    public static Playing Open(int world, Action<PreparedSave>? save = null) =>
+        world < HomeWorlds ? Playing.InWorld(world, save) : Playing.InEvent(world - HomeWorlds, save);
 
     private static IEnumerable<Node> PlacesAt(UpgradeItem station) => station switch
     {

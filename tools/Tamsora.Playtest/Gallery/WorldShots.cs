@@ -65,13 +65,22 @@ public static class WorldShots
     {
         foreach (int world in Worlds)
         {
-            using var game = new Playing(new PlayingSetup { World = world, ScreenSize = new Vector2(1080, 2400) }).Wait(1);
-            var camera = Scene.Current.Camera.Node;
-            for (int corner = 0; corner < 4; corner++)
-            {
-                camera.LocalPosition = camera.LocalPosition with { X = View.BoundsX[corner % 2], Z = View.BoundsZ[corner / 2] };
-                studio.Snap(Name($"edge-{corner + 1}"), 432, 960);
-            }
+            using var game = new Playing(new PlayingSetup { World = world, ScreenSize = Tallest }).Wait(1);
+            SnapEdges(studio);
+        }
+    }
+
+    /// <summary>The tallest of screens, which sees the most of a world's surroundings.</summary>
+    public static Vector2 Tallest => new(1080, 2400);
+
+    /// <summary>Drags the current world's view to each of its corners in turn.</summary>
+    public static void SnapEdges(Studio studio)
+    {
+        var camera = Scene.Current.Camera.Node;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            camera.LocalPosition = camera.LocalPosition with { X = View.BoundsX[corner % 2], Z = View.BoundsZ[corner / 2] };
+            studio.Snap(Name($"edge-{corner + 1}"), 432, 960);
         }
     }
 

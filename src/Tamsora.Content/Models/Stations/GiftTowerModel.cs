@@ -19,7 +19,7 @@ public sealed class GiftTowerModel
     /// <summary>A pagoda of plum and gold, hung with red lanterns.</summary>
     public static GiftTowerModel Lantern { get; } = new(new(Paint.Plum, Paint.Gold, Paint.Lacquer, Paint.Red, Petals: false));
 
-    /// <summary>A bamboo tower on a lagoon, each storey set in a ring of coral lotus petals.</summary>
+    /// <summary>A bamboo tower on a lagoon, each storey set in a ring of coral lotus petals and hung with coral lanterns.</summary>
     public static GiftTowerModel Lotus { get; } = new(new(Paint.Straw, Paint.Oak, Paint.Teal, Paint.Coral, Petals: true));
 
     /// <summary>How wide the tower stands on the ground.</summary>
@@ -39,8 +39,8 @@ public sealed class GiftTowerModel
     private static void Draw(MeshBuilder m, TowerStyle style, int tier)
     {
         // A stepped plinth, then the storeys, each narrower than the one below and capped by an eave.
-        m.Slab(Paint.Slate.Lighter(0.35f), (0, 0, 0), (GroundWidth, 0.35, GroundWidth))
-            .Slab(Paint.Slate.Lighter(0.55f), (0, 0.35, 0), (GroundWidth - 0.4, 0.35, GroundWidth - 0.4));
+        m.Slab(style.Trim.Darker(0.3f), (0, 0, 0), (GroundWidth, 0.35, GroundWidth))
+            .Slab(style.Trim.Darker(0.12f), (0, 0.35, 0), (GroundWidth - 0.4, 0.35, GroundWidth - 0.4));
         for (int storey = 0; storey <= tier; storey++)
         {
             Storey(m, style, storey, PlinthHeight + (storey * StoreyHeight), isTop: storey == tier);
@@ -65,10 +65,9 @@ public sealed class GiftTowerModel
         {
             m.Around(8, petal => m.Sphere(style.Accent.Lighter(petal % 2 * 0.25f), (0, floor + 0.1, (body / 2) + 0.25), (0.32, 0.16, 0.5), sides: 6));
         }
-        else
-        {
-            m.Around(4, corner => HangLantern(m, style.Accent, ((width / 2) - 0.1, eave - 0.05, (width / 2) - 0.1)));
-        }
+
+        // Lanterns at the eaves' corners keep the tower in sight at night.
+        m.Around(4, corner => HangLantern(m, style.Accent, ((width / 2) - 0.1, eave - 0.05, (width / 2) - 0.1)));
 
         if (isTop)
         {

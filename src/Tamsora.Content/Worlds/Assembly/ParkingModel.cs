@@ -1,7 +1,10 @@
 namespace Tamsora.Content.Worlds;
 
-/// <summary>The parking's sign, and its spaces: painted out when open, coned off until then.</summary>
-public sealed class ParkingModel(Node parent) : StationModel(parent, Looks)
+/// <summary>
+/// The parking's sign, and its spaces: painted out when open, coned off until then. Afloat, they are berths between
+/// mooring piles, roped off until they open.
+/// </summary>
+public sealed class ParkingModel(Node parent, bool afloat = false) : StationModel(parent, Looks)
 {
     private const float TapHeight = 1.5f;
 
@@ -48,12 +51,28 @@ public sealed class ParkingModel(Node parent) : StationModel(parent, Looks)
         }
     });
 
+    /// <summary>Piles either side of the berth's jetty end, with a ring to tie up to.</summary>
+    private static readonly Mesh OpenBerth = MeshBuilder.Lazy(m =>
+    {
+        m.Mirrored(() => m
+            .Cylinder(Paint.Walnut, (Space.X1 + 0.2, -0.6, Space.Z0 + 0.2), 0.2, 1.9, sides: 6)
+            .Cylinder(Paint.Coral, (Space.X1 + 0.2, 0.9, Space.Z0 + 0.2), 0.23, 0.2, sides: 6));
+        m.Torus(Paint.Gold, (0, 0.45, Space.Z0 + 0.05), 0.22, 0.05, sides: 8, tubeSides: 4);
+    });
+
+    /// <summary>A rope across the berth's mouth, with a float on it.</summary>
+    private static readonly Mesh ClosedBerth = MeshBuilder.Lazy(m =>
+    {
+        m.Tube(Paint.Straw, 0.04, 3, (Space.X0 + 0.2, 0.7, Space.Z1 - 0.6), (0, 0.35, Space.Z1 - 0.5), (Space.X1 - 0.2, 0.7, Space.Z1 - 0.6));
+        m.Sphere(Paint.Red, (0, 0.3, Space.Z1 - 0.5), 0.3, 8).Sphere(Paint.White, (0, 0.5, Space.Z1 - 0.5), (0.2, 0.12, 0.2), sides: 6);
+    });
+
     /// <summary>Adds a space that faces the aisle, and returns the node whose showing opens it.</summary>
     public Node AddSpace(Spot spot)
     {
         var ground = spot.Under(Root, "Ground");
-        var space = ground.AddFixture("Space", OpenSpace);
-        ground.Add(new StandIn(space, ClosedSpace));
+        var space = ground.AddFixture("Space", afloat ? OpenBerth : OpenSpace);
+        ground.Add(new StandIn(space, afloat ? ClosedBerth : ClosedSpace));
         ground.Add(Space.Collider(TapLayer.UpgradeObject, TapHeight));
         return space;
     }

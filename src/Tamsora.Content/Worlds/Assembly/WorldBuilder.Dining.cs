@@ -10,14 +10,15 @@ public sealed partial class WorldBuilder
         var room = RoomNode(ROOM_TYPE.DINING, m_Plan.Tables[0]);
         var infos = StationsOf(ROOM_TYPE.DINING);
         var walkIn = Point(m_Plan.Order.WalkIn, "Walk-in");
+        bool afloat = m_Plan.Parking.Afloat;
         var dining = room.Add(new DiningRoom
         {
             m_RoomType = ROOM_TYPE.DINING,
             m_UpgradeItems = [.. infos.SkipLast(1).Select(info => BuildTable(room, info))],
             m_HumanDinerPrefab = Customers.Diner,
-            m_HumanCarPrefab = Customers.Car,
+            m_HumanCarPrefab = afloat ? Customers.Boat : Customers.Car,
             m_HumanDinerHotPotPrefab = Customers.HotPotGuest,
-            m_HumanCarHotPotPrefab = Customers.HotPotVan,
+            m_HumanCarHotPotPrefab = afloat ? Customers.HotPotBoat : Customers.HotPotVan,
             m_DinerPos = walkIn,
             m_DinerPosOut = walkIn,
             m_CarPos = Point(m_Plan.Parking.CarIn[0], "Cars in"),

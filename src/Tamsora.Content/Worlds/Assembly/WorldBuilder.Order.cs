@@ -44,6 +44,8 @@ public sealed partial class WorldBuilder
             m_LineDinerNoCarOut = Lane([.. plan.DinerOut, plan.WalkIn]),
             m_LineCarInR = Lane(m_Plan.Parking.CarIn),
             m_LineCarOutR = Lane(m_Plan.Parking.CarOut),
+            m_LineCarInR2 = m_Plan.Parking.FarIn is { Length: > 0 } farIn ? Lane(farIn) : null,
+            m_LineCarOutR2 = m_Plan.Parking.FarOut is { Length: > 0 } farOut ? Lane(farOut) : null,
         });
     }
 
@@ -77,7 +79,7 @@ public sealed partial class WorldBuilder
 
     private UpgradeParking BuildParking(Node room, UpgradeItemInfo info)
     {
-        var plot = new Plot<ParkingModel>(room, info, m_Plan.Parking.Sign, SignPatch, node => new(node));
+        var plot = new Plot<ParkingModel>(room, info, m_Plan.Parking.Sign, SignPatch, node => new(node, m_Plan.Parking.Afloat));
 
         // The parking's yaw says which way its traffic runs; its sign faces the camera either way.
         plot.Model.Main.Yaw = 0;

@@ -19,9 +19,7 @@ public static partial class BlossomCorner
 
     private static void LayOutVeranda(Scenery s) => s
         .Floor(Floors.Planks(Color.Hex(0xA97356), alongZ: true), Veranda)
-        .Wall(Railing, (29, -1), (29, 19))
-        .Wall(Railing, (21.3, 19), (29, 19))
-        .Wall(Railing, (21.3, -1), (29, -1))
+        .VerandaRailing(Railing)
         .Put(Lamps.Post(Theme), (28.5, -0.5), (28.5, 18.5, -90))
         .Line(Garland, (20.4, 0.5), (28.5, -0.5))
         .Line(Garland, (20.4, 17.5), (28.5, 18.5))
@@ -30,9 +28,7 @@ public static partial class BlossomCorner
 
     private static void LayOutLounge(Scenery s) => s
         .Floor(Floors.Mats(Color.Hex(0xD9D391), Color.Hex(0x4C7F58)), Lounge)
-        .Wall(Walls.Tall(Theme), (-22, -2.5), (-22, 10))
-        .Wall(Walls.Low(Theme), (-22, -2.5), (-18, -2.5))
-        .Wall(Railing, (-21.5, 10), (-8.5, 10))
+        .LoungeWalls(Theme, Railing)
         .Put(Hangings.MoonWindow(Theme), (-22, 0.7, 90), (-22, 6.8, 90))
         .Put(Lamps.Hanging(Theme), (-22, 3.75, 90))
         .Put(Furnishings.TeaCabinet, (-19.8, -1.4))
@@ -44,9 +40,7 @@ public static partial class BlossomCorner
         .Cover(Floors.Stripes(Paint.Gold, 1.2, Floors.RugLevel), new(-13.2, -24, -8.4, -23.4))
         .Cover(AisleLine, new(-14.2, -21.6, -14, -17.6))
         .Put(Clutter.Produce(Paint.Red), (-9.2, -21.4, 90))
-        .Wall(Walls.Tall(Theme), (-18, -24), (-18, -17.5))
-        .Wall(Walls.Low(Theme), (-18, -24), (-13.4, -24))
-        .Wall(Walls.Low(Theme), (-8, -24), (-8, -17.5))
+        .AnnexWalls(Theme)
         .Put(Lamps.Hanging(Theme), (-18, -23.6, 90))
         .Put(Hangings.Transom, (-18, -20, 90))
         .Put(Clutter.Sacks, (-16.2, -22.6))
@@ -55,19 +49,13 @@ public static partial class BlossomCorner
     private static void LayOutDeliveryYard(Scenery s) => s
         .Floor(Floors.Slabs(Color.Hex(0xAFC3CF), 2), DeliveryYard)
         .Cover(Floors.Slabs(Color.Hex(0x9FAEBC), 1.1), new(25, -6, 33, -1.6))
-        .Wall(Walls.Low(Theme), (13, -12), (25, -12))
-        .Wall(Walls.Low(Theme), (25, -12), (25, -6.4))
+        .YardWalls(Theme)
         .Put(Lamps.Post(Theme), (24.2, -6.9, -45))
         .Put(Clutter.Crates, (23.2, -10.8))
         .Put(Plants.Fern, (14.3, -10.9))
         .Put(Lamps.Overhead, (18, -6));
 
-    /// <summary>A cooking station's share of the kitchen, which is a lumber room until then.</summary>
-    private static ExpansionPlan KitchenBay(double x) =>
-        new(new Area(x - 3.3, -14, x + 3.3, -8.6), new Scenery(s => s.Wall(Worktop, (x - 2.9, -13.5), (x + 2.9, -13.5))))
-        {
-            Waiting = new(s => s.Put(Clutter.Crates, (x - 1.5, -13)).Put(Clutter.Sacks, (x + 1.6, -12.8))),
-        };
+    private static ExpansionPlan KitchenBay(double x) => CornerShop.KitchenBay(x, Worktop, Clutter.Crates, Clutter.Sacks);
 
     private static Scenery Meadow(Area site) => new(s => s
         .Scatter(site.Inset(1), 2.2, View.Reaches, Plants.Flowers)

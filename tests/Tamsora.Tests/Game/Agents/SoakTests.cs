@@ -56,7 +56,7 @@ public class SoakTests
     [MemberData(nameof(FloorPlanTests.Worlds), MemberType = typeof(FloorPlanTests))]
     public void In_a_full_car_park_no_car_drives_through_another(int world)
     {
-        using var game = Playing.InWorld(world, save => save.FullyBuilt());
+        using var game = FloorPlanTests.Open(world, save => save.FullyBuilt());
         Vector3[] bumpers = [new(1, 0, 2.4f), new(-1, 0, 2.4f), new(1, 0, -2.4f), new(-1, 0, -2.4f)];
         bool Hits(GuestCar car, GuestCar other) => car != other && bumpers.Any(bumper =>
             Vector3.Abs(other.Node.ToLocal(car.Node.ToWorld(bumper))) is { X: < 1.1f, Z: < 2.5f });

@@ -1,0 +1,78 @@
+namespace Tamsora.Content.Worlds;
+
+/// <summary>
+/// The first event's world: a fair of lantern-hung pavilions round the gift tower. Goods come in at the top of the
+/// screen; fairgoers park on the green at the bottom, beside the tower's own square.
+/// </summary>
+public static partial class LanternFair
+{
+    private static readonly WorldTheme Theme = new()
+    {
+        Plaster = Color.Hex(0xFBE6C4),
+        Masonry = Color.Hex(0x7B3A7C),
+        Timber = Color.Hex(0x4E2240),
+        Roof = Color.Hex(0xE1452F),
+        Accent = Color.Hex(0xE8472F),
+        Lantern = Color.Hex(0xF3502E),
+        Lighting = () => new Lighting
+        {
+            Sun = Color.Hex(0xFFF4E2),
+            Sky = Color.Hex(0xE8CFE6),
+            Moon = Color.Hex(0x7E5AA8),
+            NightSky = Color.Hex(0x5A3F86),
+            Background = Color.Hex(0xD9C3D6),
+        },
+    };
+
+    private static readonly ViewPlan View = new(Centre: (2, 0), Widest: 40, Across: 11, Along: 12);
+
+    private static readonly Area Warehouse = new(-18, -17.5, -8, -2.5);
+    private static readonly Area Kitchen = new(-8, -14.5, 13, -2.5);
+    private static readonly Area Hall = new(-8, -2.5, 13, 19);
+    private static readonly Area Annex = new(-18, -24, -8, -17.5);
+    private static readonly Area Pavilion = new(-22, -2.5, -8, 10);
+    private static readonly Area Court = new(13, -1, 21, 19);
+    private static readonly Area MoonTerrace = new(21, -1, 29, 19);
+    private static readonly Area RunnersGate = new(13, -12, 25, -1);
+
+    private static readonly Scenery LanternCourt = new(LayOutCourt);
+
+    /// <summary>The tower's own square, in front of the courts and clear of every way in.</summary>
+    private static readonly Area TowerSquare = new(15, 20.5, 26, 29.5);
+
+    /// <summary>Where the gift tower stands: the middle of its square.</summary>
+    public static Spot Tower => (TowerSquare.X, TowerSquare.Z - 0.5);
+
+    /// <summary>The stations stand as in the corner shop, whose walls the pavilions share; the parking and ways in differ.</summary>
+    public static FloorPlan Plan { get; } = BlossomCorner.Plan with
+    {
+        Theme = Theme,
+        View = View,
+        Scenery = [new(LayOutBuilding), new(LayOutFairground)],
+        Order = BlossomCorner.Plan.Order with { WalkIn = (-46, 21) },
+        Parking = new()
+        {
+            Sign = (-9, 22.2),
+            Spaces = [.. ((int[])[8, 4, 12, 0, -4, -8, -12, -16, -20, -24, -28, -32]).Select(x => new Spot(x, 26.3f))],
+            CarIn = [(-58, 32.4), (-38, 32.4)],
+            CarOut = [(33, 32.4), (35.5, 32.4), (35.5, -26)],
+        },
+        Expansions =
+        [
+            new(Court, LanternCourt) { Waiting = Lawn(Court) },
+            KitchenBay(x: 2.5),
+            new(Pavilion, new Scenery(LayOutPavilion)) { Waiting = Lawn(Pavilion) },
+            new(Annex with { X1 = -13.2 }, new Scenery(LayOutAnnex)),
+            KitchenBay(x: 9.4),
+            new(MoonTerrace, LanternCourt, new(LayOutMoonTerrace)) { Waiting = Lawn(MoonTerrace) },
+            new(RunnersGate, new Scenery(LayOutRunnersGate)) { Waiting = Lawn(RunnersGate) },
+        ],
+        ManagerPosts =
+        [
+            .. BlossomCorner.Plan.ManagerPosts.Take(3),
+            [(2, 21.2, 20), (-5, 21.2, 45)],
+            BlossomCorner.Plan.ManagerPosts[4],
+            [(-13, 21.2, 20), (-21, 21.2, 45)],
+        ],
+    };
+}
