@@ -23,6 +23,8 @@ try
         ["gallery", var folder, .. var filters] => GalleryVerb.Run(folder, filters),
         ["bench"] => BenchVerb.Run(world: null),
         ["bench", var number] when int.TryParse(number, out int world) => BenchVerb.Run(world),
+        ["bench", LaunchBench.Verb, var folder, var width, var height] =>
+            LaunchBench.Launch(folder, new Vector2(float.Parse(width), float.Parse(height))),
         ["window"] => WindowVerb.Run(),
         ["window", "tutorial"] => WindowVerb.RunTutorial(),
         ["window", "settings"] => WindowVerb.RunSettings(),

@@ -12,6 +12,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly RenderTexture _picture;
     private readonly ScreenPass _compose;
     private readonly IOverlay _overlay;
+    private Scene? _sceneDrawn;
 
     public FrameRenderer(GlWindow window)
     {
@@ -43,6 +44,7 @@ public sealed class FrameRenderer : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         _gl.Viewport(left, bottom, (uint)Size.Width, (uint)Size.Height);
         Compose(overlay);
+        ReleaseWhatLoadingUsed();
     }
 
     /// <summary>Draws a frame that stands alone, and reads it back.</summary>
@@ -64,6 +66,24 @@ public sealed class FrameRenderer : IDisposable
     }
 
     public void Dispose() => _overlay.Dispose();
+
+    /// <summary>
+    /// Building a world leaves tens of megabytes of garbage, and the runtime would keep the memory that it grew to for the
+    /// rest of the sitting. Once a new scene has been drawn, that goes back to the system, in a pause of one frame.
+    /// </summary>
+    private void ReleaseWhatLoadingUsed()
+    {
+        var scene = Scene.Current;
+        if (scene != _sceneDrawn)
+        {
+            bool afterAnother = _sceneDrawn is not null;
+            _sceneDrawn = scene;
+            if (afterAnother)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+        }
+    }
 
     private static void PaintScreens(SKCanvas canvas) => UiSystem.Current.Draw(canvas);
 

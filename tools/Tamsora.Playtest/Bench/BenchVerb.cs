@@ -18,17 +18,27 @@ public static class BenchVerb
     /// <param name="world">The last and largest unless given.</param>
     public static int Run(int? world)
     {
+        int measured = world ?? LastWorld();
+        int other = measured > 0 ? measured - 1 : measured + 1;
+        var screenSize = new Vector2(540, 960);
+        double launch = LaunchBench.SecondsToLaunch(measured, screenSize);
+
         using var window = GlWindow.Offscreen();
         using var renderer = new FrameRenderer(window);
+        var forgotten = new ForgottenEvents();
         using var game = new Playing(new PlayingSetup
         {
-            World = world ?? LastWorld(),
-            ScreenSize = new Vector2(540, 960),
+            World = measured,
+            ScreenSize = screenSize,
             Save = save => save.FullyBuilt(),
+            Services = services => services with { Analytics = forgotten, Attribution = forgotten },
         });
         Console.WriteLine($"{game.Manager.m_WorldConfig.m_WorldName}, fully built, at 540 x 960 on {renderer.Driver}");
+        Console.WriteLine("A launch counts from the start of a new process to the end of its first frame, drawn off screen, "
+            + "on which the main screen takes a tap.");
 
         var card = new Scorecard();
+        card.AtMost("launch to the first playable frame", launch * 1e3, 2000, "ms");
         game.Wait(FillUpSeconds);
         MeasureSimulation(game, card);
 
@@ -51,7 +61,14 @@ public static class BenchVerb
         MeasureFrames("zooming", frame => camera.Size *= frame % 2 == 0 ? 0.99f : 1 / 0.99f, judged: false);
 
         card.AtMost("resident memory", Environment.WorkingSet / 1e6, 400, "MB");
-        Scorecard.Note("managed heap", GC.GetTotalMemory(forceFullCollection: true) / 1e6, "MB");
+
+        var play = new RealTimePlay(game, renderer, window);
+        string name = WorldManagers.m_Instance.m_WorldConfigs[other].m_WorldName;
+        card.AtMost($"change of world, to {name}", play.SecondsToChangeWorld(other) * 1e3, 1000, "ms");
+        card.AtMost("change of world, and back", play.SecondsToChangeWorld(measured) * 1e3, 1000, "ms");
+
+        HeapDrift.Measure(game, play, measured, other, card);
+        card.AtMost("resident memory after 8 h", Environment.WorkingSet / 1e6, 400, "MB");
         Console.WriteLine($"bench: {card.Misses} targets missed");
         return card.Misses == 0 ? 0 : 1;
 

@@ -17,4 +17,7 @@ public sealed partial class PreparedSave
         return Expanded([.. Config.m_Expand.m_Items.Select(expansion => expansion.m_Id)])
             .Researched([.. Config.m_Research.m_Items.Select(research => research.m_Id)]);
     }
+
+    /// <summary>The later worlds' opening stories told, as they have been to a player who built a world to the top.</summary>
+    public PreparedSave OpeningsTold() => With("tut_w2", 1).With("tut_w3", 1);
 }

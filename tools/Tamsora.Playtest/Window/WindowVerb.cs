@@ -11,7 +11,7 @@ public static partial class WindowVerb
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
 
     /// <summary>Saves hold local times, and a game played without a window lives in UTC.</summary>
-    private static DateTimeOffset WallTime => new(TimeProvider.System.GetLocalNow().DateTime, TimeSpan.Zero);
+    internal static DateTimeOffset WallTime => new(TimeProvider.System.GetLocalNow().DateTime, TimeSpan.Zero);
 
     public static int Run() => Check(Play);
 
