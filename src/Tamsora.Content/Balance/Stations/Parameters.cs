@@ -41,8 +41,10 @@ public sealed class Parameters(Economy economy, double worth)
     public UpgradeIParameter Staff(string name) =>
         Steps(Employee, "Staff", $"{name} +1", "stat-employee", start: 0, step: 1, levels: 1, firstPrice: 600, lastPrice: 600);
 
-    public UpgradeIParameter Spaces() =>
-        Steps(Parking_Slot, "Room", "Spaces +1", "stat-parking-slot", 3, step: 1, levels: 3, firstPrice: 120, lastPrice: 1_500);
+    /// <param name="start">The spaces open before any level.</param>
+    /// <param name="levels">The levels of each rank; each opens one more space.</param>
+    public UpgradeIParameter Spaces(int start = 3, int levels = 3) =>
+        Steps(Parking_Slot, "Room", "Spaces +1", "stat-parking-slot", start, step: 1, levels, firstPrice: 120, lastPrice: 1_500);
 
     public UpgradeIParameter VipChance() =>
         Steps(Vip_Rate, "VIP guests", "VIP chance +1%", "stat-vip-rate", 2, step: 1, levels: 4, firstPrice: 150, lastPrice: 1_200);

@@ -64,9 +64,10 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
         Economy.Amount(ServingTablePrice), needs: null,
         p => [p.Price("Drink price", start: 3), p.Pace("Serving speed"), p.Staff("Waiters")]);
 
-    public UpgradeItemInfo Parking() => Station(
+    /// <param name="spaces">The first spaces, and how many each rank's levels add.</param>
+    public UpgradeItemInfo Parking((int Start, int Levels) spaces) => Station(
         2, "Parking", "Every car pays as it leaves.", StationPicture.Parking, worth: 2, research.Service, new BigNumber(), needs: null,
-        p => [p.Fee("Parking fee", start: 3), p.Spaces(), p.VipChance()]);
+        p => [p.Fee("Parking fee", start: 3), p.Spaces(spaces.Start, spaces.Levels), p.VipChance()]);
 
     public UpgradeItemInfo Table(int id) => Station(
         id, $"Table {id + 1}", "More seats, more diners, more tips.", StationPicture.Table, worth: 2 + 2 * id, research.Dining,

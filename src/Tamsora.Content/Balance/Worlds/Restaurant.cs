@@ -8,7 +8,12 @@ public sealed class Restaurant
 
     private readonly List<ExpandItemInfo> m_Expansions = [];
 
-    public Restaurant(Economy economy, WorldResearch research, int dishes, int tables, bool hasFarm = false)
+    /// <summary>The spaces that a car park opens first, and how many each rank's levels add: twelve in all.</summary>
+    public static readonly (int Start, int Levels) CarPark = (3, 3);
+
+    /// <param name="spaces">The car park's first spaces, and how many each rank's levels add.</param>
+    public Restaurant(
+        Economy economy, WorldResearch research, int dishes, int tables, bool hasFarm = false, (int Start, int Levels)? spaces = null)
     {
         Economy = economy;
         var make = new StationCatalogue(economy, research);
@@ -20,7 +25,7 @@ public sealed class Restaurant
         Truck = make.TruckArea(Shelves.Count);
         Counter = make.OrderCounter();
         Stand = make.ServingTable();
-        Parking = make.Parking();
+        Parking = make.Parking(spaces ?? CarPark);
         Tables = [.. Enumerable.Range(0, tables).Select(make.Table)];
         HotPot = make.HotPotTable(tables);
         ShipArea = make.ShipArea();
