@@ -1,0 +1,121 @@
+namespace Tamsora.Playtest.Monkey;
+
+/// <summary>
+/// Whether a player can get the game back in hand: Escape, the close buttons and the guide's hands lead to the main screen,
+/// a drag moves the view, and the day goes on.
+/// </summary>
+internal static class Recovery
+{
+    /// <summary>A tutorial may wait for the restaurant to earn, so following one is given this long.</summary>
+    private const double TutorialSeconds = 240;
+
+    private const int MostEscapes = 12;
+    private const double BetweenWorldsSeconds = 10;
+    private const double WatchSeconds = 3;
+
+    /// <summary>Buttons that put away what a popup shows, where Escape and the close button don't.</summary>
+    private static readonly string[] PuttingAway = ["Collect", "Continue", "OK", "Claim"];
+
+    /// <summary>Tries to get back, and says why it can't; null when it could.</summary>
+    public static string? Fault(Playing game)
+    {
+        // What opens by itself, such as the earnings of the time away, may stop the day; then the player starts again.
+        for (int tries = 0; ; tries++)
+        {
+            if ((ToMainScreen(game) ?? ViewFault(game)) is { } stuck)
+            {
+                return stuck;
+            }
+
+            int minute = game.Manager.m_TimeCount;
+            game.Wait(WatchSeconds);
+            if (game.Manager.m_TimeCount != minute)
+            {
+                return null;
+            }
+
+            if (IsOnMainScreen(game) || tries == 2)
+            {
+                return $"The day stands still at minute {minute}: {Whereabouts(game)}";
+            }
+        }
+    }
+
+    /// <summary>Drags the view, zoomed in a little first if at its widest it has nowhere to go.</summary>
+    private static string? ViewFault(Playing game)
+    {
+        var camera = CameraHandler.m_Instance.Node;
+        var before = camera.LocalPosition;
+        var middle = UiSystem.CanvasSize / 2;
+        foreach (var way in (ReadOnlySpan<Vector2>)[new(150, 250), new(-150, -250), default, new(150, 250), new(-150, -250)])
+        {
+            if (way == default)
+            {
+                game.Hand.Pinch(300);
+                continue;
+            }
+
+            game.Hand.Drag(middle - way, middle + way);
+            if (Vector3.Distance(camera.LocalPosition, before) > 0.1f)
+            {
+                return null;
+            }
+        }
+
+        return $"A drag doesn't move the view from {before}";
+    }
+
+    private static string? ToMainScreen(Playing game)
+    {
+        double tutorialUntil = Time.Unscaled + TutorialSeconds;
+        for (int escapes = 0; escapes <= MostEscapes;)
+        {
+            if (GameManager.InstanceOrNull is not { ManagersStarted: true })
+            {
+                game.WaitUntil(() => GameManager.InstanceOrNull is { ManagersStarted: true }, within: BetweenWorldsSeconds);
+            }
+            else if ((game.InTutorial || game.PointedAt is not null) && Time.Unscaled < tutorialUntil)
+            {
+                game.FollowHand();
+            }
+            else if (IsOnMainScreen(game))
+            {
+                return null;
+            }
+            else
+            {
+                Escape(game, escapes++);
+            }
+        }
+
+        return $"Escape and the close buttons don't lead back to the main screen: {Whereabouts(game)}";
+    }
+
+    /// <summary>
+    /// Presses Escape, and every other time taps the close button on top instead, or what puts the popup's news away, as a
+    /// player would.
+    /// </summary>
+    private static void Escape(Playing game, int times)
+    {
+        var buttons = OnScreen.TappableButtons;
+        var close = buttons.LastOrDefault(button => button.FindAll<UIButtonClose>().Any())
+            ?? PuttingAway.SelectMany(caption => OnScreen.ButtonsCalled(caption)).LastOrDefault(buttons.Contains);
+        if (times % 2 == 1 && close is not null)
+        {
+            game.Hand.TapAt(OnScreen.PointOn(close)!.Value);
+        }
+        else
+        {
+            game.Hand.Press(Key.Back);
+        }
+
+        game.Wait(1);
+    }
+
+    private static bool IsOnMainScreen(Playing game) =>
+        game.OpenPopups is [PopupName.PopupMainMenu] && CameraHandler.m_Instance is { IsMoving: false, m_CanTouch: true };
+
+    private static string Whereabouts(Playing game) =>
+        $"open are {string.Join(", ", game.OpenPopups)}{(game.InTutorial ? $", in a tutorial asking for a tap at {game.AskedTap}" : "")}; "
+        + $"the screen shows {string.Join(" | ", game.Texts.Take(12))}";
+}
