@@ -13,6 +13,9 @@ internal static class Recovery
     private const double BetweenWorldsSeconds = 10;
     private const double WatchSeconds = 3;
 
+    /// <summary>What a tutorial shows while it waits.</summary>
+    private static readonly PopupName[] Guiding = [PopupName.PopupMainMenu, PopupName.PopupMessage, PopupName.PopupTutorial];
+
     /// <summary>Buttons that put away what a popup shows, where Escape and the close button don't.</summary>
     private static readonly string[] PuttingAway = ["Collect", "Continue", "OK", "Claim"];
 
@@ -67,28 +70,35 @@ internal static class Recovery
 
     private static string? ToMainScreen(Playing game)
     {
-        double tutorialUntil = Time.Unscaled + TutorialSeconds;
-        for (int escapes = 0; escapes <= MostEscapes;)
+        double until = Time.Unscaled + TutorialSeconds;
+        for (int escapes = 0; ;)
         {
             if (GameManager.InstanceOrNull is not { ManagersStarted: true })
             {
                 game.WaitUntil(() => GameManager.InstanceOrNull is { ManagersStarted: true }, within: BetweenWorldsSeconds);
             }
-            else if ((game.InTutorial || game.PointedAt is not null) && Time.Unscaled < tutorialUntil)
-            {
-                game.FollowHand();
-            }
             else if (IsOnMainScreen(game))
             {
                 return null;
+            }
+            else if (escapes > MostEscapes || Time.Unscaled > until)
+            {
+                return $"Escape, the close buttons and the guide's hands don't lead back to the main screen: {Whereabouts(game)}";
+            }
+            else if (game.AskedTap is not null)
+            {
+                game.FollowHand();
+            }
+            else if (game.InTutorial && game.OpenPopups.All(Guiding.Contains))
+            {
+                // The guide waits for the restaurant to do something.
+                game.Wait(1);
             }
             else
             {
                 Escape(game, escapes++);
             }
         }
-
-        return $"Escape and the close buttons don't lead back to the main screen: {Whereabouts(game)}";
     }
 
     /// <summary>
