@@ -85,7 +85,7 @@ internal static class Recovery
             {
                 return $"Escape, the close buttons and the guide's hands don't lead back to the main screen: {Whereabouts(game)}";
             }
-            else if (game.AskedTap is not null)
+            else if (game.AskedTap is { } asked && !IsCovered(asked))
             {
                 game.FollowHand();
             }
@@ -121,6 +121,10 @@ internal static class Recovery
 
         game.Wait(1);
     }
+
+    /// <summary>Whether the guide's line waits for a tap while a popup lies over it, which has to be put away first.</summary>
+    private static bool IsCovered(Vector2 asked) => TutorialManager.m_Instance.AwaitsTap
+        && UiSystem.Current.HitTest(asked)?.FindInParents<PopupScreen>() is not (null or PopupMessage);
 
     private static bool IsOnMainScreen(Playing game) =>
         game.OpenPopups is [PopupName.PopupMainMenu] && CameraHandler.m_Instance is { IsMoving: false, m_CanTouch: true };
