@@ -13,6 +13,9 @@ internal static class KillVerb
     private const double SoonestKill = 0.3;
     private const double LatestKill = 8;
 
+    /// <summary>Every so many kills, the save is cut short as well, as a full disk or a failing copy might leave it.</summary>
+    private const int KillsPerCut = 5;
+
     public static int Run(int kills, int seed)
     {
         var work = Directory.CreateTempSubdirectory("tamsora-kills");
@@ -26,7 +29,8 @@ internal static class KillVerb
                 string notes = Path.Combine(work.FullName, $"notes-{kill}.txt");
                 string output = Path.Combine(work.FullName, $"output-{kill}.txt");
                 KillAfter(after, folder, notes, output, round: 2 * kill);
-                Console.WriteLine($"kill {kill}, after {after:0.0} s: {Reopen(folder, notes, kill)}");
+                string cut = kill % KillsPerCut == 0 ? CutShort(folder, rng) : "";
+                Console.WriteLine($"kill {kill}, after {after:0.0} s{cut}: {Reopen(folder, notes, kill, wasCut: cut != "")}");
             }
 
             Console.WriteLine($"kills: {kills} passed, 0 failed");
@@ -88,13 +92,44 @@ internal static class KillVerb
     }
 
     /// <summary>Checks the save as the kill left it, then plays it for a moment as the next run, and says what it holds.</summary>
-    private static string Reopen(string folder, string notes, int kill)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="notes">The digests of the steps of the game that was killed.</param>
+    /// <param name="kill">Which kill this was.</param>
+    /// <param name="wasCut">Whether the save was cut short after the kill: then it need only open, perhaps from its copy.</param>
+    private static string Reopen(string folder, string notes, int kill, bool wasCut)
     {
         if (!File.Exists(notes))
         {
             return "killed before the save was opened";
         }
 
+        string opened = "a whole step";
+        if (wasCut)
+        {
+            using var damaged = new SqliteBackend(folder, TimeProvider.System);
+            opened = damaged.RecoveryNotice ?? "it opens as it is";
+        }
+        else
+        {
+            CheckWholeStep(folder, notes, kill);
+        }
+
+        using var check = new SqliteBackend(folder, TimeProvider.System);
+        using var game = new Playing(PlayerSetup(2 * kill + 1) with { Backend = check });
+        game.Wait(1);
+        if (Health.Fault() is { } fault)
+        {
+            throw new MonkeyFault($"After kill {kill}: {fault}");
+        }
+
+        var world = game.Player.GetCurrentWorldData();
+        int built = game.Manager.m_UpgradeItems.Count(station => station.IsBuilt);
+        return $"{opened}, in world {game.Manager.m_CurrentWorld} on day {world.m_Day} with {built} stations and "
+            + $"{game.Player.GetTotalMoney().To3LengthString()}";
+    }
+
+    private static void CheckWholeStep(string folder, string notes, int kill)
+    {
         using (var disk = new SqliteBackend(folder, TimeProvider.System))
         {
             if (disk.RecoveryNotice is { } notice)
@@ -110,18 +145,25 @@ internal static class KillVerb
                     $"After kill {kill} the save is {found}, which is no whole step; the last steps were {string.Join(", ", acceptable)}");
             }
         }
+    }
 
-        using var check = new SqliteBackend(folder, TimeProvider.System);
-        using var game = new Playing(PlayerSetup(2 * kill + 1) with { Backend = check });
-        game.Wait(1);
-        if (Health.Fault() is { } fault)
+    /// <summary>Cuts the save or its journal short at a random length, and says which.</summary>
+    private static string CutShort(string folder, Rng rng)
+    {
+        var files = ((string[])["save.db", "save.db-wal", "save.last-good.db"]).Select(name => Path.Combine(folder, name))
+            .Where(file => File.Exists(file) && new FileInfo(file).Length > 0).ToList();
+        if (files.Count == 0)
         {
-            throw new MonkeyFault($"After kill {kill}: {fault}");
+            return "";
         }
 
-        var world = game.Player.GetCurrentWorldData();
-        int built = game.Manager.m_UpgradeItems.Count(station => station.IsBuilt);
-        return $"a whole step, in world {game.Manager.m_CurrentWorld} on day {world.m_Day} with {built} stations and "
-            + $"{game.Player.GetTotalMoney().To3LengthString()}";
+        var file = new FileInfo(rng.Pick(files));
+        long length = (long)(file.Length * rng.Next());
+        using (var stream = file.Open(FileMode.Open))
+        {
+            stream.SetLength(length);
+        }
+
+        return $", {file.Name} cut to {length} of its bytes";
     }
 }
