@@ -25,7 +25,8 @@ internal static partial class Health
             ($"income in world {world.m_World}", world.m_TotalMoneyIncome),
             ($"last day's income in world {world.m_World}", world.m_LastDayIncome),
         ]);
-        if (amounts.FirstOrDefault(amount => !double.IsFinite(amount.Item2.number) || amount.Item2.number < 0) is ({ } name, { } bad))
+        if (amounts.FirstOrDefault(amount => amount.Item2.number is < 0 or double.NaN or double.PositiveInfinity)
+            is ({ } name, { } bad))
         {
             return $"The {name} is {bad.number} (units {bad.units})";
         }

@@ -76,7 +76,7 @@ internal static class KillVerb
             RedirectStandardError = true,
         };
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-        var said = Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        var saying = Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         bool endedItself = game.WaitForExit(TimeSpan.FromSeconds(seconds));
         if (!endedItself)
         {
@@ -84,14 +84,15 @@ internal static class KillVerb
             game.WaitForExit();
         }
 
-        File.WriteAllText(output, string.Join("\n", said.Result));
+        File.WriteAllText(output, string.Join("\n", saying.Result));
         if (endedItself)
         {
-            throw new InvalidOperationException($"The game ended by itself, with {game.ExitCode}:\n{string.Join("\n", said.Result)}");
+            string said = string.Join("\n", saying.Result);
+            throw new InvalidOperationException($"The game ended by itself, with {game.ExitCode}:\n{said}");
         }
     }
 
-    /// <summary>Checks the save as the kill left it, then plays it for a moment as the next run, and says what it holds.</summary>
+    /// <summary>Checks the save as the kill left it, then plays it a moment as the next run, and says what it holds.</summary>
     /// <param name="folder">The data folder.</param>
     /// <param name="notes">The digests of the steps of the game that was killed.</param>
     /// <param name="kill">Which kill this was.</param>
@@ -141,8 +142,8 @@ internal static class KillVerb
             var acceptable = NotarisedBackend.Acceptable(notes);
             if (!acceptable.Contains(found))
             {
-                throw new MonkeyFault(
-                    $"After kill {kill} the save is {found}, which is no whole step; the last steps were {string.Join(", ", acceptable)}");
+                string last = string.Join(", ", acceptable);
+                throw new MonkeyFault($"After kill {kill} the save is {found}, which is no whole step; the last were {last}");
             }
         }
     }

@@ -7,7 +7,8 @@ namespace Tamsora.Playtest.Monkey;
 internal sealed class Monkey(Playing game, int seed)
 {
     /// <summary>Texts a player might type, or paste.</summary>
-    private static readonly string[] Typed = ["Mai", "{0}", "NULL", "Phở 🍜", "'; DROP TABLE kv; --", "%s%n", "\t", "", new('W', 300)];
+    private static readonly string[] Typed =
+        ["Mai", "{0}", "NULL", "Phở 🍜", "'; DROP TABLE kv; --", "%s%n", "\t", "", new('W', 300)];
 
     private readonly Rng _rng = new(seed);
 

@@ -15,7 +15,8 @@ internal static class MonkeyVerb
         var starts = only is null ? Start.All : Start.Named(only) is { } named ? [named] : [];
         if (starts.Count == 0)
         {
-            Console.Error.WriteLine($"There is no save '{only}'; try {string.Join(", ", Start.All.Select(start => start.Name))}.");
+            string names = string.Join(", ", Start.All.Select(start => start.Name));
+            Console.Error.WriteLine($"There is no save '{only}'; try {names}.");
             return 2;
         }
 
@@ -60,12 +61,14 @@ internal static class MonkeyVerb
         }
         catch (Exception fault)
         {
+            double played = steps / (60.0 * Runtime.StepsPerSecond);
             return $"""
-                monkey: FAILED from the {start.Name} save at move {moves}, {steps / (60.0 * Runtime.StepsPerSecond):0.0} minutes in:
+                monkey: FAILED from the {start.Name} save at move {moves}, {played:0.0} minutes in:
                   {fault.Message.ReplaceLineEndings("\n  ")}
                   the last moves: {string.Join("; ", recent)}
                   {(fault is MonkeyFault ? "" : fault.StackTrace?.ReplaceLineEndings("\n  "))}
-                  repeat with: dotnet run -c Release --project tools/Tamsora.Playtest -- monkey --seed {seed} --minutes {minutes} --save {start.Name}
+                  repeat with: dotnet run -c Release --project tools/Tamsora.Playtest --
+                    monkey --seed {seed} --minutes {minutes} --save {start.Name} --log
                 """;
         }
 
@@ -76,6 +79,7 @@ internal static class MonkeyVerb
             {
                 Console.WriteLine($"{start.Name} {steps / (double)Runtime.StepsPerSecond,7:0.0} s  {moves}. {move}");
             }
+
             if (recent.Count > MovesRecalled)
             {
                 recent.Dequeue();

@@ -130,6 +130,7 @@ internal static class Recovery
         game.OpenPopups is [PopupName.PopupMainMenu] && CameraHandler.m_Instance is { IsMoving: false, m_CanTouch: true };
 
     private static string Whereabouts(Playing game) =>
-        $"open are {string.Join(", ", game.OpenPopups)}{(game.InTutorial ? $", in a tutorial asking for a tap at {game.AskedTap}" : "")}; "
+        $"open are {string.Join(", ", game.OpenPopups)}"
+        + (game.InTutorial ? $", in a tutorial asking for a tap at {game.AskedTap}; " : "; ")
         + $"the screen shows {string.Join(" | ", game.Texts.Take(12))}";
 }

@@ -18,7 +18,7 @@ public sealed class SavedInt(string key, int fallback = 0)
         }
     }
 
-    /// <summary>Adds, or with a negative amount takes away, stopping at the ends of the range rather than wrapping round.</summary>
+    /// <summary>Adds, or with a negative amount takes away, stopping at the ends of the range instead of wrapping.</summary>
     public void Add(int amount) => Value = (int)Math.Clamp((long)Value + amount, int.MinValue, int.MaxValue);
 
     /// <summary>Removes the key, which brings the default back.</summary>

@@ -195,9 +195,13 @@ public class WorldData
                     saved.m_Rank = Math.Clamp(saved.m_Rank, 1, station.m_RankCap);
                 }
 
-                foreach (var parameter in station.m_Params.Where(parameter => saved.m_Levels[(int)parameter.m_ValueType] > parameter.m_MaxLevel))
+                foreach (var parameter in station.m_Params)
                 {
-                    saved.m_Levels[(int)parameter.m_ValueType] = parameter.m_MaxLevel;
+                    int type = (int)parameter.m_ValueType;
+                    if (saved.m_Levels[type] > parameter.m_MaxLevel)
+                    {
+                        saved.m_Levels[type] = parameter.m_MaxLevel;
+                    }
                 }
             }
         }
