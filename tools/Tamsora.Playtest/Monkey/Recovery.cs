@@ -22,51 +22,62 @@ internal static class Recovery
     /// <summary>Tries to get back, and says why it can't; null when it could.</summary>
     public static string? Fault(Playing game)
     {
-        // What opens by itself, such as the earnings of the time away, may stop the day; then the player starts again.
+        // What opens by itself, such as the earnings of the time away, may hold the view and the day; then the player starts
+        // again.
         for (int tries = 0; ; tries++)
         {
-            if ((ToMainScreen(game) ?? ViewFault(game)) is { } stuck)
+            if (ToMainScreen(game) is { } stuck)
             {
                 return stuck;
             }
 
             int minute = game.Manager.m_TimeCount;
-            game.Wait(WatchSeconds);
-            if (game.Manager.m_TimeCount != minute)
+            string? fault = ViewFault(game);
+            if (fault is null)
             {
-                return null;
+                game.Wait(WatchSeconds);
+                fault = game.Manager.m_TimeCount != minute ? null : $"The day stands still at {minute}: {Whereabouts(game)}";
             }
 
-            if (IsOnMainScreen(game) || tries == 2)
+            if (fault is null || IsOnMainScreen(game) || tries == 2)
             {
-                return $"The day stands still at minute {minute}: {Whereabouts(game)}";
+                return fault;
             }
         }
     }
 
-    /// <summary>Drags the view, zoomed in a little first if at its widest it has nowhere to go.</summary>
+    /// <summary>
+    /// Drags the view from a bare spot of the floor, zoomed in a little first if at its widest it has nowhere to go.
+    /// </summary>
     private static string? ViewFault(Playing game)
     {
         var camera = CameraHandler.m_Instance.Node;
         var before = camera.LocalPosition;
-        var middle = UiSystem.CanvasSize / 2;
         foreach (var way in (ReadOnlySpan<Vector2>)[new(150, 250), new(-150, -250), default, new(150, 250), new(-150, -250)])
         {
             if (way == default)
             {
                 game.Hand.Pinch(300);
-                continue;
             }
-
-            game.Hand.Drag(middle - way, middle + way);
-            if (Vector3.Distance(camera.LocalPosition, before) > 0.1f)
+            else if (BareSpots().FirstOrDefault(spot => UiSystem.Current.HitTest(spot - way) is null) is var from
+                && from != default)
             {
-                return null;
+                game.Hand.Drag(from - way, from + way);
+                if (Vector3.Distance(camera.LocalPosition, before) > 0.1f)
+                {
+                    return null;
+                }
             }
         }
 
-        return $"A drag doesn't move the view from {before}";
+        return $"A drag doesn't move the view from {before}: {Whereabouts(game)}";
     }
+
+    /// <summary>Points about the middle of the screen to drag from, the middle first.</summary>
+    private static IEnumerable<Vector2> BareSpots() =>
+        from y in (float[])[0.5f, 0.4f, 0.6f, 0.3f, 0.7f]
+        from x in (float[])[0.5f, 0.3f, 0.7f]
+        select UiSystem.CanvasSize * new Vector2(x, y);
 
     private static string? ToMainScreen(Playing game)
     {
