@@ -12,11 +12,13 @@ public sealed partial class Playing : IDisposable
 {
     private readonly PlayingSetup _setup;
     private readonly List<string> _errors = [];
+    private readonly TurnedClock _clock;
 
     public Playing(PlayingSetup setup)
     {
         _setup = setup;
         WallClock = new FakeTimeProvider(setup.Now);
+        _clock = new TurnedClock(WallClock);
         PrepareSave();
         Launch();
     }
@@ -80,6 +82,13 @@ public sealed partial class Playing : IDisposable
         return Step();
     }
 
+    /// <summary>Sets the device's clock back, as a player may by hand; the game reads the earlier time from the next step.</summary>
+    public Playing TurnClockBack(TimeSpan time)
+    {
+        _clock.Turned -= time;
+        return Step();
+    }
+
     public Playing Minimise(TimeSpan time)
     {
         Runtime.SetPaused(true);
@@ -120,7 +129,7 @@ public sealed partial class Playing : IDisposable
 
     private RuntimeOptions Options() => new()
     {
-        Clock = WallClock,
+        Clock = _clock,
         Seed = _setup.Seed,
         ScreenSize = _setup.ScreenSize,
         Store = new KeyValueStore(_setup.Backend),

@@ -19,6 +19,9 @@ public static partial class LayoutAudit
         }
     }
 
+    /// <summary>Whether a text shows a missing text, a placeholder or a markup tag where words should be.</summary>
+    public static bool LooksUnfinished(string text) => Unfinished().IsMatch(text);
+
     private static IEnumerable<string> FaultsOf(Widget widget)
     {
         if (widget is Label { PlainText: not "" } label)
@@ -33,7 +36,7 @@ public static partial class LayoutAudit
                 yield return $"does not fit in {widget.Size}";
             }
 
-            if (!label.IsLiteral && Unfinished().IsMatch(label.PlainText))
+            if (!label.IsLiteral && LooksUnfinished(label.PlainText))
             {
                 yield return "shows a missing text, a placeholder or a tag";
             }

@@ -24,6 +24,9 @@ public sealed class TapDriver(Action step)
     /// <summary>Taps a point, whatever is there.</summary>
     public void TapAt(Vector2 point) => Press(point, 1);
 
+    /// <summary>Holds a finger on a point, whatever is there.</summary>
+    public void HoldAt(Vector2 point, double seconds) => Press(point, StepsOf(seconds));
+
     /// <summary>Taps a point of the 3D world, which must be in view and clear of every control.</summary>
     public void TapWorld(Vector3 position) => Press(Patiently(() =>
     {

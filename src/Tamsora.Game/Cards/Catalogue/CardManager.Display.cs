@@ -52,8 +52,9 @@ public sealed partial class CardManager
     public static string RarityToChestDisplayString(CARD_RARITY rarity) =>
         ByRarity(rarity, "Free CV", "Normal CV", "Pro CV", UnexpectedRarity);
 
+    /// <summary>The name that players know the room by, as its definition gives it.</summary>
     public static string GetRoomNameByCardRoom(CARD_ROOM cardRoom) =>
-        GameManager.m_Instance.GetRoom(GetRoomByCardRoom(cardRoom))?.GetRoomName() ?? "unexpected Room";
+        GameManager.m_Instance.GetRoom(GetRoomByCardRoom(cardRoom))?.Info.Name ?? "unexpected Room";
 
     /// <summary>A stat as a whole number where it is one, otherwise with one decimal.</summary>
     public static string Format(double value) =>

@@ -113,7 +113,7 @@ public sealed class IngameEventData : WorldData
 
     private static void Add(SavedInt saved, int num, string changed)
     {
-        saved.Value += num;
+        saved.Add(num);
         EventManager.TriggerEvent(changed);
     }
 }

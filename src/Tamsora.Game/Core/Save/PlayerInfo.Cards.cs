@@ -104,7 +104,7 @@ public sealed partial class PlayerInfo
     /// </summary>
     public void UseKey(CARD_RARITY rarity, int amount)
     {
-        KeysOf(rarity)?.Value -= amount;
+        KeysOf(rarity)?.Add(-amount);
         if (rarity == CARD_RARITY.RARE && amount > 0)
         {
             CardManager.m_Instance.ConsumeFreeChest();

@@ -78,13 +78,13 @@ public sealed partial class PlayerInfo
 
     public void SaveDiamond(int value)
     {
-        m_SavedDiamond.Value += value;
+        m_SavedDiamond.Add(value);
         EventManager.TriggerEvent(GameEvent.UpdateTextDiamond);
     }
 
     public void SaveLight(int value)
     {
-        m_SavedLight.Value += value;
+        m_SavedLight.Add(value);
         EventManager.TriggerEvent(GameEvent.UpdateTextLight);
     }
 

@@ -26,6 +26,11 @@ public class WorldData
         ReadAmounts();
 
         m_RoomDatas = [.. Enumerable.Range(0, (int)ROOM_TYPE.NONE).Select(type => new RoomData(world, (ROOM_TYPE)type))];
+        if (config is not null)
+        {
+            KeepStationsWithin(config);
+        }
+
         m_RawResources = new SavedList((int)RAW_RESOURCE_TYPE.NONE, type => $"{KeyString.KEY_RAW_RESOURCE}{world}-{type}");
         m_ChefRawResourches = new SavedList((int)PRODUCE_TYPE.ALL, type => $"{KeyString.KEY_CHEF_RAW_RESOURCE}{world}-{type}");
         m_ProductSold = new SavedList((int)PRODUCE_TYPE.ALL, type => $"{KeyString.KEY_PRODUCT_SOLD}{world}-{type}");
@@ -172,4 +177,33 @@ public class WorldData
     }
 
     private SavedAmount RandomProgress(int id) => new($"QRP{id}{m_World}", $"QRPU{id}{m_World}");
+
+    /// <summary>A damaged save can't take a station out of its ranks or past the last of its levels.</summary>
+    private void KeepStationsWithin(WorldConfig config)
+    {
+        foreach (var room in config.m_RoomInfos)
+        {
+            foreach (var station in room.m_Upgrades)
+            {
+                if (m_RoomDatas[(int)room.m_RoomType].GetUpgrade(station.m_Id) is not { } saved)
+                {
+                    continue;
+                }
+
+                if (saved.m_Rank != Math.Clamp(saved.m_Rank, 1, station.m_RankCap))
+                {
+                    saved.m_Rank = Math.Clamp(saved.m_Rank, 1, station.m_RankCap);
+                }
+
+                foreach (var parameter in station.m_Params)
+                {
+                    int type = (int)parameter.m_ValueType;
+                    if (saved.m_Levels[type] > parameter.m_MaxLevel)
+                    {
+                        saved.m_Levels[type] = parameter.m_MaxLevel;
+                    }
+                }
+            }
+        }
+    }
 }

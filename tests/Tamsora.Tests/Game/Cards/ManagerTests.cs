@@ -25,6 +25,19 @@ public class ManagerTests
     }
 
     [Fact]
+    public void The_post_and_its_candidates_name_the_room_as_players_know_it()
+    {
+        const int WarehouseJunior = 1;
+        using var game = Playing.FirstWorld(save => save.OpenForBusiness().Card(WarehouseJunior));
+
+        game.Open(Station.NoodleShelf).Tap("Manager").Settle();
+
+        Assert.Contains("WAREHOUSE", game.Texts);
+        Assert.Contains(game.Texts, text => text.EndsWith(" for Warehouse"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("WARE_HOUSE"));
+    }
+
+    [Fact]
     public void A_manager_in_charge_elsewhere_moves_only_when_that_is_confirmed()
     {
         using var game =

@@ -83,6 +83,24 @@ public class SaveTests
     }
 
     [Fact]
+    public void Absurd_counts_ranks_and_levels_in_a_save_are_brought_within_range()
+    {
+        using var game = Playing.FirstWorld(save => save.OpenForBusiness()
+            .Keys(normal: -5000).Diamonds(int.MaxValue - 2)
+            .Built(ROOM_TYPE.KITCHEN, 0, rank: 0, (VALUE_UPGRADE_TYPE.Money, int.MaxValue))
+            .Built(ROOM_TYPE.KITCHEN, 1, rank: 99));
+        var beef = game[Station.BeefChef].Info;
+
+        game.Player.SaveDiamond(5);
+        game.Open(Station.BeefChef).Step();
+
+        Assert.Equal((0, int.MaxValue), (game.Player.m_KeyEpic, game.Player.m_TotalDiamond));
+        Assert.Equal((1, beef.m_Params.First(row => row.m_ValueType == VALUE_UPGRADE_TYPE.Money).m_MaxLevel),
+            (game.RankOf(Station.BeefChef), game.LevelOf(Station.BeefChef)));
+        Assert.Equal(game[Station.ChickenChef].Info.m_RankCap, game.RankOf(Station.ChickenChef));
+    }
+
+    [Fact]
     public void The_free_chests_come_back_with_a_new_calendar_day()
     {
         using var game = Playing.FirstWorld();
