@@ -42,7 +42,7 @@ public static class FloorShots
     [Shot]
     public static void Expanding(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.Money(6_000));
+        using var game = Playing.FirstWorld(save => save.Money(20_000));
         game.OpenSite(1).Wait(1);
         studio.Snap("expand-list");
         game.Expand(1).Wait(6);

@@ -6,7 +6,7 @@ public static class ResearchShots
     [Shot]
     public static void Research(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.Money(30_000).Light(1).OpenForBusiness().Researched(11)).Wait(1);
+        using var game = Playing.FirstWorld(save => save.Money(80_000).Light(1).OpenForBusiness().Researched(11)).Wait(1);
         foreach (var tab in Enum.GetValues<ResearchTab>())
         {
             game.OpenResearch(tab).Wait(0.5);
@@ -62,7 +62,7 @@ public static class ResearchShots
     [Shot]
     public static void ResearchButtons(Studio studio)
     {
-        using var game = Playing.FirstWorld(save => save.Money(5_000).Light(20).OpenForBusiness()).Wait(1);
+        using var game = Playing.FirstWorld(save => save.Money(12_000).Light(20).OpenForBusiness()).Wait(1);
         game.Research(Researches.ChickenRecipe).OpenTechnology().Tap("Research").BackToMainScreen();
         studio.Snap("research-buttons");
     }
