@@ -13,7 +13,8 @@ public sealed record Economy(double Income, double Slowness, double Patience)
     public static Economy ThirdWorld { get; } = new(Income: 2_500, Slowness: 14, Patience: 36);
 
     /// <summary>A week's event runs at the pace of prices as they are written, whatever the first world's.</summary>
-    public static Economy Event { get; } = new(Income: 1, Slowness: 1, Patience: 1) { Ranks = RankLadder.Event, HasChests = false };
+    public static Economy Event { get; } =
+        new(Income: 1, Slowness: 1, Patience: 1) { Ranks = RankLadder.Event, HasChests = false };
 
     public RankLadder Ranks { get; init; } = RankLadder.Home;
 

@@ -44,7 +44,8 @@ public sealed class Parameters(Economy economy, double worth)
     /// <param name="start">The spaces open before any level.</param>
     /// <param name="levels">The levels of each rank; each opens one more space.</param>
     public UpgradeIParameter Spaces(int start = 3, int levels = 3) =>
-        Steps(Parking_Slot, "Room", "Spaces +1", "stat-parking-slot", start, step: 1, levels, firstPrice: 120, lastPrice: 1_500);
+        Steps(
+            Parking_Slot, "Room", "Spaces +1", "stat-parking-slot", start, step: 1, levels, firstPrice: 120, lastPrice: 1_500);
 
     public UpgradeIParameter VipChance() =>
         Steps(Vip_Rate, "VIP guests", "VIP chance +1%", "stat-vip-rate", 2, step: 1, levels: 4, firstPrice: 150, lastPrice: 1_200);
