@@ -1,30 +1,7 @@
 namespace Tamsora.Tests.Game.Event;
 
-public class LeagueTests
+public class LeagueTests : LeagueCases
 {
-    private static readonly TimeSpan EventLength = TimeSpan.FromDays(4.5);
-
-    private static UIManager Ui => UIManager.m_Instance;
-
-    [Fact]
-    public void Two_players_of_one_league_see_each_other_in_order()
-    {
-        var shared = new PromptDatabase();
-        using var ann = AtHome(shared, "Ann", income: 5e6).EnterEvent();
-        ann.WaitUntil(() => ann.LeagueShown, within: 30);
-        Assert.Equal("#1", Ui.m_BtnLeaderboard.Tag.Text);
-
-        using var bob = AtHome(shared, "Bob", income: 9e6).EnterEvent();
-        bob.WaitUntil(() => bob.LeagueShown, within: 5);
-        Assert.Equal(["Bob", "Ann"], bob.League.m_LeaderboardData!.GetTop100().Select(entry => entry.userName));
-        Assert.Equal("#1", Ui.m_BtnLeaderboard.Tag.Text);
-
-        // Ann's next game reads the league with Bob's record in it.
-        ann.Restart().WaitUntil(() => ann.Events.m_CurrentEventConfig is not null).EnterEvent();
-        ann.WaitUntil(() => ann.LeagueShown, within: 5);
-        Assert.Equal((2, "#2"), (ann.League.m_Rank, Ui.m_BtnLeaderboard.Tag.Text));
-    }
-
     [Fact]
     public void The_league_list_shows_places_prizes_and_the_players_own_row_under_the_current_name()
     {
@@ -43,26 +20,6 @@ public class LeagueTests
         Assert.Equal([me, me], rows.Where(row => row.Background == Theme.ChosenCard).Select(row => row.m_UniqueId));
         Assert.True(game.Shows("<b>Boss</b>") && game.Shows("Ann") && !game.Shows("Old name"));
         Assert.Equal("#2", Ui.m_BtnLeaderboard.Tag.Text);
-    }
-
-    [Theory]
-    [InlineData(48, "2")]
-    [InlineData(23, null)]
-    public void A_full_league_opens_the_next_only_with_a_day_to_go(int hoursLeft, string? count)
-    {
-        var shared = new PromptDatabase();
-        using var ann = AtHome(shared, later: EventLength - TimeSpan.FromHours(hoursLeft));
-        ann.Rivals(shared, 1, Enumerable.Range(1, GlobalConfig.IE_USER_PER_LEAGUE).Select(i => i * 1000.0)).EnterEvent();
-        ann.WaitUntil(() => ann.LeagueShown, within: 5).Wait(1);
-
-        // Not among the first hundred of a full league: nothing is written for the player.
-        Assert.Equal((1, RankReward.Unplaced), (ann.League.m_CurrentLeague, ann.League.m_Rank));
-        Assert.Null(ann.Member(shared, 1, PlayerInfo.GetUniqueID()));
-        Assert.Equal(count, Playing.Node(shared, "Leaderboard", "LeagueCount"));
-
-        using var bob = AtHome(shared, "Bob", later: EventLength - TimeSpan.FromHours(hoursLeft)).EnterEvent();
-        bob.WaitUntil(() => bob.League.m_CurrentLeague > 0, within: 5);
-        Assert.Equal(count is null ? 1 : 2, bob.League.m_CurrentLeague);
     }
 
     [Theory]
@@ -86,36 +43,6 @@ public class LeagueTests
 
         game.Tap(claim).Settle();
         Assert.Equal(prize, game.Player.m_TotalDiamond - diamonds);
-    }
-
-    [Theory]
-    [InlineData("down")]
-    [InlineData("silent")]
-    [InlineData("no league number")]
-    [InlineData("no league")]
-    public void With_the_database_in_trouble_the_game_plays_on_and_the_claim_gives_up_on_the_rank(string trouble)
-    {
-        var database = trouble switch
-        {
-            "down" => OddDatabase.Down,
-            "silent" => OddDatabase.Silent,
-            "no league number" => OddDatabase.Answering("\"many\""),
-            _ => new OddDatabase(path => Task.FromResult<string?>(path[^1] == "LeagueCount" ? "1" : "[1, 2, 3]")),
-        };
-        using var game = AtHome(database, income: 2e5).EnterEvent().Wait(40);
-        game.Tap("League").Settle();
-        Assert.True(game.Shows("Finding your league") && !Ui.m_BtnLeaderboard.Tag.IsShown);
-
-        game.Close().Skip(EventLength).LeaveEvent().Wait(2).Tap("Collect").Settle().OpenEvent();
-        var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
-        Assert.True(game.Shows("Looking up your rank") && !claim.Interactable);
-        game.Wait(13);
-        Assert.False(claim.Interactable);
-        Assert.True(game.Wait(3).Shows("You finished #101") && claim.Interactable);
-
-        var (diamonds, light) = (game.Player.m_TotalDiamond, game.Player.m_TotalLight);
-        game.Tap(claim).Settle();
-        Assert.Equal((diamonds, light + 10), (game.Player.m_TotalDiamond, game.Player.m_TotalLight));
     }
 
     [Fact]
@@ -232,23 +159,13 @@ public class LeagueTests
         Assert.Equal(replaces ? ["bob", "ann"] : ["ann", "bob"], league.GetTop100().Select(entry => entry.uniqueId));
     }
 
-    /// <summary>A player at home, with all it takes to join the event, on the given database.</summary>
-    private static Playing AtHome(
-        IRealtimeDatabase database, string name = "Ann", double income = 0, TimeSpan later = default,
-        Action<PreparedSave>? save = null)
+    protected override IRealtimeDatabase Shared() => new PromptDatabase();
+
+    protected override IRealtimeDatabase InTrouble(string trouble) => trouble switch
     {
-        var world = Catalogue.Build().EventTemplates[0].m_worldConfig;
-        var game = new Playing(new PlayingSetup
-        {
-            Now = Playing.DuringEvent(0) + later,
-            Services = services => services with { Database = database },
-            Save = home =>
-            {
-                home.Qualified().With(KeyString.KEY_USER_NAME, name);
-                save?.Invoke(home);
-                new PreparedSave(world).LifetimeIncome(income);
-            },
-        });
-        return game.WaitUntil(() => game.Events.m_CurrentEventConfig is not null);
-    }
+        "down" => OddDatabase.Down,
+        "silent" => OddDatabase.Silent,
+        "no league number" => OddDatabase.Answering("\"many\""),
+        _ => new OddDatabase(path => Task.FromResult<string?>(path[^1] == "LeagueCount" ? "1" : "[1, 2, 3]")),
+    };
 }

@@ -1,0 +1,35 @@
+using Tamsora.Tests.Game.Services.Database;
+
+namespace Tamsora.Tests.Game.Event;
+
+/// <summary>
+/// The league through the hosted database's client: on the real server when the environment names one, and in trouble on
+/// servers of this machine that are down, silent or talking nonsense.
+/// </summary>
+public sealed class HostedLeagueTests : LeagueCases
+{
+    protected override IRealtimeDatabase Shared()
+    {
+        string? address = Environment.GetEnvironmentVariable(HostedDatabaseContractTests.AddressVariable);
+        Assert.SkipWhen(string.IsNullOrEmpty(address), $"{HostedDatabaseContractTests.AddressVariable} names no database server.");
+
+        // Every request is done by the time it is asked, so that the games of a test meet the same tree at the same step.
+        var hosted = new HostedDatabase(new Uri(address!), token: "league-token");
+        return new PromptDatabase(Owned(new RootedDatabase(hosted, "league-" + Guid.NewGuid().ToString("N"))));
+    }
+
+    protected override IRealtimeDatabase InTrouble(string trouble)
+    {
+        var address = trouble switch
+        {
+            "down" => FakeDatabaseServer.Nowhere(),
+            "silent" => Owned(new FakeDatabaseServer("200 OK", "null", delay: TimeSpan.FromMinutes(5))).Address,
+            "no league number" => Owned(new FakeDatabaseServer("200 OK", "\"many\"")).Address,
+            _ => null,
+        };
+
+        // A server of one answer can't give a count and then a league that doesn't fit it.
+        Assert.SkipWhen(address is null, "A server of one answer can't stage that trouble.");
+        return Owned(new HostedDatabase(address!, token: "league-token"));
+    }
+}

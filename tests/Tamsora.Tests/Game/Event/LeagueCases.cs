@@ -1,0 +1,144 @@
+using System.Diagnostics;
+
+namespace Tamsora.Tests.Game.Event;
+
+/// <summary>
+/// The league as players meet it, run on each kind of database: the shared tree that players' games read and write, and
+/// one in trouble.
+/// </summary>
+public abstract class LeagueCases : IDisposable
+{
+    protected static readonly TimeSpan EventLength = TimeSpan.FromDays(4.5);
+
+    private readonly List<IDisposable> m_Owned = [];
+
+    protected static UIManager Ui => UIManager.m_Instance;
+
+    [Fact]
+    public void Two_players_of_one_league_see_each_other_in_order()
+    {
+        var shared = Shared();
+        using var ann = AtHome(shared, "Ann", income: 5e6).EnterEvent();
+        ann.WaitUntil(() => ann.LeagueShown, within: 30);
+        Assert.Equal("#1", Ui.m_BtnLeaderboard.Tag.Text);
+
+        using var bob = AtHome(shared, "Bob", income: 9e6).EnterEvent();
+        bob.WaitUntil(() => bob.LeagueShown, within: 5);
+        Assert.Equal(["Bob", "Ann"], bob.League.m_LeaderboardData!.GetTop100().Select(entry => entry.userName));
+        Assert.Equal("#1", Ui.m_BtnLeaderboard.Tag.Text);
+
+        // Ann's next game reads the league with Bob's record in it.
+        ann.Restart().WaitUntil(() => ann.Events.m_CurrentEventConfig is not null).EnterEvent();
+        ann.WaitUntil(() => ann.LeagueShown, within: 5);
+        Assert.Equal((2, "#2"), (ann.League.m_Rank, Ui.m_BtnLeaderboard.Tag.Text));
+    }
+
+    [Theory]
+    [InlineData(48, "2")]
+    [InlineData(23, null)]
+    public void A_full_league_opens_the_next_only_with_a_day_to_go(int hoursLeft, string? count)
+    {
+        var shared = Shared();
+        using var ann = AtHome(shared, later: EventLength - TimeSpan.FromHours(hoursLeft));
+        ann.Rivals(shared, 1, Enumerable.Range(1, GlobalConfig.IE_USER_PER_LEAGUE).Select(i => i * 1000.0)).EnterEvent();
+        ann.WaitUntil(() => ann.LeagueShown, within: 5).Wait(1);
+
+        // Not among the first hundred of a full league: nothing is written for the player.
+        Assert.Equal((1, RankReward.Unplaced), (ann.League.m_CurrentLeague, ann.League.m_Rank));
+        Assert.Null(ann.Member(shared, 1, PlayerInfo.GetUniqueID()));
+        Assert.Equal(count, Playing.Node(shared, "Leaderboard", "LeagueCount"));
+
+        using var bob = AtHome(shared, "Bob", later: EventLength - TimeSpan.FromHours(hoursLeft)).EnterEvent();
+        bob.WaitUntil(() => bob.League.m_CurrentLeague > 0, within: 5);
+        Assert.Equal(count is null ? 1 : 2, bob.League.m_CurrentLeague);
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("silent")]
+    [InlineData("no league number")]
+    [InlineData("no league")]
+    public void With_the_database_in_trouble_the_game_plays_on_and_the_claim_gives_up_on_the_rank(string trouble)
+    {
+        var database = InTrouble(trouble);
+        using var game = AtHome(database, income: 2e5);
+        var longest = LongestStep(game);
+        game.EnterEvent().Wait(40);
+        game.Tap("League").Settle();
+        Assert.True(game.Shows("Finding your league") && !Ui.m_BtnLeaderboard.Tag.IsShown);
+
+        game.Close().Skip(EventLength).LeaveEvent().Wait(2).Tap("Collect").Settle().OpenEvent();
+        var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
+        Assert.True(game.Shows("Looking up your rank") && !claim.Interactable);
+        game.Wait(13);
+        Assert.False(claim.Interactable);
+        Assert.True(game.Wait(3).Shows("You finished #101") && claim.Interactable);
+
+        var (diamonds, light) = (game.Player.m_TotalDiamond, game.Player.m_TotalLight);
+        game.Tap(claim).Settle();
+        Assert.Equal((diamonds, light + 10), (game.Player.m_TotalDiamond, game.Player.m_TotalLight));
+        Assert.InRange(longest(), TimeSpan.Zero, HostedDatabase.DefaultTimeLimit / 2);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in m_Owned)
+        {
+            owned.Dispose();
+        }
+
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A tree of the test's own that every game of the test shares; may skip the test when there is none.</summary>
+    protected abstract IRealtimeDatabase Shared();
+
+    /// <summary>
+    /// A database that is "down", "silent" (never answers), answers the league count with "no league number", or gives a
+    /// count but "no league"; may skip a trouble that it can't stage.
+    /// </summary>
+    protected abstract IRealtimeDatabase InTrouble(string trouble);
+
+    /// <summary>
+    /// Times the game's steps in real time from now on: a step that waited on the database would take as long as a
+    /// request may, and none should.
+    /// </summary>
+    private static Func<TimeSpan> LongestStep(Playing game)
+    {
+        var longest = TimeSpan.Zero;
+        var since = Stopwatch.StartNew();
+        game.Stepped += () =>
+        {
+            longest = since.Elapsed > longest ? since.Elapsed : longest;
+            since.Restart();
+        };
+        return () => longest;
+    }
+
+    /// <summary>Has the test dispose of something when it ends.</summary>
+    protected T Owned<T>(T owned) where T : IDisposable
+    {
+        m_Owned.Add(owned);
+        return owned;
+    }
+
+    /// <summary>A player at home, with all it takes to join the event, on the given database.</summary>
+    protected static Playing AtHome(
+        IRealtimeDatabase database, string name = "Ann", double income = 0, TimeSpan later = default,
+        Action<PreparedSave>? save = null)
+    {
+        var world = Catalogue.Build().EventTemplates[0].m_worldConfig;
+        var game = new Playing(new PlayingSetup
+        {
+            Now = Playing.DuringEvent(0) + later,
+            Services = services => services with { Database = database },
+            Save = home =>
+            {
+                home.Qualified().With(KeyString.KEY_USER_NAME, name);
+                save?.Invoke(home);
+                new PreparedSave(world).LifetimeIncome(income);
+            },
+        });
+        return game.WaitUntil(() => game.Events.m_CurrentEventConfig is not null);
+    }
+}
