@@ -70,7 +70,8 @@ internal sealed class SceneRenderer
         }
         else
         {
-            _keptScenery.Draw(target, pixels, FingerprintScenery(lighting), DrawScenery);
+            int shape = FingerprintScenery();
+            _keptScenery.Draw(target, pixels, shape, HashCode.Combine(shape, lighting), DrawScenery);
         }
 
         DrawSolid(view, scenery: false);
@@ -83,10 +84,11 @@ internal sealed class SceneRenderer
 
     private static bool IsSolid(in DrawList.Item item) => item.Material.Tint.A >= 1;
 
-    private int FingerprintScenery(Lighting lighting)
+    /// <summary>Differs whenever the scenery's picture does in a light that stays the same.</summary>
+    private int FingerprintScenery()
     {
         var hash = new HashCode();
-        hash.Add((lighting, _shade.Version, _lamps.Version));
+        hash.Add((_shade.Version, _lamps.Version));
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_list.Items))
         {
             if (IsSolid(item) && IsScenery(item))

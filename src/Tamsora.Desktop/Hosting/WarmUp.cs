@@ -27,6 +27,7 @@ internal static class WarmUp
         IconLibrary.Current = IconSet.Library;
         Scene.Current.Root.AddChild(new Canvas().With(Kit.Card(Kit.Icon(icon), Kit.Title("Tamsora"))));
         UiSystem.Current.Draw(surface.Canvas);
+        IconSet.Library.Prepare(IconSet.Names);
     }
 
     private static void BuildWorld()

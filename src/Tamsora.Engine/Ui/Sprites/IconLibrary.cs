@@ -23,6 +23,15 @@ public sealed class IconLibrary(Func<string, Stream?> open)
 
     public bool Has(string name) => Entry(name) is not null;
 
+    /// <summary>Parses the icons named ahead of need, which would otherwise stall the frame that first shows each.</summary>
+    public void Prepare(IEnumerable<string> names)
+    {
+        foreach (string name in names)
+        {
+            _ = Entry(name)?.Value;
+        }
+    }
+
     /// <summary>Logs an error, once a run, for a name that the current library lacks.</summary>
     internal static void Check(string name)
     {
