@@ -13,7 +13,8 @@ public sealed class Restaurant
 
     /// <param name="spaces">The car park's first spaces, and how many each rank's levels add.</param>
     public Restaurant(
-        Economy economy, WorldResearch research, int dishes, int tables, bool hasFarm = false, (int Start, int Levels)? spaces = null)
+        Economy economy, WorldResearch research, int dishes, int tables, bool hasFarm = false,
+        (int Start, int Levels)? spaces = null)
     {
         Economy = economy;
         var make = new StationCatalogue(economy, research);

@@ -1,3 +1,5 @@
+using static Tamsora.Content.Worlds.CornerShop;
+
 namespace Tamsora.Content.Worlds;
 
 // What the expansions add, and what lies on their sites before.
@@ -47,7 +49,7 @@ public static partial class BlossomCorner
         .Put(Clutter.Barrel, (-14.1, -22.9));
 
     private static void LayOutDeliveryYard(Scenery s) => s
-        .Floor(Floors.Slabs(Color.Hex(0xAFC3CF), 2), DeliveryYard)
+        .Floor(Floors.Slabs(Color.Hex(0xAFC3CF), 2), Yard)
         .Cover(Floors.Slabs(Color.Hex(0x9FAEBC), 1.1), new(25, -6, 33, -1.6))
         .YardWalls(Theme)
         .Put(Lamps.Post(Theme), (24.2, -6.9, -45))

@@ -1,3 +1,5 @@
+using static Tamsora.Content.Worlds.CornerShop;
+
 namespace Tamsora.Content.Worlds;
 
 /// <summary>
@@ -19,14 +21,6 @@ public static partial class BlossomCorner
 
     private static readonly ViewPlan View = new(Centre: (0.5, -1.5), Widest: 40, Across: 11, Along: 12);
 
-    private static readonly Area Warehouse = new(-18, -17.5, -8, -2.5);
-    private static readonly Area Kitchen = new(-8, -14.5, 13, -2.5);
-    private static readonly Area Hall = new(-8, -2.5, 13, 19);
-    private static readonly Area Annex = new(-18, -24, -8, -17.5);
-    private static readonly Area Lounge = new(-22, -2.5, -8, 10);
-    private static readonly Area Terrace = new(13, -1, 21, 19);
-    private static readonly Area Veranda = new(21, -1, 29, 19);
-    private static readonly Area DeliveryYard = new(13, -12, 25, -1);
 
     private static readonly Scenery GardenTerrace = new(LayOutTerrace);
 
@@ -79,7 +73,7 @@ public static partial class BlossomCorner
             new(Annex with { X1 = -13.2 }, new Scenery(LayOutAnnex)),
             KitchenBay(x: 9.4),
             new(Veranda, GardenTerrace, new(LayOutVeranda)) { Waiting = Meadow(Veranda) },
-            new(DeliveryYard, new Scenery(LayOutDeliveryYard)) { Waiting = Meadow(DeliveryYard) },
+            new(Yard, new Scenery(LayOutDeliveryYard)) { Waiting = Meadow(Yard) },
         ],
         ManagerPosts =
         [

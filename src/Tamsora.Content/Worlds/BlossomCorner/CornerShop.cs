@@ -6,6 +6,16 @@ namespace Tamsora.Content.Worlds;
 /// </summary>
 internal static class CornerShop
 {
+    // The rooms, and the sites of the wings in the order that they are built.
+    public static readonly Area Warehouse = new(-18, -17.5, -8, -2.5);
+    public static readonly Area Kitchen = new(-8, -14.5, 13, -2.5);
+    public static readonly Area Hall = new(-8, -2.5, 13, 19);
+    public static readonly Area Terrace = new(13, -1, 21, 19);
+    public static readonly Area Lounge = new(-22, -2.5, -8, 10);
+    public static readonly Area Annex = new(-18, -24, -8, -17.5);
+    public static readonly Area Veranda = new(21, -1, 29, 19);
+    public static readonly Area Yard = new(13, -12, 25, -1);
+
     public static Scenery WarehouseWalls(this Scenery s, WorldTheme theme) => s
         .Wall(Walls.Tall(theme), (-18, -17.5), (-18, -2.5))
         .Wall(Walls.Low(theme), (-18, -2.5), (-13.5, -2.5))

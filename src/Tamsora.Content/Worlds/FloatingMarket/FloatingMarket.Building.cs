@@ -1,3 +1,5 @@
+using static Tamsora.Content.Worlds.CornerShop;
+
 namespace Tamsora.Content.Worlds;
 
 // The rooms that stand from the start, under bamboo and coral tiles.

@@ -1,3 +1,5 @@
+using static Tamsora.Content.Worlds.CornerShop;
+
 namespace Tamsora.Content.Worlds;
 
 /// <summary>
@@ -27,14 +29,6 @@ public static partial class FloatingMarket
 
     private static readonly ViewPlan View = new(Centre: (1.5, -0.5), Widest: 40, Across: 11, Along: 12);
 
-    private static readonly Area Warehouse = new(-18, -17.5, -8, -2.5);
-    private static readonly Area Kitchen = new(-8, -14.5, 13, -2.5);
-    private static readonly Area Hall = new(-8, -2.5, 13, 19);
-    private static readonly Area FishWell = new(-18, -24, -8, -17.5);
-    private static readonly Area Barge = new(-22, -2.5, -8, 10);
-    private static readonly Area LotusDeck = new(13, -1, 21, 19);
-    private static readonly Area SunsetPier = new(21, -1, 29, 19);
-    private static readonly Area FerryLanding = new(13, -12, 25, -1);
 
     /// <summary>The boardwalk along the front, from the far jetty to where those on foot come from.</summary>
     private static readonly Area FrontPier = new(-28.2, 19, 92, 23.4);
@@ -73,20 +67,16 @@ public static partial class FloatingMarket
         },
         Expansions =
         [
-            new(LotusDeck, DeckFloor) { Waiting = Reeds(LotusDeck) },
+            new(Terrace, DeckFloor) { Waiting = Reeds(Terrace) },
             KitchenBay(x: 2.5),
-            new(Barge, new Scenery(LayOutHotPotBarge)) { Waiting = Reeds(Barge) },
-            new(FishWell with { X1 = -13.2 }, new Scenery(LayOutFishWell)),
+            new(Lounge, new Scenery(LayOutHotPotBarge)) { Waiting = Reeds(Lounge) },
+            new(Annex with { X1 = -13.2 }, new Scenery(LayOutFishWell)),
             KitchenBay(x: 9.4),
-            new(SunsetPier, DeckFloor, new(LayOutSunsetPier)) { Waiting = Reeds(SunsetPier) },
-            new(FerryLanding, new Scenery(LayOutFerryLanding)) { Waiting = Reeds(FerryLanding) },
+            new(Veranda, DeckFloor, new(LayOutSunsetPier)) { Waiting = Reeds(Veranda) },
+            new(Yard, new Scenery(LayOutFerryLanding)) { Waiting = Reeds(Yard) },
         ],
-        ManagerPosts =
-        [
-            .. BlossomCorner.Plan.ManagerPosts.Take(3),
-            [(2, 21.2, 20), (-5, 21.2, 45)],
-            BlossomCorner.Plan.ManagerPosts[4],
-            [(-13, 21.2, 20), (-21, 21.2, 45)],
-        ],
+
+        // Its doors and its front are where the fair's are, so its managers keep the same posts.
+        ManagerPosts = LanternFair.Plan.ManagerPosts,
     };
 }

@@ -1,3 +1,5 @@
+using static Tamsora.Content.Worlds.CornerShop;
+
 namespace Tamsora.Content.Worlds;
 
 // The pavilions that stand from the start: a storehouse, a kitchen and a hall under plum walls and vermilion eaves.

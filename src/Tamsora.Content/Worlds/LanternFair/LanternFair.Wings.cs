@@ -1,3 +1,5 @@
+using static Tamsora.Content.Worlds.CornerShop;
+
 namespace Tamsora.Content.Worlds;
 
 // What the expansions add, and what lies on their sites before.
@@ -6,7 +8,7 @@ public static partial class LanternFair
     private static Run Railing => Walls.Railing(Theme.Accent, Paint.Gold);
 
     private static void LayOutCourt(Scenery s) => s
-        .Floor(Floors.Slabs(Color.Hex(0xEAD7B8), 1.6), Court)
+        .Floor(Floors.Slabs(Color.Hex(0xEAD7B8), 1.6), Terrace)
         .Cover(Floors.Rug(Theme.Masonry, Paint.Gold), new(14, 2.4, 20, 18))
         .Wall(Plants.Planter(Theme.Masonry, Paint.Gold), (13.7, 18.6), (21, 18.6))
         .Wall(Plants.Planter(Theme.Masonry, Theme.Accent), (13.7, -0.6), (21, -0.6))
@@ -15,7 +17,7 @@ public static partial class LanternFair
         .Put(Lamps.Overhead, (19, 10));
 
     private static void LayOutMoonTerrace(Scenery s) => s
-        .Floor(Floors.Planks(Color.Hex(0x9C4F5E), alongZ: true), MoonTerrace)
+        .Floor(Floors.Planks(Color.Hex(0x9C4F5E), alongZ: true), Veranda)
         .VerandaRailing(Railing)
         .Put(Lamps.Post(Theme), (28.5, -0.5), (28.5, 18.5, -90))
         .Line(Garland, (20.4, 0.5), (28.5, -0.5))
@@ -25,7 +27,7 @@ public static partial class LanternFair
         .Put(Lamps.Overhead, (26, 9));
 
     private static void LayOutPavilion(Scenery s) => s
-        .Floor(Floors.Mats(Color.Hex(0xE6CF86), Theme.Masonry), Pavilion)
+        .Floor(Floors.Mats(Color.Hex(0xE6CF86), Theme.Masonry), Lounge)
         .LoungeWalls(Theme, Railing)
         .Put(Hangings.MoonWindow(Theme), (-22, 0.7, 90), (-22, 6.8, 90))
         .Put(Lamps.Hanging(Theme), (-22, 3.75, 90))
@@ -45,7 +47,7 @@ public static partial class LanternFair
         .Put(Clutter.Barrel, (-14.1, -22.9));
 
     private static void LayOutRunnersGate(Scenery s) => s
-        .Floor(Floors.Slabs(Color.Hex(0xD2BBA5), 2), RunnersGate)
+        .Floor(Floors.Slabs(Color.Hex(0xD2BBA5), 2), Yard)
         .Cover(Floors.Slabs(Color.Hex(0xC2A995), 1.1), new(25, -6, 33, -1.6))
         .YardWalls(Theme)
         .Put(Lamps.Post(Theme), (24.2, -6.9, -45))

@@ -1,3 +1,5 @@
+using static Tamsora.Content.Worlds.CornerShop;
+
 namespace Tamsora.Content.Worlds;
 
 /// <summary>
@@ -26,14 +28,6 @@ public static partial class LanternFair
 
     private static readonly ViewPlan View = new(Centre: (2, 0), Widest: 40, Across: 11, Along: 12);
 
-    private static readonly Area Warehouse = new(-18, -17.5, -8, -2.5);
-    private static readonly Area Kitchen = new(-8, -14.5, 13, -2.5);
-    private static readonly Area Hall = new(-8, -2.5, 13, 19);
-    private static readonly Area Annex = new(-18, -24, -8, -17.5);
-    private static readonly Area Pavilion = new(-22, -2.5, -8, 10);
-    private static readonly Area Court = new(13, -1, 21, 19);
-    private static readonly Area MoonTerrace = new(21, -1, 29, 19);
-    private static readonly Area RunnersGate = new(13, -12, 25, -1);
 
     private static readonly Scenery LanternCourt = new(LayOutCourt);
 
@@ -59,13 +53,13 @@ public static partial class LanternFair
         },
         Expansions =
         [
-            new(Court, LanternCourt) { Waiting = Lawn(Court) },
+            new(Terrace, LanternCourt) { Waiting = Lawn(Terrace) },
             KitchenBay(x: 2.5),
-            new(Pavilion, new Scenery(LayOutPavilion)) { Waiting = Lawn(Pavilion) },
+            new(Lounge, new Scenery(LayOutPavilion)) { Waiting = Lawn(Lounge) },
             new(Annex with { X1 = -13.2 }, new Scenery(LayOutAnnex)),
             KitchenBay(x: 9.4),
-            new(MoonTerrace, LanternCourt, new(LayOutMoonTerrace)) { Waiting = Lawn(MoonTerrace) },
-            new(RunnersGate, new Scenery(LayOutRunnersGate)) { Waiting = Lawn(RunnersGate) },
+            new(Veranda, LanternCourt, new(LayOutMoonTerrace)) { Waiting = Lawn(Veranda) },
+            new(Yard, new Scenery(LayOutRunnersGate)) { Waiting = Lawn(Yard) },
         ],
         ManagerPosts =
         [

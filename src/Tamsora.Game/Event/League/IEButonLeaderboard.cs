@@ -12,9 +12,9 @@ public static class IEButonLeaderboard
     public static void Decorate(HudButton button)
     {
         // Lower than an offer's word, which would cover the caption of the button above.
-        var m_TextRank = button.Tag.At(Anchor.TopLeft, -22, 4);
-        m_TextRank.Showing(() => IsKnown ? $"#{Leaderboard.m_Rank}" : "").ShownWhen(() => IsKnown).Active = true;
-        var m_Loading = new Widget(new BusyDots(DotPitch)).Padded(14, 8).On(Theme.Shade).At(Anchor.TopLeft, -22, 4).ShownWhen(() => !IsKnown);
-        button.Tile.AddChild(m_Loading);
+        var rank = button.Tag.At(Anchor.TopLeft, -22, 4);
+        rank.Showing(() => IsKnown ? $"#{Leaderboard.m_Rank}" : "").ShownWhen(() => IsKnown).Active = true;
+        var loading = new Widget(new BusyDots(DotPitch)).Padded(14, 8).On(Theme.Shade).At(Anchor.TopLeft, -22, 4);
+        button.Tile.AddChild(loading.ShownWhen(() => !IsKnown));
     }
 }
