@@ -6,7 +6,12 @@ namespace Tamsora.Content.Agents;
 public static partial class Staff
 {
     private const float WalkingSpeed = 7;
-    private const int StockerLoad = 6;
+
+    /// <summary>
+    /// A stocker carries one bundle a round, the senior two, so that on the larger floors supply becomes what holds the
+    /// kitchen back until the senior is hired.
+    /// </summary>
+    private const int StockerLoad = 3, SeniorStockerLoad = 6;
 
     public static Human_Cashier Cashier(Node post, bool senior = false)
     {
@@ -61,7 +66,7 @@ public static partial class Staff
             m_Agent = follower,
             m_Anim = model.Animator,
             m_StackPos = model.StackPos,
-            m_StackCap = StockerLoad,
+            m_StackCap = senior ? SeniorStockerLoad : StockerLoad,
             m_Shelfs = shelves,
             m_AllChefs = kitchen,
             m_Chefs = senior ? [] : [.. kitchen],

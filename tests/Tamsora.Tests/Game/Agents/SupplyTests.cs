@@ -17,8 +17,10 @@ public class SupplyTests
         int[] delivered = [.. truck.m_Shelfs.Select(shelf => shelf.m_Init ? shelf.GetTruckSize() : 0)];
         Assert.Equal(delivered, Stock(truck));
 
-        // A bundle is one of each of the dish's goods, so the scarcest of them sets how many the chef gets.
-        int bundles = Math.Min(station.m_StackProductsCap, delivered.Where(count => count > 0).Min());
+        // A bundle is one of each of the dish's goods, so the scarcest of them, or what the stocker can carry, sets how many
+        // the chef gets.
+        int carried = stocker.m_StackCap / Human_Warehouse.ItemsPerBundle;
+        int bundles = Math.Min(Math.Min(station.m_StackProductsCap, carried), delivered.Where(count => count > 0).Min());
         game.WaitUntil(() => station.m_RawProducts.Count > 0);
         Assert.Equal((bundles, 0), (station.m_RawProducts.Count, stocker.Position.Y));
         Assert.Equal(delivered.Select(count => Math.Max(0, count - bundles)), Stock(truck));
