@@ -8,10 +8,10 @@ public static partial class Staff
     private const float WalkingSpeed = 7;
 
     /// <summary>
-    /// A stocker carries one bundle a round, the senior two, so that on the larger floors supply becomes what holds the
-    /// kitchen back until the senior is hired.
+    /// The first stocker carries two bundles a round and the second, whom research hires, one. With the kitchens shared
+    /// out between them, the inn's five dishes outrun them at times, and supply holds it back.
     /// </summary>
-    private const int StockerLoad = 3, SeniorStockerLoad = 6;
+    private const int StockerLoad = 6, SeniorStockerLoad = 3;
 
     public static Human_Cashier Cashier(Node post, bool senior = false)
     {

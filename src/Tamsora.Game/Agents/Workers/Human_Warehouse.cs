@@ -10,9 +10,6 @@ public sealed partial class Human_Warehouse : Carrier
 
     private const float BundleLift = 0.5f;
 
-    /// <summary>Stockers walk briskly: on the largest floors their rounds are what keeps the kitchen going.</summary>
-    private const float StockerSpeed = 8.5f;
-
     /// <summary>A station's raw pile lies on its counter, so the walk there ends this far short.</summary>
     private const float ArmsLength = 1.5f;
 
@@ -107,7 +104,7 @@ public sealed partial class Human_Warehouse : Carrier
         bool toStation = m_ProductMachineDestination is { } station
             && Ground.Flat(m_Agent.Destination) == Ground.Flat(station.m_RawPos.Position);
         m_Agent.StoppingDistance = toStation ? ArmsLength : 0;
-        SetPace(StockerSpeed, Boosts.Haste, hurried: Boosts.Haste > 0);
+        SetPace(WalkingSpeed, Boosts.Haste, hurried: Boosts.Haste > 0);
         ShowAwake();
     }
 
