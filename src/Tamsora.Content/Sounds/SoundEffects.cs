@@ -8,11 +8,11 @@ public static class SoundEffects
 {
     public static IReadOnlyList<SoundModel> All { get; } =
     [
-        Effect(SoundName.ButtonClick, seconds: 0.09f, volume: 0.35f, Pop),
-        Effect(SoundName.Collect, seconds: 0.4f, volume: 0.3f, Coins),
-        Effect(SoundName.Open_CV, seconds: 1.5f, volume: 0.5f, ChestOpening),
+        Effect(SoundName.ButtonClick, seconds: 0.09f, volume: 0.55f, Pop),
+        Effect(SoundName.Collect, seconds: 0.4f, volume: 0.27f, Coins),
+        Effect(SoundName.Open_CV, seconds: 1.5f, volume: 0.46f, ChestOpening),
         Effect(SoundName.Upgrade_Big, seconds: 1.3f, volume: 0.5f, Fanfare),
-        Effect(SoundName.FireWork, seconds: 1.4f, volume: 0.5f, Firework),
+        Effect(SoundName.FireWork, seconds: 1.4f, volume: 0.68f, Firework),
     ];
 
     private static SoundModel Effect(SoundName name, float seconds, float volume, Action<Tape> perform) =>

@@ -4,6 +4,9 @@ namespace Tamsora.Tests.Content;
 
 public class SoundTests
 {
+    /// <summary>A tap or a coin, and a reward worth a fanfare, in dB.</summary>
+    private const double Small = -23.5, Big = -18;
+
     private static readonly AudioClip[] Tracks = [Music.Main, Music.LanternFair, Music.FloatingMarket];
 
     [Fact]
@@ -15,7 +18,7 @@ public class SoundTests
 
             Assert.True(samples.Length >= 60 * Mixer.SampleRate, $"{track} is short.");
             Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.9f);
-            Assert.All(samples.Chunk(4 * Mixer.SampleRate).SkipLast(1), stretch => Assert.InRange(Decibels(stretch), -24, -14));
+            Assert.All(samples.Chunk(4 * Mixer.SampleRate).SkipLast(1), stretch => Assert.InRange(Decibels(stretch), -26, -16));
 
             // A click is a kink sharper than any in the few milliseconds around it.
             float around = MathF.Max(SharpestKink(samples[^200..]), SharpestKink(samples[..200]));
@@ -24,19 +27,20 @@ public class SoundTests
         }
     }
 
+    /// <summary>Effects for the same kind of event sound about as loud, going by their loudest fifth of a second.</summary>
     [Theory]
-    [InlineData(SoundName.ButtonClick)]
-    [InlineData(SoundName.Collect)]
-    [InlineData(SoundName.Open_CV)]
-    [InlineData(SoundName.Upgrade_Big)]
-    [InlineData(SoundName.FireWork)]
-    public async Task An_effect_is_heard_is_gentle_and_begins_and_ends_in_silence(SoundName name)
+    [InlineData(SoundName.ButtonClick, Small)]
+    [InlineData(SoundName.Collect, Small)]
+    [InlineData(SoundName.Open_CV, Big)]
+    [InlineData(SoundName.Upgrade_Big, Big)]
+    [InlineData(SoundName.FireWork, Big)]
+    public async Task An_effect_is_heard_is_gentle_and_begins_and_ends_in_silence(SoundName name, double loudness)
     {
         var effect = Assert.Single(SoundEffects.All, sound => sound.soundName == name);
         float[] heard = [.. (await effect.clip.Render()).Select(sample => sample * effect.volume)];
 
-        Assert.InRange(heard.Max(MathF.Abs), 0.2f, 0.5f);
-        Assert.InRange(Decibels(heard), -30, -20);
+        Assert.InRange(heard.Max(MathF.Abs), 0.2f, 0.6f);
+        Assert.InRange(LoudestFifthOfASecond(heard), loudness - 1.5, loudness + 1.5);
         Assert.All([.. heard[..2], .. heard[^20..]], sample => Assert.InRange(sample, -0.002f, 0.002f));
     }
 
@@ -70,6 +74,14 @@ public class SoundTests
     }
 
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
+
+    /// <summary>The ear sums a sound over about a fifth of a second, so a shorter one is heard as quieter.</summary>
+    private static double LoudestFifthOfASecond(float[] samples)
+    {
+        const int fifth = Mixer.SampleRate / 5, hop = Mixer.SampleRate / 100;
+        float[] padded = [.. samples, .. new float[fifth]];
+        return Enumerable.Range(0, samples.Length / hop).Max(at => Decibels(padded[(at * hop)..(at * hop + fifth)]));
+    }
 
     private static float SharpestKink(float[] wave) =>
         Enumerable.Range(1, wave.Length - 2).Max(i => MathF.Abs(wave[i - 1] - 2 * wave[i] + wave[i + 1]));

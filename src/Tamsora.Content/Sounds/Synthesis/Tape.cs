@@ -4,6 +4,10 @@ namespace Tamsora.Content.Sounds;
 internal sealed class Tape
 {
     private const float Peak = 0.85f;
+
+    /// <summary>About 2 dB under <see cref="Peak"/>: the music sits a little under the effects that are heard over it.</summary>
+    private const float TrackPeak = 0.68f;
+
     private const float RoomLevel = 0.3f;
     private const int RoomRingSamples = 2 * Mixer.SampleRate;
 
@@ -69,7 +73,7 @@ internal sealed class Tape
             m_Samples.Faded(rise: 0f, fall: 0.3f * m_Samples.Length / Mixer.SampleRate);
         }
 
-        float gain = Peak / m_Samples.Max(MathF.Abs);
+        float gain = (m_Loops ? TrackPeak : Peak) / m_Samples.Max(MathF.Abs);
         foreach (ref float sample in m_Samples.AsSpan())
         {
             sample *= gain;

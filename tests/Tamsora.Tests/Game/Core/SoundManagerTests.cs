@@ -42,7 +42,7 @@ public sealed class SoundManagerTests : IDisposable
         _run.Step();
         _sounds.SoundClick();
         _sounds.PlaySoundFx(SoundName.Upgrade_Big);
-        Assert.Equal((0.25f, 0f), Listen());
+        Assert.True(Listen() is { Music: > 0, Effects: 0 });
         Assert.Equal(0, Store.GetInt("key_setting_sound", 1));
 
         _sounds.SoundClick();
@@ -53,7 +53,7 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(0, Store.GetInt("key_setting_music", 1));
 
         _sounds.MusicClick();
-        Assert.Equal((0.25f, 0f), Listen());
+        Assert.True(Listen() is { Music: > 0, Effects: 0 });
     }
 
     [Fact]
@@ -67,7 +67,10 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal((0f, 0f), Listen());
     }
 
-    /// <summary>The track sounds only in its first sample and the effects only in their second, which tells them apart.</summary>
+    /// <summary>
+    /// The track sounds only in its first sample and the effects only in their second, which tells them apart. The track
+    /// rises from silence, so its first sample is heard faintly.
+    /// </summary>
     private static (float Music, float Effects) Listen()
     {
         var heard = new float[2];
