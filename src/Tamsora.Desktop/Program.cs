@@ -13,7 +13,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash(crash.ExceptionObject, log));
         try
         {
-            Session.Play(folder, log);
+            Sitting.Play(folder, log);
             return 0;
         }
         catch (Exception refusal) when (refusal is StartupException or DataFolderException)

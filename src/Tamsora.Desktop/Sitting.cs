@@ -3,7 +3,7 @@ using Tamsora.Content;
 namespace Tamsora.Desktop;
 
 /// <summary>One sitting of the game: takes the data folder, starts the run and the window, plays, and closes up.</summary>
-internal static class Session
+internal static class Sitting
 {
     private const string WindowIcon = "dish-beef";
 
