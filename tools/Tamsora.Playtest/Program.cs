@@ -33,7 +33,9 @@ try
         ["kills", "--play", var folder, var notes, var number] when int.TryParse(number, out int round) =>
             KillVerb.Play(folder, notes, round),
         ["kills", var number, .. var rest] when int.TryParse(number, out int kills)
-            && (rest is [] ? 1 : rest is ["--seed", var text] && int.TryParse(text, out int given) ? given : (int?)null) is { } seed =>
+            && (rest is [] ? 1
+                : rest is ["--seed", var text] && int.TryParse(text, out int given) ? given
+                : (int?)null) is { } seed =>
             KillVerb.Run(kills, seed),
         ["gallery", var folder, .. var filters] => GalleryVerb.Run(folder, filters),
         ["bench"] => BenchVerb.Run(world: null),

@@ -112,7 +112,9 @@ internal sealed partial class Bot
     private bool BuyBonus()
     {
         var bonus = _game.Manager.m_WorldConfig.m_Research.m_PremiumItems.Where(item => !item.IsMaxed).MinBy(item =>
-            item.m_Type is RESEARCH_PREMIUM_TYPE.GLOBAL_INCOME or RESEARCH_PREMIUM_TYPE.OFFLINE_INCOME ? item.Price : int.MaxValue);
+            item.m_Type is RESEARCH_PREMIUM_TYPE.GLOBAL_INCOME or RESEARCH_PREMIUM_TYPE.OFFLINE_INCOME
+                ? item.Price
+                : int.MaxValue);
         if (!IsAtHome || !Ui.m_btnResearch.Active || bonus is not { CanBuy: true })
         {
             return false;

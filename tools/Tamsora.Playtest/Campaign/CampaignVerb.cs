@@ -40,8 +40,9 @@ internal static class CampaignVerb
 
         var quests = game.Quests.OfType<QuestDataInfo>()
             .Select(quest => $"{quest.m_QuestId + 1}. {quest.m_QuestName.ReplaceLineEndings(" ")} ({100 * quest.Progress:0}%)");
+        string money = game.Player.GetTotalMoney().To3LengthString();
         return $"""
-              in {manager.m_WorldConfig.m_WorldName} at {game.WallClock.GetUtcNow():u}, with {game.Player.GetTotalMoney().To3LengthString()}
+              in {manager.m_WorldConfig.m_WorldName} at {game.WallClock.GetUtcNow():u}, with {money}
               quests: {string.Join("; ", quests)}
               open: {string.Join(", ", game.OpenPopups)}
             """;

@@ -95,8 +95,9 @@ internal sealed class Diary(Playing game, bool logsPurchases)
     {
         var now = (Survey.Served, Survey.Angry, Income: game.Player.GetTotalMoneyIncome().GetDoubleValue());
         var pressures = Enum.GetValues<Bottleneck>().Select(kind => $"{kind} {100 * Survey.PressureOn(kind):0}");
-        Log($"Five minutes' trade: {Economy.Amount(now.Income - _logged.Income).To3LengthString()}, {now.Served - _logged.Served} served, "
-            + $"{now.Angry - _logged.Angry} angry; {string.Join(", ", pressures)}");
+        string earned = Economy.Amount(now.Income - _logged.Income).To3LengthString();
+        Log($"Five minutes' trade: {earned}, {now.Served - _logged.Served} served, {now.Angry - _logged.Angry} angry; "
+            + string.Join(", ", pressures));
         _logged = now;
     }
 }

@@ -23,7 +23,8 @@ internal sealed class Errands(Playing game)
         }
 
         var type = parameter.m_ValueType;
-        return new Purchase($"{station.Node.Name} {type}", new LevelPrices(station, parameter).Next(), () => At(station).Upgrade(type))
+        var price = new LevelPrices(station, parameter).Next();
+        return new Purchase($"{station.Node.Name} {type}", price, () => At(station).Upgrade(type))
         {
             LevelAt = station,
         };
@@ -58,7 +59,8 @@ internal sealed class Errands(Playing game)
 
         return Builder.IsBusy || !ResearchManager.IsDone(rank.m_Research) || !rank.HasManager()
             ? null
-            : new Purchase($"Rank {station.Rank + 1} {station.Node.Name}", Builder.Price(rank.m_Price), () => At(station).Tap("Rank up"));
+            : new Purchase(
+                $"Rank {station.Rank + 1} {station.Node.Name}", Builder.Price(rank.m_Price), () => At(station).Tap("Rank up"));
     }
 
     public Purchase? Research(ItemResearchInfo research) =>
@@ -77,7 +79,8 @@ internal sealed class Errands(Playing game)
         int slot = game.Quests.ToList().FindIndex(quest => quest?.m_QuestType == QuestType.UNLOCK && quest.GetRoom() == room);
         return room.m_Unlocked || slot < 0
             ? null
-            : new Purchase($"Unlock {room.Info.Name}", room.Info.m_UnlockPrice, () => game.BackToMainScreen().GoToQuest(slot).Tap("Unlock"));
+            : new Purchase(
+                $"Unlock {room.Info.Name}", room.Info.m_UnlockPrice, () => game.BackToMainScreen().GoToQuest(slot).Tap("Unlock"));
     }
 
     /// <summary>The gift machine's next level, bought with one press.</summary>

@@ -63,7 +63,8 @@ internal sealed class FloorSurvey
     private static Bottleneck DelayOf(PRODUCE_TYPE dish, OrderCounterRoom desk)
     {
         var chef = desk.m_Chefs[(int)dish];
-        return chef.m_StackedProducts.Count > 0 || desk.m_Waiters[0].m_OrderStand.GetNumStackedByType(dish) > 0 ? Bottleneck.Waiters
+        bool plated = chef.m_StackedProducts.Count > 0 || desk.m_Waiters[0].m_OrderStand.GetNumStackedByType(dish) > 0;
+        return plated ? Bottleneck.Waiters
             : chef.m_RawProducts.Count == 0 ? Bottleneck.Supply
             : Bottleneck.Kitchen;
     }

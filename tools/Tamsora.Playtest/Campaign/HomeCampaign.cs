@@ -2,7 +2,9 @@ using Tamsora.Playtest.Bench;
 
 namespace Tamsora.Playtest.Campaign;
 
-/// <summary>Plays the restaurants in turn, each to its last quest: the first in one sitting, the others by the timetable.</summary>
+/// <summary>
+/// Plays the restaurants in turn, each to its last quest: the first in one sitting, the others by the timetable.
+/// </summary>
 internal sealed class HomeCampaign(Playing game, bool logsPurchases)
 {
     private const double MostSecondsToFirstSale = 120;
@@ -101,7 +103,8 @@ internal sealed class HomeCampaign(Playing game, bool logsPurchases)
         var ui = UIManager.m_Instance;
         int next = Math.Min(world + 1, WorldManagers.m_Instance.m_WorldConfigs.Count - 1);
         bot.Attempt(() => game.BackToMainScreen().Tap(ui.m_btnWorld).Settle().Tap(ui.m_PopupMap.m_ButtonUnlock));
-        game.WaitUntil(() => GameManager.InstanceOrNull is { ManagersStarted: true } loaded && loaded.m_CurrentWorld == next).Wait(1);
+        game.WaitUntil(() => GameManager.InstanceOrNull is { ManagersStarted: true } loaded && loaded.m_CurrentWorld == next)
+            .Wait(1);
     }
 
     private sealed record Stay(string Name, Diary Diary, int Visits, int FruitlessVisits, int Tables);

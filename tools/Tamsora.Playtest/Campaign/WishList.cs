@@ -138,7 +138,8 @@ internal sealed class WishList(Playing game, Errands errands, FloorSurvey survey
         foreach (var parameter in station.Info.m_Params)
         {
             double gain = GainOfLevel(station, parameter);
-            gainOfRank += gain * (parameter.m_ValueType == Money ? MoneyLevelsOfARank : Math.Min(OtherLevelsOfARank, parameter.m_MaxLevel));
+            int levels = parameter.m_ValueType == Money ? MoneyLevelsOfARank : Math.Min(OtherLevelsOfARank, parameter.m_MaxLevel);
+            gainOfRank += gain * levels;
             if (Errands.LevelsLeft(station, parameter) > 0)
             {
                 yield return WishFor(errands.Level(station, parameter), gain);
@@ -167,9 +168,12 @@ internal sealed class WishList(Playing game, Errands errands, FloorSurvey survey
             errands.Level(station, parameter),
             QuestGain,
             Errands.CostOfLevels(
-                station, parameter, Math.Min(quest.Target - (int)quest.m_BComplete.GetDoubleValue(), Errands.LevelsLeft(station, parameter)))),
+                station,
+                parameter,
+                Math.Min(quest.Target - (int)quest.m_BComplete.GetDoubleValue(), Errands.LevelsLeft(station, parameter)))),
         ({ m_QuestType: QuestType.EXPAND, m_ItemExpand: { } site }, _) => WishFor(errands.Expand(site), QuestGain),
-        ({ m_QuestType: QuestType.RESEARCH_NEW, m_ItemResearch: { } research }, _) => WishFor(errands.Research(research), QuestGain),
+        ({ m_QuestType: QuestType.RESEARCH_NEW, m_ItemResearch: { } research }, _) =>
+            WishFor(errands.Research(research), QuestGain),
         ({ m_QuestType: QuestType.UPGRADE_TREE }, _) => ForMachine(quest.Target),
         ({ m_QuestType: QuestType.ELVOVE_TREE }, _) => ForMachine((quest.Target - 1) * MachineLevel.LevelsPerTier),
         ({ m_QuestType: QuestType.UNLOCK }, _) when quest.GetRoom() is { } room => WishFor(errands.Unlock(room), QuestGain),

@@ -82,7 +82,9 @@ public sealed partial class Playing : IDisposable
         return Step();
     }
 
-    /// <summary>Sets the device's clock back, as a player may by hand; the game reads the earlier time from the next step.</summary>
+    /// <summary>
+    /// Sets the device's clock back, as a player may by hand; the game reads the earlier time from the next step.
+    /// </summary>
     public Playing TurnClockBack(TimeSpan time)
     {
         _clock.Turned -= time;

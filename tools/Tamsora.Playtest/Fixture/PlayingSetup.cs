@@ -11,10 +11,14 @@ public sealed record PlayingSetup
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
     public IStoreBackend Backend { get; init; } = new MemoryBackend();
 
-    /// <summary>Whether the tutorials play, as they do for a real player. Without them nothing holds or leads the player.</summary>
+    /// <summary>
+    /// Whether the tutorials play, as they do for a real player. Without them nothing holds or leads the player.
+    /// </summary>
     public bool Tutorials { get; init; }
 
-    /// <summary>Whether the timed offers are still to come, as for a real player. Two of them open their popups unasked.</summary>
+    /// <summary>
+    /// Whether the timed offers are still to come, as for a real player. Two of them open their popups unasked.
+    /// </summary>
     public bool Offers { get; init; }
 
     /// <summary>Fills the save before the first launch.</summary>

@@ -46,7 +46,8 @@ public static class EventWorldShots
     [Shot]
     public static void FarJetty(Studio studio)
     {
-        using var game = Playing.InEvent(1, save => save.FullyBuilt().Built(ROOM_TYPE.ORDER, 2, rank: 3, (VALUE_UPGRADE_TYPE.Parking_Slot, 7)))
+        using var game = Playing
+            .InEvent(1, save => save.FullyBuilt().Built(ROOM_TYPE.ORDER, 2, rank: 3, (VALUE_UPGRADE_TYPE.Parking_Slot, 7)))
             .Wait(120);
         var farthest = Premises(game).m_Slots[^1].Position;
         studio.Look(farthest with { Z = farthest.Z + 6 }, View.MiddleSize).Snap(Name("far-jetty"));
@@ -55,7 +56,8 @@ public static class EventWorldShots
     [Shot]
     public static void TowerTiers(Studio studio)
     {
-        foreach (var (look, name) in ((GiftTowerModel, string)[])[(GiftTowerModel.Lantern, "lantern"), (GiftTowerModel.Lotus, "lotus")])
+        (GiftTowerModel, string)[] looks = [(GiftTowerModel.Lantern, "lantern"), (GiftTowerModel.Lotus, "lotus")];
+        foreach (var (look, name) in looks)
         {
             var sheet = studio.Sheet(5, Enumerable.Range(0, MachineLevel.Tiers).Select(tier => (Action<Node>)(node =>
             {

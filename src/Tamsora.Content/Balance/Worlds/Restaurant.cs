@@ -22,7 +22,10 @@ public sealed class Restaurant
         Func<int, string, UpgradeItemInfo> staple = hasFarm ? make.FarmShelf : make.StapleShelf;
 
         Chefs = [.. menu.Select(make.Chef)];
-        Shelves = [staple(0, "Noodle"), staple(1, "Vegetable"), .. menu.Select((dish, i) => make.MeatShelf(StapleShelves + i, dish))];
+        Shelves =
+        [
+            staple(0, "Noodle"), staple(1, "Vegetable"), .. menu.Select((dish, i) => make.MeatShelf(StapleShelves + i, dish)),
+        ];
         Truck = make.TruckArea(Shelves.Count);
         Counter = make.OrderCounter();
         Stand = make.ServingTable();
@@ -117,7 +120,14 @@ public sealed class Restaurant
             _ => With(type.ToString(), [], []),
         };
 
-        RoomInfo With(string name, IReadOnlyList<UpgradeItemInfo> stations, IReadOnlyList<EmployeeInfo> staff, double price = 0) =>
-            new() { Name = name, m_RoomType = type, m_Upgrades = stations, m_Employees = staff, m_UnlockPrice = Economy.Price(price) };
+        RoomInfo With(
+            string name, IReadOnlyList<UpgradeItemInfo> stations, IReadOnlyList<EmployeeInfo> staff, double price = 0) => new()
+            {
+                Name = name,
+                m_RoomType = type,
+                m_Upgrades = stations,
+                m_Employees = staff,
+                m_UnlockPrice = Economy.Price(price),
+            };
     }
 }
