@@ -41,6 +41,7 @@ public sealed class FirebaseManager(IEventService analytics, IEventService attri
         IsInitializeFirebase = available;
         if (available)
         {
+            DebugLog.Log("The online services have started.");
             m_FirebaseDB.InitializeFirebase();
         }
         else
