@@ -40,7 +40,8 @@ internal sealed class DesktopServices : IDisposable
     }
 
     /// <summary>The hosted database when the settings name one, otherwise the tree in the data folder.</summary>
-    internal static IRealtimeDatabase OpenDatabase(string dataFolder, GameSettings settings, string? tokenVariable, Action<string> warn)
+    internal static IRealtimeDatabase OpenDatabase(
+        string dataFolder, GameSettings settings, string? tokenVariable, Action<string> warn)
     {
         if (settings.DatabaseUrl is not { } address)
         {

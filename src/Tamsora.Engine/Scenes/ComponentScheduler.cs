@@ -118,7 +118,8 @@ internal sealed class ComponentScheduler
             | Overrides(nameof(Component.OnLateFrame), Handlers.LateFrame);
 
         Handlers Overrides(string name, Handlers handler) =>
-            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType == typeof(Component)
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+                == typeof(Component)
                 ? Handlers.None
                 : handler;
     }

@@ -51,7 +51,8 @@ public class ModelTests
 
         static (string, Action<Node>, int) Model(string name, Action<Node> build, int budget) => (name, build, budget);
 
-        static (string, Action<Node>, int) Person(Outfit outfit) => Model("person", node => _ = new PersonModel(node, outfit), 1000);
+        static (string, Action<Node>, int) Person(Outfit outfit) =>
+            Model("person", node => _ = new PersonModel(node, outfit), 1000);
     }
 
     [Fact]

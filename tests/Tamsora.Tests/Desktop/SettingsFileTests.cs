@@ -34,7 +34,8 @@ public sealed class SettingsFileTests : IDisposable
     public async Task The_leagues_go_to_the_named_database_with_the_token_of_the_environment_first()
     {
         var warnings = new List<string>();
-        Assert.IsType<LocalDatabase>(DesktopServices.OpenDatabase(_folder.FullName, new GameSettings(), "env-token", warnings.Add));
+        var local = DesktopServices.OpenDatabase(_folder.FullName, new GameSettings(), "env-token", warnings.Add);
+        Assert.IsType<LocalDatabase>(local);
 
         using var server = new FakeDatabaseServer("200 OK", "3");
         foreach (string? variable in new[] { "env-token", null })
@@ -45,7 +46,10 @@ public sealed class SettingsFileTests : IDisposable
         }
 
         Assert.Equal(
-            ["GET /Leaderboard/LeagueCount.json?auth=env-token HTTP/1.1", "GET /Leaderboard/LeagueCount.json?auth=file-token HTTP/1.1"],
+            [
+                "GET /Leaderboard/LeagueCount.json?auth=env-token HTTP/1.1",
+                "GET /Leaderboard/LeagueCount.json?auth=file-token HTTP/1.1",
+            ],
             server.Requests);
         Assert.Empty(warnings);
     }

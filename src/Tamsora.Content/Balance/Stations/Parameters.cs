@@ -48,7 +48,8 @@ public sealed class Parameters(Economy economy, double worth)
             Parking_Slot, "Room", "Spaces +1", "stat-parking-slot", start, step: 1, levels, firstPrice: 120, lastPrice: 1_500);
 
     public UpgradeIParameter VipChance() =>
-        Steps(Vip_Rate, "VIP guests", "VIP chance +1%", "stat-vip-rate", 2, step: 1, levels: 4, firstPrice: 150, lastPrice: 1_200);
+        Steps(
+            Vip_Rate, "VIP guests", "VIP chance +1%", "stat-vip-rate", 2, step: 1, levels: 4, firstPrice: 150, lastPrice: 1_200);
 
     public UpgradeIParameter Persuasion() =>
         Steps(Convince, "Sweet talk", "Persuasion +5%", "stat-convince", 25, step: 5, levels: 5, firstPrice: 60, lastPrice: 600);
@@ -69,7 +70,8 @@ public sealed class Parameters(Economy economy, double worth)
     };
 
     private UpgradeIParameter Steps(
-        VALUE_UPGRADE_TYPE type, string name, string effect, string icon, double start, double step, int levels, double firstPrice,
+        VALUE_UPGRADE_TYPE type, string name, string effect, string icon, double start, double step, int levels,
+        double firstPrice,
         double lastPrice) => new()
         {
             m_ValueType = type,

@@ -30,7 +30,8 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
         StationPicture.Chef(dish.Type), worth: 3 * dish.Worth, research.Kitchen,
         price: dish.Worth > 1 ? economy.Price(250 * dish.Worth * dish.Worth) : Economy.Amount(FirstChefPrice),
         needs: Researches.Recipes[(int)dish.Type],
-        p => [p.Price("Dish price", start: 8), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 3, step: 1)], ledBy: CARD_ROOM.KITCHEN);
+        p => [p.Price("Dish price", start: 8), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 3, step: 1)],
+        ledBy: CARD_ROOM.KITCHEN);
 
     /// <summary>A shelf of something that every dish needs.</summary>
     public UpgradeItemInfo StapleShelf(int id, string staple) => Shelf(id, staple, worth: 1, price: new BigNumber(), needs: null);
@@ -56,17 +57,20 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
     };
 
     public UpgradeItemInfo OrderCounter() => Station(
-        0, "Order Counter", "Where diners order and pay.", StationPicture.OrderCounter, worth: 2, research.Service, new BigNumber(), needs: null,
+        0, "Order Counter", "Where diners order and pay.",
+        StationPicture.OrderCounter, worth: 2, research.Service, new BigNumber(), needs: null,
         p => [p.Price("Tip", start: 2), p.Pace("Order speed"), p.Persuasion()]);
 
     public UpgradeItemInfo ServingTable() => Station(
-        1, "Serving Table", "A waiter adds a drink to each dish and brings it to the table.", StationPicture.ServingTable, worth: 2, research.Service,
+        1, "Serving Table", "A waiter adds a drink to each dish and brings it to the table.",
+        StationPicture.ServingTable, worth: 2, research.Service,
         Economy.Amount(ServingTablePrice), needs: null,
         p => [p.Price("Drink price", start: 3), p.Pace("Serving speed"), p.Staff("Waiters")]);
 
     /// <param name="spaces">The first spaces, and how many each rank's levels add.</param>
     public UpgradeItemInfo Parking((int Start, int Levels) spaces) => Station(
-        2, "Parking", "Every car pays as it leaves.", StationPicture.Parking, worth: 2, research.Service, new BigNumber(), needs: null,
+        2, "Parking", "Every car pays as it leaves.",
+        StationPicture.Parking, worth: 2, research.Service, new BigNumber(), needs: null,
         p => [p.Fee("Parking fee", start: 3), p.Spaces(spaces.Start, spaces.Levels), p.VipChance()]);
 
     public UpgradeItemInfo Table(int id) => Station(
@@ -75,16 +79,19 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
         p => [p.Price("Tip", start: 3), p.Pace("Eating speed"), p.Places("Seats", start: 1)]);
 
     public UpgradeItemInfo HotPotTable(int id) => Station(
-        id, "Hot Pot Table", "Parties book it and eat from the conveyor.", StationPicture.HotPotTable, worth: 25, research.Specials,
+        id, "Hot Pot Table", "Parties book it and eat from the conveyor.",
+        StationPicture.HotPotTable, worth: 25, research.Specials,
         economy.Price(12_000), Researches.HotPot,
-        p => [p.Fee("Ticket", start: 40), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 4, step: 1)], ledBy: CARD_ROOM.DINING);
+        p => [p.Fee("Ticket", start: 40), p.Pace("Cooking speed"), p.Capacity("Prep space", start: 4, step: 1)],
+        ledBy: CARD_ROOM.DINING);
 
     public UpgradeItemInfo ShipArea() => Station(
         0, "Ship Area", "Packs online orders for the riders.", StationPicture.ShipArea, worth: 30, research.Specials,
         economy.Price(80_000), Researches.OnlineOrders, p => [p.Price("Shipping fee", start: 20), p.Staff("Riders")]);
 
     public UpgradeItemInfo Field(int id, string name, string grows, StationPicture picture) => Station(
-        id, name, $"Grows {grows} for every dish.", picture, worth: 1, Researches.Farming, Economy.Amount(FieldPrice), needs: null,
+        id, name, $"Grows {grows} for every dish.",
+        picture, worth: 1, Researches.Farming, Economy.Amount(FieldPrice), needs: null,
         p => [p.Price("Dish price", start: 2), p.Pace("Growing speed"), p.Places("Plots", start: 1)]);
 
     public UpgradeItemInfo Maker(int id, string name, StationPicture picture) => Station(
@@ -97,10 +104,16 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
     private UpgradeItemInfo Shelf(int id, string goods, double worth, BigNumber price, ItemResearchInfo? needs) => Station(
         id, $"{goods} Shelf", $"Holds the {goods.ToLowerInvariant()} that the truck delivers.", ShelfOf(goods), worth,
         research.Storage, price, needs,
-        p => [p.Price("Dish price", start: 2), p.Capacity("Shelf space", start: 6, step: 2), p.Load("Truck load", start: 2, step: 2)]);
+        p =>
+        [
+            p.Price("Dish price", start: 2),
+            p.Capacity("Shelf space", start: 6, step: 2),
+            p.Load("Truck load", start: 2, step: 2),
+        ]);
 
     private UpgradeItemInfo Station(
-        int id, string name, string use, StationPicture picture, double worth, RankResearch ranks, BigNumber price, ItemResearchInfo? needs,
+        int id, string name, string use, StationPicture picture, double worth,
+        RankResearch ranks, BigNumber price, ItemResearchInfo? needs,
         Func<Parameters, UpgradeIParameter[]> parameters, CARD_ROOM? ledBy = null)
     {
         // There are only so many chairs, staff and parking spaces, so stations that gain those have no more ranks than at home.
@@ -121,7 +134,10 @@ public sealed class StationCatalogue(Economy economy, WorldResearch research)
             m_RankCap = topRank,
             m_PriceIncresedByRank = economy.Ranks.PriceGrowth,
             m_ValueIncresedByRank = economy.Ranks.ValueGrowth,
-            m_RankUpRequired = [.. Enumerable.Range(1, topRank - 1).Select(rank => RankUp(ranks.For(rank + 1), worth, rank, ledBy))],
+            m_RankUpRequired =
+            [
+                .. Enumerable.Range(1, topRank - 1).Select(rank => RankUp(ranks.For(rank + 1), worth, rank, ledBy)),
+            ],
             m_OverrideLastMilestone = true,
             m_OverrideRewardType = lastStar,
             m_OverrideRewardAmount = amount,

@@ -1,6 +1,8 @@
 namespace Tamsora.Engine.Ui;
 
-/// <summary>A honeycomb of pointy-topped cells, filled column after column; the even rows stand half a cell to the right.</summary>
+/// <summary>
+/// A honeycomb of pointy-topped cells, filled column after column; the even rows stand half a cell to the right.
+/// </summary>
 /// <param name="cell">The box round one hexagon.</param>
 public class HexGrid(Vector2 cell) : Widget
 {
@@ -24,7 +26,8 @@ public class HexGrid(Vector2 cell) : Widget
         for (int i = 0; i < InFlow.Count; i++)
         {
             var (column, row) = Math.DivRem(i, Rows);
-            InFlow[i].Place(corner + Pitch * new Vector2(column + (row % 2 == 0 ? 0.5f : 0), row), cell, Align.Stretch, Align.Stretch);
+            var offset = new Vector2(column + (row % 2 == 0 ? 0.5f : 0), row);
+            InFlow[i].Place(corner + Pitch * offset, cell, Align.Stretch, Align.Stretch);
         }
     }
 }

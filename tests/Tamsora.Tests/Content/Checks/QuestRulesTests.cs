@@ -49,7 +49,10 @@ public class QuestRulesTests
     private static IEnumerable<string> Faults(Func<QuestBook, Restaurant, QuestBook> ending)
     {
         var shop = Restaurants.BlossomCorner();
-        var book = new QuestBook(shop, new QuestPay()).Level(shop.Chefs[0], Money, 1).Level(shop.Stand, Money, 1).Build(shop.Tables[2]);
+        var book = new QuestBook(shop, new QuestPay())
+            .Level(shop.Chefs[0], Money, 1)
+            .Level(shop.Stand, Money, 1)
+            .Build(shop.Tables[2]);
         return ContentCheck.Faults(WorldConfigs.BlossomCorner() with
         {
             m_RoomInfos = shop.Rooms,

@@ -1,6 +1,8 @@
 namespace Tamsora.Tests.Game;
 
-/// <summary>At the floating market everyone comes by boat: to the pier's berths, and up the channel once those are full.</summary>
+/// <summary>
+/// At the floating market everyone comes by boat: to the pier's berths, and up the channel once those are full.
+/// </summary>
 public class BoatTests
 {
     private const int FloatingMarket = 1;
@@ -44,6 +46,7 @@ public class BoatTests
 
         Assert.True(barge.m_IsE2Boat);
         Assert.Equal(barge.m_Parking.m_Slots[0], barge.m_Lot);
-        game.WaitUntil(() => HotPotManager.m_Instance.m_HotPotDiners.Count(guest => guest.m_WaitingForFood) == party, within: 120);
+        game.WaitUntil(
+            () => HotPotManager.m_Instance.m_HotPotDiners.Count(guest => guest.m_WaitingForFood) == party, within: 120);
     }
 }

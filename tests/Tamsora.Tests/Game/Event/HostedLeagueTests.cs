@@ -11,7 +11,8 @@ public sealed class HostedLeagueTests : LeagueCases
     protected override IRealtimeDatabase Shared()
     {
         string? address = Environment.GetEnvironmentVariable(HostedDatabaseContractTests.AddressVariable);
-        Assert.SkipWhen(string.IsNullOrEmpty(address), $"{HostedDatabaseContractTests.AddressVariable} names no database server.");
+        Assert.SkipWhen(
+            string.IsNullOrEmpty(address), $"{HostedDatabaseContractTests.AddressVariable} names no database server.");
 
         // Every request is done by the time it is asked, so that the games of a test meet the same tree at the same step.
         var hosted = new HostedDatabase(new Uri(address!), token: "league-token");

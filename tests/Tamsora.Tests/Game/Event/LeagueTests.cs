@@ -72,7 +72,8 @@ public class LeagueTests : LeagueCases
         Assert.Equal(2, game.League.m_Rank);
 
         game.Skip(TimeSpan.FromDays(7)).LeaveEvent().Wait(2).Tap("Collect").Settle().ClaimEvent();
-        Assert.Equal((0, false, 0), (game.League.m_CurrentLeague, game.LeagueShown, Store.GetInt(KeyString.KEY_IE_CURRENT_LEAGUE)));
+        Assert.Equal(
+            (0, false, 0), (game.League.m_CurrentLeague, game.LeagueShown, Store.GetInt(KeyString.KEY_IE_CURRENT_LEAGUE)));
 
         game.Wait(2).EnterEvent().WaitUntil(() => game.LeagueShown, within: 30);
         Assert.NotEqual(last, game.Events.Current.Name);

@@ -107,7 +107,8 @@ public abstract class DatabaseContract : IAsyncDisposable
     protected abstract IRealtimeDatabase Open();
 
     private static string Record(string id, string name, double number, int units, int avatar) =>
-        $$"""{ "money": { "number": {{number}}, "units": {{units}} }, "userName": {{JsonValue.Create(name).ToJsonString()}}, "uniqueId": "{{id}}", "avatar": {{avatar}} }""";
+        $$"""{ "money": { "number": {{number}}, "units": {{units}} }, "userName": {{JsonValue.Create(name).ToJsonString()}},"""
+        + $$""" "uniqueId": "{{id}}", "avatar": {{avatar}} }""";
 
     private static void AssertSameJson(string expected, string? actual)
     {

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Tamsora.Tests.Game.Services.Database;
 
-/// <summary>A server on this machine that gives every request the same answer, after a delay, and notes what it was asked.</summary>
+/// <summary>
+/// A server on this machine that gives every request the same answer, after a delay, and notes what it was asked.
+/// </summary>
 internal sealed class FakeDatabaseServer : IDisposable
 {
     private readonly TcpListener m_Listener = new(IPAddress.Loopback, 0);
@@ -17,7 +19,8 @@ internal sealed class FakeDatabaseServer : IDisposable
     {
         m_Delay = delay;
         byte[] content = Encoding.UTF8.GetBytes(body);
-        string head = $"HTTP/1.1 {status}\r\nContent-Type: application/json\r\nContent-Length: {content.Length}\r\nConnection: close\r\n\r\n";
+        string head = $"HTTP/1.1 {status}\r\nContent-Type: application/json\r\n"
+            + $"Content-Length: {content.Length}\r\nConnection: close\r\n\r\n";
         m_Answer = [.. Encoding.ASCII.GetBytes(head), .. content];
         m_Listener.Start();
         _ = Task.Run(Serve);

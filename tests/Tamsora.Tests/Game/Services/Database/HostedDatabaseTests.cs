@@ -42,7 +42,8 @@ public sealed class HostedDatabaseTests
     [InlineData("200 OK", "null", HostedDatabase.LongestAnswerBytes + 1, typeof(InvalidDataException))]
     [InlineData("401 Unauthorized", "{ \"error\": \"Permission denied\" }", 0, typeof(HttpRequestException))]
     [InlineData("500 Internal Server Error", "null", 0, typeof(HttpRequestException))]
-    public async Task An_answer_that_is_refused_long_or_not_json_faults_the_read(string status, string body, int length, Type fault)
+    public async Task An_answer_that_is_refused_long_or_not_json_faults_the_read(
+        string status, string body, int length, Type fault)
     {
         using var server = new FakeDatabaseServer(status, body.PadRight(length));
         using var database = new HostedDatabase(server.Address, Token, timeLimit: TimeSpan.FromSeconds(5));
