@@ -165,7 +165,9 @@ public sealed partial class PopupRoomInfo : PopupScreen
             {
                 var (kind, amount) = Stars.Reward(star);
                 Stars.Pay(star);
-                bool countsItems = kind != QuestReward.Reward_Money && Station.Info.m_OverrideLastMilestone;
+                // The event's own reward for the last star flies an icon for each thing it gives; the others make a show of ten.
+                bool countsItems = star == StationStars.Count - 1 && Station.Info.m_OverrideLastMilestone
+                    && IngameEventManager.m_Instance.m_Playing;
                 UIManager.m_Instance.EffetGetReward(m_Stars.Pop(star), countsItems ? (int)amount.number : FlyingIcons, kind);
             }
         }

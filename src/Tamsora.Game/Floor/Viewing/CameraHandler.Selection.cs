@@ -29,11 +29,11 @@ public sealed partial class CameraHandler
             return;
         }
 
+        // A site does not stand in for the gift machine behind it: a tap that finds both opens both.
         if (Raycaster.Cast(ray, TapLayer.Expand, out _))
         {
             SoundManager.m_Instance.PlaySoundFx(SoundName.ButtonClick);
             PopupExpandInfo.Open();
-            return;
         }
 
         if (Raycaster.Cast(ray, TapLayer.IEMachine, out hit) && hit.Node.FindInParents<IEMachine>() is { } machine)
