@@ -49,7 +49,7 @@ public sealed class CollectQuest : Component
         };
         (m_imgGroundCard.Active, m_imgIconQuest.Active) = (false, true);
         m_imgIconQuest.Sized(size.X, size.Y).Sprite = SpriteOf(kind);
-        StartRoutine(FlyToTarget(target.Center, IconSpread, hoverScale: 0.75f, arrivalScale: 1));
+        StartRoutine(FlyToTarget(target.Center, IconSpread, hoverScale: 0.75f, arrivalScale: 1, soundWithBurst: false));
     }
 
     public void Fly(IE_RNG_REWARD_TYPE reward) => Fly(KindOf(reward));
@@ -75,7 +75,8 @@ public sealed class CollectQuest : Component
     {
         (m_imgGroundCard.Active, m_imgIconQuest.Active) = (true, false);
         (m_imgGroundCard.Sprite, m_imgIconCard.Sprite, m_imgRoomCard.Sprite) = (ground, icon, roomIcon);
-        StartRoutine(FlyToTarget(UIManager.m_Instance.m_ButtonManagerGO.Icon.Center, size, hoverScale: 1, arrivalScale: 0.25f));
+        StartRoutine(FlyToTarget(
+            UIManager.m_Instance.m_ButtonManagerGO.Icon.Center, size, hoverScale: 1, arrivalScale: 0.25f, soundWithBurst: true));
     }
 
     public void FlyCollectCard(Card card, float size) =>
@@ -89,7 +90,8 @@ public sealed class CollectQuest : Component
         return new Widget(reward.m_imgIconQuest, reward.m_imgGroundCard).At(Anchor.TopLeft).With(reward);
     }
 
-    private IEnumerator<Wait> FlyToTarget(Vector2 target, float spread, float hoverScale, float arrivalScale)
+    /// <param name="soundWithBurst">A card chimes as it bursts; an icon only as it vanishes.</param>
+    private IEnumerator<Wait> FlyToTarget(Vector2 target, float spread, float hoverScale, float arrivalScale, bool soundWithBurst)
     {
         // Longer in game time when the game runs faster, so a flight always looks the same.
         float phase = PhaseSeconds * Time.Scale;
@@ -105,10 +107,18 @@ public sealed class CollectQuest : Component
         yield return Wait.EndOfFrame;
 
         Burst.PlayAt(target);
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
+        if (soundWithBurst)
+        {
+            SoundManager.m_Instance.PlaySoundFx(SoundName.Collect);
+        }
 
-        SoundManager.m_Instance.PlaySoundFx(SoundName.Collect);
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        if (!soundWithBurst)
+        {
+            SoundManager.m_Instance.PlaySoundFx(SoundName.Collect);
+        }
+
         SimplePool.Despawn(Node);
     }
 }

@@ -21,7 +21,7 @@ public sealed record QuestData(QuestType m_Type, int m_Id, int m_IsRandom = 0)
             {
                 if (!inEvent)
                 {
-                    return FirstSlots(world);
+                    return FirstSlots(world, quests);
                 }
 
                 id = pos;
@@ -48,10 +48,14 @@ public sealed record QuestData(QuestType m_Type, int m_Id, int m_IsRandom = 0)
         }
     }
 
-    private static List<QuestData> FirstSlots(int world)
+    // Each slot carries its quest's kind at once, as it does after a reload: one unlock on offer keeps out another.
+    private static List<QuestData> FirstSlots(int world, IReadOnlyList<QuestDataInfo> quests)
     {
         List<QuestData> slots =
-            [.. Enumerable.Range(0, GlobalConfig.MAX_CURRENT_QUEST).Select(pos => new QuestData(default, pos))];
+        [
+            .. Enumerable.Range(0, GlobalConfig.MAX_CURRENT_QUEST)
+                .Select(pos => new QuestData(quests.ElementAtOrDefault(pos)?.m_QuestType ?? QuestType.DEFAULT, pos)),
+        ];
         slots.ForEach(slot => slot.SaveToPrep(slot.m_Id, world));
         return slots;
     }

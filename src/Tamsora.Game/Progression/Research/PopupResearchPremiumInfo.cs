@@ -34,6 +34,12 @@ public sealed partial class PopupResearchPremiumInfo() : PopupScreen(PopupName.P
 
     private void OnResearch()
     {
+        // Nothing is sold to a player who is short, or past the last level, whatever brought the tap here.
+        if (!m_Item.CanBuy)
+        {
+            return;
+        }
+
         var player = GameManager.m_Instance.m_PlayerInfo;
         player.SaveDiamond(-m_Item.Price);
         player.SetResearchPremiumLevel(m_Item.m_Id - 1, m_Item.Level + 1);

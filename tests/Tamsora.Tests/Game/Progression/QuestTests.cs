@@ -82,6 +82,18 @@ public class QuestTests
     }
 
     [Fact]
+    public void An_unlock_among_a_new_saves_first_quests_keeps_out_a_second_one()
+    {
+        using var game = With(world =>
+        {
+            var unlock = About(world, UNLOCK, ROOM_TYPE.PACK, target: 1);
+            return [unlock, Done(world), Done(world), unlock, Done(world)];
+        });
+
+        Assert.Equal([0, 4, 2], Slots(game.ClaimQuest(1)));
+    }
+
+    [Fact]
     public void A_stored_slot_beyond_the_list_is_refilled()
     {
         using var game = Playing.FirstWorld(save => save.With("CQ10Id", 98).With("Q10", 1));
