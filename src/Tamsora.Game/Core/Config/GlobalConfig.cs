@@ -29,6 +29,14 @@ public static class GlobalConfig
     public const int IE_FREE_LIGHT_CAP = 8;
     public const int IE_FREE_TOKEN_VALUE = 10;
     public const int IE_FREE_LIGHT_VALUE = 15;
+    public const int IE_FEW_TOKEN_VALUE = 30;
+    public const int IE_FEW_LIGHT_VALUE = 50;
+    public const int IE_FEW_TOKEN_PRICE = 50;
+    public const int IE_FEW_LIGHT_PRICE = 50;
+    public const int IE_MANY_TOKEN_VALUE = 300;
+    public const int IE_MANY_LIGHT_VALUE = 600;
+    public const int IE_MANY_TOKEN_PRICE = 500;
+    public const int IE_MANY_LIGHT_PRICE = 500;
     public const int IE_MAX_QUEST = 120;
     public const int IE_MAX_RESEARCH = 50;
     public const int IE_MAX_EXPAND = 10;

@@ -13,7 +13,8 @@ public abstract class PopupBuyEventCurrency(PopupName name, string placement, Re
 {
     protected const int FreeOffer = 0;
 
-    private static readonly int[] Prices = [0, 50, 500];
+    /// <summary>The free one, a few for diamonds and many for diamonds.</summary>
+    private const int OfferCount = 3;
 
     private int m_Id;
 
@@ -33,7 +34,7 @@ public abstract class PopupBuyEventCurrency(PopupName name, string placement, Re
     protected virtual string Hint => "";
 
     /// <summary>The shop's tiles for the three offers.</summary>
-    public Grid Tiles() => Kit.Grid(Prices.Length).With(Enumerable.Range(0, Prices.Length).Select(Tile));
+    public Grid Tiles() => Kit.Grid(OfferCount).With(Enumerable.Range(0, OfferCount).Select(Tile));
 
     /// <summary>The video has been watched: it counts as a free claim, and the wait starts over.</summary>
     public void OnWatchComp()
@@ -45,7 +46,7 @@ public abstract class PopupBuyEventCurrency(PopupName name, string placement, Re
         }
     }
 
-    protected abstract CurrencyOffer OfferOf(int id, int price);
+    protected abstract CurrencyOffer OfferOf(int id);
 
     protected abstract void ConsumeAllowance();
 
@@ -69,8 +70,8 @@ public abstract class PopupBuyEventCurrency(PopupName name, string placement, Re
 
     private OfferTile Tile(int id)
     {
-        var offer = OfferOf(id, Prices[id]);
-        var amount = offer.Amount(42).Showing(() => $"x{OfferOf(id, Prices[id]).Value}");
+        var offer = OfferOf(id);
+        var amount = offer.Amount(42).Showing(() => $"x{OfferOf(id).Value}");
         var tile = offer.Tile(amount, id == FreeOffer ? FreeTag() : ShopKit.PriceTag("diamond", $"{offer.Price}"));
         if (id == FreeOffer)
         {
@@ -93,7 +94,7 @@ public abstract class PopupBuyEventCurrency(PopupName name, string placement, Re
         if (id != FreeOffer || Allowance > 0)
         {
             (m_Id, m_MustWait) = (id, Refill.GetCurrentValue() == 0);
-            Offer(OfferOf(id, Prices[id]));
+            Offer(OfferOf(id));
         }
     }
 

@@ -4,8 +4,12 @@ namespace Tamsora.Game.Event;
 public sealed class PopupBuyIELight() : PopupBuyEventCurrency(
     PopupName.PopupBuyIELight, "buy_ie_light_", RewardVideoType.FREE_IE_LIGHT, "UI_PopUp_BuyIELight_Countdown")
 {
-    private static readonly (string Title, int Value, int MorePerTier)[] Offers =
-        [("Free Skips", GlobalConfig.IE_FREE_LIGHT_VALUE, 5), ("Few Skips", 50, 15), ("Many Skips", 600, 200)];
+    private static readonly (string Title, int Value, int MorePerTier, int Price)[] Offers =
+    [
+        ("Free Skips", GlobalConfig.IE_FREE_LIGHT_VALUE, 5, 0),
+        ("Few Skips", GlobalConfig.IE_FEW_LIGHT_VALUE, 15, GlobalConfig.IE_FEW_LIGHT_PRICE),
+        ("Many Skips", GlobalConfig.IE_MANY_LIGHT_VALUE, 200, GlobalConfig.IE_MANY_LIGHT_PRICE),
+    ];
 
     protected override TimeRefillUnit Refill => Events.m_RefillFreeLight;
 
@@ -13,13 +17,13 @@ public sealed class PopupBuyIELight() : PopupBuyEventCurrency(
 
     protected override string Hint => $"Rank up {Events.Current.m_MachineName} to increse the numer!";
 
-    protected override CurrencyOffer OfferOf(int id, int price) => new()
+    protected override CurrencyOffer OfferOf(int id) => new()
     {
         Title = Offers[id].Title,
         Picture = $"lights-{id + 1}",
         Currency = QuestReward.Reward_Light,
         Value = Offers[id].Value + Offers[id].MorePerTier * (MachineLevel.Current.Tier - 1),
-        Price = price,
+        Price = Offers[id].Price,
     };
 
     protected override void Add(int value) => Record.AddLight(value);
