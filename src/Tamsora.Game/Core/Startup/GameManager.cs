@@ -8,7 +8,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
     private const float ComeBackDelaySeconds = 0.5f;
     private const float ReturnDelaySeconds = 0.2f;
 
-    /// <summary>Enough floating amounts for a busy restaurant, made before the first sale so that none is made during play.</summary>
+    /// <summary>Floating amounts for a busy restaurant, made before the first sale so that none is made in play.</summary>
     private const int PreloadedAmounts = 30;
 
     public WorldConfig m_WorldConfig { get; } = config;
