@@ -35,22 +35,30 @@ public sealed class DataManager(WorldConfig config)
     public BigNumber GetMoneyTimeWarp(int minutes) =>
         LastDayIncome(orElse: 500).Times(minutes / GlobalConfig.MINUTES_A_DAY).Fixed();
 
-    /// <summary>The money for a watched ad: two or three days' income, and at least 5K for each day of the world's age.</summary>
+    /// <summary>
+    /// The money for a watched ad: two or three days' income, no less than a roll of the event's gift machine, at least
+    /// 10K, and at least 5K for each day of the world's age.
+    /// </summary>
     public BigNumber GetMoneyReward()
     {
         const int ThousandsPerDay = 5, LeastThousands = 10;
+        var floor = new BigNumber(config.m_IncomeIncreased * Game.m_PlayerInfo.GetCurrentWorldData().m_Day * ThousandsPerDay, 1);
         float days = IngameEventManager.m_Instance.m_Playing
             ? Rng.Rules.Range(0.85f, 1.3f)
             : Rng.Rules.Range(2f, Game.m_TimeCount > TimeCountEvent.m_Start_Theater ? 3f : 2.5f);
         var reward = Game.m_PlayerInfo.GetTotalLastDayIncome().Times(days);
+        if (IngameEventManager.m_Instance.m_Playing && Game.m_IEmachine is not null
+            && IEMachine.GetMoneyRoll() is var roll && !reward.IsBiggerThan(roll))
+        {
+            reward = roll;
+        }
+
         if (!reward.IsBiggerThan(new BigNumber(LeastThousands, 1)))
         {
             reward = new BigNumber(config.m_IncomeIncreased * LeastThousands, 1);
         }
 
-        var floor = new BigNumber(config.m_IncomeIncreased * Game.m_PlayerInfo.GetCurrentWorldData().m_Day * ThousandsPerDay, 1);
-        reward = reward.IsBiggerThan(floor) ? reward : floor;
-        return Game.m_IEmachine is not null && IEMachine.GetMoneyRoll() is var roll && !reward.IsBiggerThan(roll) ? roll : reward;
+        return reward.IsBiggerThan(floor) ? reward : floor;
     }
 
     private static BigNumber LastDayIncome(double orElse) =>

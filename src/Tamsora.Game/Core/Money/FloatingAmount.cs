@@ -22,7 +22,7 @@ public sealed class FloatingAmount : Component
     {
         var start = pos + Vector3.UnitY * StartHeight;
         var shown = Template.Spawn<FloatingAmount>(start);
-        shown.m_Amount.SetNumber(amount).FixNumber();
+        shown.m_Amount.SetNumber(amount);
         shown.m_IsLoss = isLoss;
         shown.m_Progress = 0;
         SimplePool.Spawn("FxMoney", start + Vector3.UnitY * CoinsAbove);

@@ -11,6 +11,12 @@ public sealed partial class GameManager
             money.Times(2);
         }
 
+        // In the event the amount is brought to its normal form first (half a K shows as 500); a world shows it as it stands.
+        if (IngameEventManager.m_Instance.m_Playing)
+        {
+            money.FixNumber();
+        }
+
         FloatingAmount.Show(pos, money, isLoss: false);
         m_PlayerInfo.SaveMoney(money, TYPE_EARNING.Income_ByRoom);
     }
@@ -21,6 +27,7 @@ public sealed partial class GameManager
     public void OnUseMoney(Vector3 pos, BigNumber money)
     {
         UseMoney(money);
+        money.FixNumber();
         FloatingAmount.Show(pos, money, isLoss: true);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
     private const float ComeBackDelaySeconds = 0.5f;
     private const float ReturnDelaySeconds = 0.2f;
 
+    /// <summary>Floating amounts for a busy restaurant, made before the first sale so that none is made in play.</summary>
+    private const int PreloadedAmounts = 30;
+
     public WorldConfig m_WorldConfig { get; } = config;
     public DataManager m_DataManager { get; } = new(config);
     public PlayerInfo m_PlayerInfo { get; } = new(config);
@@ -30,6 +33,7 @@ public sealed partial class GameManager(WorldConfig config) : Singleton<GameMana
 
     protected override void OnFirstFrame()
     {
+        FloatingAmount.Template.Preload(PreloadedAmounts);
         m_RewardX2Unit.Load();
         InitRooms();
         PlayScene.m_Instance.GameAppear();

@@ -65,6 +65,19 @@ public class GameClockTests
         Assert.InRange(rewards.Max(), most * 0.95, most);
     }
 
+    [Theory]
+    [InlineData(false, "0.12K")]
+    [InlineData(true, "123")]
+    public void An_income_floats_up_as_written_and_only_the_event_normalises_it_first(bool inEvent, string shown)
+    {
+        using var game = inEvent ? Playing.InEvent() : Playing.FirstWorld();
+        var counter = game.Manager.RoomOf(ROOM_TYPE.ORDER).Node.Position;
+
+        game.Manager.OnEarnMoney(counter, new BigNumber(0.123, 1));
+
+        Assert.Contains(shown, game.Step(2).Texts);
+    }
+
     [Fact]
     public void A_dish_is_priced_by_its_own_stations_and_the_kitchens_cards()
     {
