@@ -92,6 +92,10 @@ public static partial class FloatingMarket
     private static void LayOutShore(Scenery s) => s
         .Cover(Road, new(-24.2, -45, Far, -36))
         .Cover(Road, new(33, -50, 43, 19))
+
+        // Lane markings, so that the shore road reads as a road that the riders keep to, not as an empty square.
+        .Cover(Streets.CentreLine, new(37.85, -35, 38.15, 18))
+        .Cover(Streets.CentreLine, new(44, -40.65, Far, -40.35))
         .Cover(Floors.Slabs(Color.Hex(0xE9DDC4), 2, Floors.PavingLevel), new(30.4, -36, 33, 19))
         .Cover(Floors.Slabs(Color.Hex(0xE9DDC4), 2, Floors.PavingLevel), new(-18, -36, -7, -17.5))
         .Put(Lamps.Street, (32, -9), (32, 12), (44, 2), (-6, -35), (20, -35))
