@@ -17,8 +17,9 @@ public sealed partial class WorldBuilder
     private static void BuildTower(Node tower, GiftTowerModel look)
     {
         var tiers = Enumerable.Range(0, MachineLevel.Tiers).ToList();
-        // The tower is the fair's centrepiece, so it lights its square at night.
+        // The tower is the event's centrepiece, so at night it lights its square, and its upper storeys when it has grown.
         tower.AddChild("Light", Vector3.UnitY * 3).Add(new NightLight(TowerGlow, radius: 7));
+        tower.AddChild("Light", Vector3.UnitY * 11).Add(new NightLight(TowerGlow, radius: 7));
         var chest = tower.AddChild("Chest");
         chest.AddPart("Gift", GiftTowerModel.GiftBox);
         var rocket = chest.AddChild("Rocket");
