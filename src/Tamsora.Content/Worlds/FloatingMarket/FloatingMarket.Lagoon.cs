@@ -86,6 +86,11 @@ public static partial class FloatingMarket
             .Put(Houses.Pagoda(Theme, 3), (48, 50))
             .Scatter(new(-70, 28, 75, 38), 9, View.Reaches, Waterside.Lotus(Paint.Pink), Waterside.Lotus(Paint.White))
             .Scatter(new(-70, -60, -42, 23), 9, View.Reaches, Waterside.Lotus(Paint.Pink), Waterside.Lotus(Paint.Coral))
+
+            // Across the channel from the far jetty, clear of the boats' way along it, so that the water there isn't bare.
+            .Scatter(new(-47.5, -34, -41.5, 17), 4, View.Reaches, Waterside.Lotus(Paint.Pink), Waterside.Lotus(Paint.White))
+            .Put(rafts[1], (-45.5, 2, 90))
+            .Put(Streets.Skiff, (-46, -8, 175), (-45.5, 12, 5))
             .Scatter(new(-70, 62, 80, 110), 9, View.Reaches, Shore);
     }
 
