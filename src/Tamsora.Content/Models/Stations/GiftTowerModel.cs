@@ -72,8 +72,8 @@ public sealed class GiftTowerModel
             // The corners sweep up into gilded horns, the pagoda's outline from afar.
             m.Around(4, corner =>
             {
-                using var horn = m.At(((reach / 2) - 0.08, eave + 0.02, (reach / 2) - 0.08), yaw: 45, pitch: 58);
-                m.Cone(style.Trim, default, 0.17, 0.8, sides: 4);
+                using var horn = m.At(((reach / 2) - 0.08, eave + 0.02, (reach / 2) - 0.08), yaw: 45, pitch: 34);
+                m.Cone(style.Trim, default, 0.16, 0.7, sides: 4);
             });
         }
 
