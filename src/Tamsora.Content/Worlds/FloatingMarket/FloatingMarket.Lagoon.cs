@@ -53,18 +53,21 @@ public static partial class FloatingMarket
         .Put(Clutter.Barrel, (30.6, 19.8))
         .Put(Clutter.Crates, (54, 19.9));
 
-    /// <summary>The gift tower's platform: bamboo decking on piles, with lanterns at its corners and lotus round it.</summary>
+    /// <summary>
+    /// The gift tower's platform: bamboo decking on piles, with lotus round it and lanterns strung along its two far
+    /// sides, so that no post or string stands between the camera and the tower.
+    /// </summary>
     private static void LayOutTowerDeck(Scenery s)
     {
         var ring = TowerDeck.Inset(0.5);
-        Spot[] corners = [(ring.X0, ring.Z0), (ring.X1, ring.Z0), (ring.X1, ring.Z1), (ring.X0, ring.Z1)];
+        Spot[] posts = [(ring.X1, ring.Z0), (ring.X0, ring.Z0), (ring.X0, ring.Z1)];
         s.Cover(Floors.Planks(Paint.Straw), TowerDeck)
             .Block(TowerDeck)
             .Line(Piles, (TowerDeck.X0, TowerDeck.Z1), (TowerDeck.X1, TowerDeck.Z1))
             .Line(Piles, (TowerDeck.X1, TowerDeck.Z0), (TowerDeck.X1, TowerDeck.Z1))
-            .Put(Lamps.Post(Theme), corners)
-            .Line(Bunting, corners[0], corners[3])
-            .Line(Bunting, corners[1], corners[2])
+            .Put(Lamps.Post(Theme), posts)
+            .Line(Bunting, posts[0], posts[1])
+            .Line(Bunting, posts[1], posts[2])
             .Put(Waterside.Lotus(Paint.Pink), (14.6, 30), (26.6, 30.2), (27, 24.4));
     }
 
