@@ -8,8 +8,8 @@ public static partial class LanternFair
 
     private static Color PlumBlossom => Color.Hex(0xE7A3D8);
 
-    /// <summary>Trodden earth, patchy, so that the fair's wide lanes don't read as empty sand.</summary>
-    private static Surface Lane => Floors.Mottled(Color.Hex(0xC9A77E), Floors.RoadLevel, 4.5);
+    /// <summary>Cobbles, so that the fair's wide lanes read as streets and not as empty sand.</summary>
+    private static Surface Lane => Floors.Slabs(Color.Hex(0xC9A77E), 1.6, Floors.RoadLevel);
 
     private static Surface Gravel => Floors.Slabs(Color.Hex(0xD8C3A0), 1.8, Floors.RoadLevel);
 
