@@ -17,10 +17,10 @@ public sealed class GiftTowerModel
         m_Looks = [.. Enumerable.Range(0, MachineLevel.Tiers).Select(tier => MeshBuilder.Lazy(m => Draw(m, style, tier), skipsUndersides: true))];
 
     /// <summary>A pagoda of plum and gold, hung with red lanterns.</summary>
-    public static GiftTowerModel Lantern { get; } = new(new(Paint.Plum, Paint.Gold, Paint.Lacquer, Paint.Red, Petals: false));
+    public static GiftTowerModel Lantern { get; } = new(new(Paint.Plum, Paint.Gold, Paint.Lacquer, Paint.Red, Petal: null));
 
-    /// <summary>A bamboo tower on a lagoon, each storey set in a ring of coral lotus petals and hung with coral lanterns.</summary>
-    public static GiftTowerModel Lotus { get; } = new(new(Paint.Straw, Paint.Oak, Paint.Teal, Paint.Coral, Petals: true));
+    /// <summary>A bamboo tower on a lagoon, each eave ringed with pink lotus petals and hung with coral lanterns.</summary>
+    public static GiftTowerModel Lotus { get; } = new(new(Paint.Straw, Paint.Oak, Paint.Teal, Paint.Coral, Petal: Paint.Pink));
 
     /// <summary>How wide the tower stands on the ground.</summary>
     public static float Footprint => (float)GroundWidth;
@@ -50,29 +50,58 @@ public sealed class GiftTowerModel
     private static void Storey(MeshBuilder m, TowerStyle style, int storey, double floor, bool isTop)
     {
         double width = WidthOf(storey);
-        double body = width - 0.9;
-        m.Box(style.Body, (0, floor, 0), (body, StoreyHeight - 0.3, body), bevel: 0.08)
+        double body = width - 0.5;
+        double wall = StoreyHeight - 0.3;
+        m.Box(style.Body, (0, floor, 0), (body, wall, body), bevel: 0.08)
             .Box(style.Trim, (0, floor + 0.05, 0), (body + 0.12, 0.14, body + 0.12))
-            .Around(4, side => m.Panel(style.Trim.Darker(0.25f), (0, floor + 0.3, (body / 2) + 0.01), body * 0.45, 0.7));
+            .Around(4, side => Facade(m, style, body, floor))
+            .Around(4, corner => m.Box(style.Trim, ((body / 2) - 0.02, floor, (body / 2) - 0.02), (0.2, wall, 0.2)));
 
-        // The eave, wider than the storey, with its corners turned up.
-        double eave = floor + StoreyHeight - 0.3;
-        m.Taper(style.Roof, (0, eave, 0), (width, 0.3, width), body * 0.75, body * 0.75)
-            .Box(style.Trim, (0, eave, 0), (width + 0.08, 0.08, width + 0.08))
-            .Around(4, corner => m.Cone(style.Trim, ((width / 2) - 0.05, eave + 0.05, (width / 2) - 0.05), 0.12, 0.35, sides: 5));
-
-        if (style.Petals)
+        // The eave overhangs the storey on a gilded lip, so that each storey reads as a roof of its own.
+        double eave = floor + wall;
+        double reach = width + 0.1;
+        m.Box(style.Trim, (0, eave - 0.06, 0), (reach + 0.06, 0.1, reach + 0.06))
+            .Taper(style.Roof, (0, eave, 0), (reach, 0.3, reach), body * 0.8, body * 0.8);
+        if (style.Petal is { } petal)
         {
-            m.Around(8, petal => m.Sphere(style.Accent.Lighter(petal % 2 * 0.25f), (0, floor + 0.1, (body / 2) + 0.25), (0.32, 0.16, 0.5), sides: 6));
+            // A ring of lotus petals stands on every eave, opening outwards.
+            m.Around(4, side => Petals(m, petal, reach, eave));
+        }
+        else
+        {
+            // The corners sweep up into gilded horns, the pagoda's outline from afar.
+            m.Around(4, corner =>
+            {
+                using var horn = m.At(((reach / 2) - 0.08, eave + 0.02, (reach / 2) - 0.08), yaw: 45, pitch: 34);
+                m.Cone(style.Trim, default, 0.16, 0.7, sides: 4);
+            });
         }
 
         // Lanterns at the eaves' corners keep the tower in sight at night.
-        m.Around(4, corner => HangLantern(m, style.Accent, ((width / 2) - 0.1, eave - 0.05, (width / 2) - 0.1)));
+        m.Around(4, corner => HangLantern(m, style.Lantern, ((width / 2) - 0.1, eave - 0.05, (width / 2) - 0.1)));
 
         if (isTop)
         {
             // A plate that the gift box stands on.
             m.Cylinder(style.Trim, (0, eave + 0.3, 0), 1.05, 0.15, sides: 12);
+        }
+    }
+
+    /// <summary>A lit window in the middle of a side, between two shutters.</summary>
+    private static void Facade(MeshBuilder m, TowerStyle style, double body, double floor)
+    {
+        double front = (body / 2) + 0.01;
+        m.Mirrored(() => m.Panel(style.Trim.Darker(0.25f), ((body * 0.27) + 0.05, floor + 0.3, front), body * 0.14, 0.7));
+        using var lit = m.Glowing(0.8);
+        m.Panel(Paint.Lamp, (0, floor + 0.3, front), body * 0.3, 0.7);
+    }
+
+    private static void Petals(MeshBuilder m, Color petal, double reach, double eave)
+    {
+        for (int i = -1; i <= 1; i++)
+        {
+            using var leaning = m.At((i * reach / 3.2, eave + 0.02, (reach / 2) - 0.12), pitch: 14);
+            m.Sphere(petal.Lighter(i == 0 ? 0.3f : 0.1f), (0, 0.32, 0), (0.3, 0.4, 0.08), sides: 6);
         }
     }
 
@@ -95,5 +124,5 @@ public sealed class GiftTowerModel
         .Torus(Paint.Gold, (-0.25, 1.48, 0), 0.2, 0.08, sides: 10, tubeSides: 4);
     }
 
-    private sealed record TowerStyle(Color Body, Color Trim, Color Roof, Color Accent, bool Petals);
+    private sealed record TowerStyle(Color Body, Color Trim, Color Roof, Color Lantern, Color? Petal);
 }

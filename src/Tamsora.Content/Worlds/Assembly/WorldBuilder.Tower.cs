@@ -8,6 +8,8 @@ public sealed partial class WorldBuilder
     /// <summary>How much of a tier's height the camera looks up by when the tower is chosen.</summary>
     private const float CameraLift = 0.4f;
 
+    private static readonly Color TowerGlow = Color.Hex(0xE0A060);
+
     /// <summary>The scene builder of an event's world: a restaurant with a gift tower that grows beside it.</summary>
     public static Action<Scene> WithTower(FloorPlan plan, Spot spot, GiftTowerModel look) =>
         For(plan) + (scene => BuildTower(spot.Under(scene.Root, "Tower"), look));
@@ -15,6 +17,9 @@ public sealed partial class WorldBuilder
     private static void BuildTower(Node tower, GiftTowerModel look)
     {
         var tiers = Enumerable.Range(0, MachineLevel.Tiers).ToList();
+        // The tower is the event's centrepiece, so at night it lights its square, and its upper storeys when it has grown.
+        tower.AddChild("Light", Vector3.UnitY * 3).Add(new NightLight(TowerGlow, radius: 7));
+        tower.AddChild("Light", Vector3.UnitY * 11).Add(new NightLight(TowerGlow, radius: 7));
         var chest = tower.AddChild("Chest");
         chest.AddPart("Gift", GiftTowerModel.GiftBox);
         var rocket = chest.AddChild("Rocket");

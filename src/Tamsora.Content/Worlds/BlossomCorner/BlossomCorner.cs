@@ -16,7 +16,8 @@ public static partial class BlossomCorner
         Roof = Color.Hex(0x4FA06E),
         Accent = Color.Hex(0xE2574C),
         Lantern = Color.Hex(0xF8553F),
-        Lighting = () => new Lighting(),
+        // A deeper blue night than the default, so that night reads at a glance and the lanterns stand out.
+        Lighting = () => new Lighting { Moon = Color.Hex(0x7F8FD8), NightSky = Color.Hex(0x5B66AE) },
     };
 
     private static readonly ViewPlan View = new(Centre: (0.5, -1.5), Widest: 40, Across: 11, Along: 12);

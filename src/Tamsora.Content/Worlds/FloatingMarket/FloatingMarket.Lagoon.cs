@@ -53,18 +53,21 @@ public static partial class FloatingMarket
         .Put(Clutter.Barrel, (30.6, 19.8))
         .Put(Clutter.Crates, (54, 19.9));
 
-    /// <summary>The gift tower's platform: bamboo decking on piles, with lanterns at its corners and lotus round it.</summary>
+    /// <summary>
+    /// The gift tower's platform: bamboo decking on piles, with lotus round it and lanterns strung along its two far
+    /// sides, so that no post or string stands between the camera and the tower.
+    /// </summary>
     private static void LayOutTowerDeck(Scenery s)
     {
         var ring = TowerDeck.Inset(0.5);
-        Spot[] corners = [(ring.X0, ring.Z0), (ring.X1, ring.Z0), (ring.X1, ring.Z1), (ring.X0, ring.Z1)];
+        Spot[] posts = [(ring.X1, ring.Z0), (ring.X0, ring.Z0), (ring.X0, ring.Z1)];
         s.Cover(Floors.Planks(Paint.Straw), TowerDeck)
             .Block(TowerDeck)
             .Line(Piles, (TowerDeck.X0, TowerDeck.Z1), (TowerDeck.X1, TowerDeck.Z1))
             .Line(Piles, (TowerDeck.X1, TowerDeck.Z0), (TowerDeck.X1, TowerDeck.Z1))
-            .Put(Lamps.Post(Theme), corners)
-            .Line(Bunting, corners[0], corners[3])
-            .Line(Bunting, corners[1], corners[2])
+            .Put(Lamps.Post(Theme), posts)
+            .Line(Bunting, posts[0], posts[1])
+            .Line(Bunting, posts[1], posts[2])
             .Put(Waterside.Lotus(Paint.Pink), (14.6, 30), (26.6, 30.2), (27, 24.4));
     }
 
@@ -86,12 +89,21 @@ public static partial class FloatingMarket
             .Put(Houses.Pagoda(Theme, 3), (48, 50))
             .Scatter(new(-70, 28, 75, 38), 9, View.Reaches, Waterside.Lotus(Paint.Pink), Waterside.Lotus(Paint.White))
             .Scatter(new(-70, -60, -42, 23), 9, View.Reaches, Waterside.Lotus(Paint.Pink), Waterside.Lotus(Paint.Coral))
+
+            // Across the channel from the far jetty, clear of the boats' way along it, so that the water there isn't bare.
+            .Scatter(new(-47.5, -34, -41.5, 17), 4, View.Reaches, Waterside.Lotus(Paint.Pink), Waterside.Lotus(Paint.White))
+            .Put(rafts[1], (-45.5, 2, 90))
+            .Put(Streets.Skiff, (-46, -8, 175), (-45.5, 12, 5))
             .Scatter(new(-70, 62, 80, 110), 9, View.Reaches, Shore);
     }
 
     private static void LayOutShore(Scenery s) => s
         .Cover(Road, new(-24.2, -45, Far, -36))
         .Cover(Road, new(33, -50, 43, 19))
+
+        // Lane markings, so that the shore road reads as a road that the riders keep to, not as an empty square.
+        .Cover(Streets.CentreLine, new(37.85, -35, 38.15, 18))
+        .Cover(Streets.CentreLine, new(44, -40.65, Far, -40.35))
         .Cover(Floors.Slabs(Color.Hex(0xE9DDC4), 2, Floors.PavingLevel), new(30.4, -36, 33, 19))
         .Cover(Floors.Slabs(Color.Hex(0xE9DDC4), 2, Floors.PavingLevel), new(-18, -36, -7, -17.5))
         .Put(Lamps.Street, (32, -9), (32, 12), (44, 2), (-6, -35), (20, -35))

@@ -8,7 +8,8 @@ public static partial class LanternFair
 
     private static Color PlumBlossom => Color.Hex(0xE7A3D8);
 
-    private static Surface Lane => Floors.Plain(Color.Hex(0xC9A77E), Floors.RoadLevel);
+    /// <summary>Cobbles, so that the fair's wide lanes read as streets and not as empty sand.</summary>
+    private static Surface Lane => Floors.Slabs(Color.Hex(0xC9A77E), 1.6, Floors.RoadLevel);
 
     private static Surface Gravel => Floors.Slabs(Color.Hex(0xD8C3A0), 1.8, Floors.RoadLevel);
 
@@ -61,21 +62,23 @@ public static partial class LanternFair
         .Line(Edging, (-26, -45), (24, -45))
         .Put(Lamps.Street, (32, 22), (32, -9), (-35.6, 28.4), (44, 28.4), (-6, -35), (44, 2));
 
-    /// <summary>The gift tower's square: paved in gold, ringed by lantern posts and garlands, with a stall on either side.</summary>
+    /// <summary>
+    /// The gift tower's square: paved in gold, ringed by lantern posts and garlands, with a stall on either side. The
+    /// ring stays open at the corner on the lane, where a post would stand between the camera and the tower.
+    /// </summary>
     private static void LayOutTowerSquare(Scenery s)
     {
         var ring = TowerSquare.Inset(0.6);
-        Spot[] corners = [(ring.X0, ring.Z0), (ring.X1, ring.Z0), (ring.X1, ring.Z1), (ring.X0, ring.Z1)];
+        Spot[] posts = [(ring.X1, ring.Z0), (ring.X0, ring.Z0), (ring.X0, ring.Z1)];
         s.Cover(Floors.Slabs(Color.Hex(0xF1C873), 1.5, Floors.PavingLevel), TowerSquare)
             .Cover(Floors.Rug(Theme.Masonry, Paint.Gold), new(Tower.X - 3.6, Tower.Z - 3.6, Tower.X + 3.6, Tower.Z + 3.6))
             .Block(TowerSquare)
-            .Put(Lamps.Post(Theme), corners);
-        foreach (var (from, to) in corners.Zip(corners.Skip(1).Append(corners[0])))
-        {
-            s.Line(Garland, from, to);
-        }
+            .Put(Lamps.Post(Theme), posts)
+            .Line(Garland, posts[0], posts[1])
+            .Line(Garland, posts[1], posts[2]);
 
-        s.Put(Plants.Potted(Paint.Gold), (ring.X0 + 1, Tower.Z), (ring.X1 - 1, Tower.Z), (Tower.X, ring.Z0 + 0.8), (Tower.X, ring.Z1 - 0.8))
+        // Beside the tower rather than before and behind it, where their crowns would grow into its eaves.
+        s.Put(Plants.Potted(Paint.Gold), (ring.X0 + 1, Tower.Z - 2), (ring.X0 + 1, Tower.Z + 2), (ring.X1 - 1, Tower.Z - 2), (ring.X1 - 1, Tower.Z + 2))
             .Put(Stalls[1], (28.6, 23, -90))
             .Put(Stalls[2], (28.6, 27.6, -90))
             .Put(Furnishings.Bench, (27.4, 20.9));

@@ -14,7 +14,14 @@ public static partial class MaplePassInn
         Roof = Color.Hex(0x678F45),
         Accent = Color.Hex(0xEE7A2B),
         Lantern = Color.Hex(0xFF7F32),
-        Lighting = () => new Lighting { Sun = Color.Hex(0xFFF3DA), Background = Turf },
+        // A violet mountain night, against which the autumn leaves and the lanterns still read.
+        Lighting = () => new Lighting
+        {
+            Sun = Color.Hex(0xFFF3DA),
+            Moon = Color.Hex(0x8088D0),
+            NightSky = Color.Hex(0x5C5FA6),
+            Background = Turf,
+        },
     };
 
     private static readonly ViewPlan View = new(Centre: (-7, -7), Widest: 43, Across: 13, Along: 26) { Closest = 8 };

@@ -113,7 +113,19 @@ public static partial class NeonAvenue
         .Put(Streets.VendingMachine(Theme.Accent), (-23.5, 19.6, 90))
         .Put(Streets.VendingMachine(Theme.Masonry), (-23.5, 21.6, 90))
         .Cover(Lawn, new(-31, -37, -22, 17))
-        .Scatter(new(-30, -36, -22.5, 16), 4.6, View.Reaches, Plants.Bush(Theme.Accent), Plants.Flowers)
+
+        // A pocket park under the line, so that the strip between the warehouse and the viaduct is a place and not a bare
+        // lawn: a footpath beside the piers, benches, bicycles, and trees in pots, since a full crown would grow into the
+        // viaduct or over the warehouse's wall.
+        .Cover(Floors.Slabs(Color.Hex(0xF3E6E6), 1.4, Floors.PavingLevel + (4 * Floors.Coat)), new(-25.4, -36, -23.6, 16))
+        .Put(Furnishings.Bench, (-22.7, -27, -90), (-22.7, -9, -90), (-22.7, 8, -90))
+        .Put(Plants.Potted(Color.Hex(0x54C79A)), (-22.9, -18), (-22.9, 0))
+        .Put(Plants.Potted(Theme.Accent), (-22.9, -33), (-22.9, 13))
+        .Put(Streets.Bicycle(Paint.Teal), (-26.6, -24.2))
+        .Put(Streets.Bicycle(Theme.Accent), (-26.6, -25.3))
+        .Put(Streets.Bins, (-22.8, -4.5, -90))
+        .Put(City.StreetLight(Neon.Pink), (-23, -22.5, -90), (-23, 4, -90))
+        .Scatter(new(-30.6, -36, -25.8, 16), 3.6, View.Reaches, Plants.Bush(Theme.Accent), Plants.Flowers, Plants.Bush())
         .Put(Neon.Glow(Neon.Cyan), (-26, -30), (-25, -56), (-27, -12), (-25, 8))
         .Put(Neon.Glow(Neon.Pink), (-26, 26));
 
