@@ -3,7 +3,6 @@ namespace Tamsora.Content.Checks;
 /// <summary>The places at which the rules and the tutorials expect to find rooms and stations.</summary>
 internal static class RoomRules
 {
-    private const int StartMoney = 500;
     private const int FewestParkingSpaces = 7;
 
     public static IEnumerable<string> Faults(WorldConfig world)
@@ -41,7 +40,7 @@ internal static class RoomRules
             (withOneParameter.SequenceEqual([warehouse[^1]]), "the truck area must be last, and alone in having one parameter"),
             (warehouse[^1].m_RankCap == 1, "the truck area can't rank up"),
             (warehouse.Count == kitchen.Count + 3, "each dish needs exactly three shelves: the two staples and its own"),
-            (firstSale.Sum(station => station.m_UnlockPrice.GetDoubleValue()) <= StartMoney,
+            (firstSale.Sum(station => station.m_UnlockPrice.GetDoubleValue()) <= WorldData.StartMoney,
                 "the start money must pay for a first sale"),
             (world.m_UpgradeMilestones.Count == 3, "each of a station's three stars needs a reward"),
             (world.m_WorldId != 0 || warehouse.Count == 6, "the tutorial looks for the truck area at 5"),

@@ -45,7 +45,7 @@ internal sealed class DesktopServices : IDisposable
     {
         if (settings.DatabaseUrl is not { } address)
         {
-            return new LocalDatabase(Path.Combine(dataFolder, "leaderboard.json"));
+            return new LocalDatabase(Path.Combine(dataFolder, "leaderboard.json"), warn);
         }
 
         var hosted = new HostedDatabase(address, tokenVariable is { Length: > 0 } ? tokenVariable : settings.DatabaseToken);

@@ -74,7 +74,10 @@ public sealed partial class BigNumber(double num, int unit)
 
     public BigNumber Add(double num) => SetNumber(number + Shift(num, -units), units);
 
-    /// <summary>Subtracts, never going below zero.</summary>
+    /// <summary>
+    /// Subtracts, never going below zero. A larger amount of a higher unit is refused with an error and leaves this as
+    /// it was; one more than five units smaller makes no difference.
+    /// </summary>
     public BigNumber Minus(BigNumber minusNumber)
     {
         int gap = units - minusNumber.units;

@@ -3,7 +3,9 @@ namespace Tamsora.Game.Core;
 /// <summary>The saved state of one world. Making a record reads it from the store; every change is written through.</summary>
 public class WorldData
 {
-    private const float StartMoney = 500;
+    /// <summary>What a new world starts with; its first sale must be within it.</summary>
+    public const float StartMoney = 500;
+
     private const int RandomQuestSlots = (int)QuestRandomId.WinFight + 1;
 
     private readonly SavedInt m_SavedDay;

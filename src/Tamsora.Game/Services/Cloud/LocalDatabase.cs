@@ -12,12 +12,15 @@ public sealed class LocalDatabase : IRealtimeDatabase
     private readonly Lock m_Lock = new();
     private readonly string? m_File;
     private readonly JsonObject m_Root;
+    private readonly Action<string> m_Warn;
     private bool m_Online = true;
 
     /// <param name="file">Where the tree is kept between runs; null keeps it in memory only.</param>
-    public LocalDatabase(string? file = null)
+    /// <param name="warn">Told of a file that can't be read or written; it may be called on any thread.</param>
+    public LocalDatabase(string? file = null, Action<string>? warn = null)
     {
         m_File = file;
+        m_Warn = warn ?? (_ => { });
         m_Root = Load(file);
     }
 
@@ -84,7 +87,7 @@ public sealed class LocalDatabase : IRealtimeDatabase
         }
     }
 
-    private static JsonObject Load(string? file)
+    private JsonObject Load(string? file)
     {
         if (file is null || !File.Exists(file))
         {
@@ -97,7 +100,7 @@ public sealed class LocalDatabase : IRealtimeDatabase
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {
-            DebugLog.LogError($"The local leaderboard could not be read, and starts empty: {fault.Message}");
+            m_Warn($"The local leaderboard could not be read, and starts empty: {fault.Message}");
             return [];
         }
     }
@@ -176,7 +179,7 @@ public sealed class LocalDatabase : IRealtimeDatabase
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            DebugLog.LogError($"The local leaderboard could not be saved: {fault.Message}");
+            m_Warn($"The local leaderboard could not be saved: {fault.Message}");
         }
     }
 }
