@@ -42,6 +42,7 @@ public sealed partial class WorldBuilder
             m_LineDinerOut = Lane(plan.DinerOut),
             m_LineDinerOut2 = Lane(plan.DinerOut),
             m_LineDinerNoCarOut = Lane([.. plan.DinerOut, plan.WalkIn]),
+            m_WalkInsFollowTheStreet = plan.WalkInsFollowTheStreet,
             m_LineCarInR = Lane(m_Plan.Parking.CarIn),
             m_LineCarOutR = Lane(m_Plan.Parking.CarOut),
             m_LineCarInR2 = m_Plan.Parking.FarIn is { Length: > 0 } farIn ? Lane(farIn) : null,

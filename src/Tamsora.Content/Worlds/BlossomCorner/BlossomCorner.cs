@@ -48,6 +48,7 @@ public static partial class BlossomCorner
             DinerIn = [(6.4, 21.6), (6.4, 20.8)],
             DinerOut = [(8.2, 17.2), (8.2, 21.4)],
             WalkIn = (-38, 21),
+            WalkInsFollowTheStreet = true,
         },
         Parking = new()
         {

@@ -50,7 +50,7 @@ public static partial class FloatingMarket
         Theme = Theme,
         View = View,
         Scenery = [new(LayOutBuilding), new(LayOutLagoon)],
-        Order = BlossomCorner.Plan.Order with { WalkIn = (90, 21.2) },
+        Order = BlossomCorner.Plan.Order with { WalkIn = (90, 21.2), WalkInsFollowTheStreet = false },
         Parking = new()
         {
             Afloat = true,

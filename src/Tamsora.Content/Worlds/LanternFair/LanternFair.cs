@@ -43,7 +43,7 @@ public static partial class LanternFair
         Theme = Theme,
         View = View,
         Scenery = [new(LayOutBuilding), new(LayOutFairground)],
-        Order = BlossomCorner.Plan.Order with { WalkIn = (-46, 21) },
+        Order = BlossomCorner.Plan.Order with { WalkIn = (-46, 21), WalkInsFollowTheStreet = false },
         Parking = new()
         {
             Sign = (-9, 22.2),

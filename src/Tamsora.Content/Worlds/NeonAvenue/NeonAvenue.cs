@@ -60,6 +60,7 @@ public static partial class NeonAvenue
             DinerIn = [(21.6, 8.1), (20.8, 8.1)],
             DinerOut = [(17.2, 6.3), (21.4, 6.3)],
             WalkIn = (21, -42),
+            WalkInsFollowTheStreet = true,
         },
         Parking = new()
         {

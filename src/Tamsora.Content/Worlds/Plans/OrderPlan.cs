@@ -20,4 +20,10 @@ public sealed record OrderPlan
 
     /// <summary>Where those who come on foot appear and vanish: on the pavement, out of sight.</summary>
     public required Spot WalkIn { get; init; }
+
+    /// <summary>
+    /// The way in starts off the street, so that one who comes on foot first walks along the street to the level of its
+    /// first point.
+    /// </summary>
+    public bool WalkInsFollowTheStreet { get; init; }
 }

@@ -2,15 +2,12 @@ namespace Tamsora.Game.Agents;
 
 public sealed partial class Human_Diner
 {
-    /// <summary>In these worlds a walk-in diner first follows the street to the level of the entrance.</summary>
-    private static bool EntranceIsOffTheStreet => GameManager.m_Instance.m_CurrentWorld is 0 or 1;
-
     private IEnumerable<Vector3> RouteIn()
     {
         var lane = Premises.OrderRoom.m_LineDinerIn;
         return m_Car switch
         {
-            null when EntranceIsOffTheStreet => [Position with { Z = lane.Last.Z }, .. lane.Nodes.Skip(1)],
+            null when Premises.OrderRoom.m_WalkInsFollowTheStreet => [Position with { Z = lane.Last.Z }, .. lane.Nodes.Skip(1)],
             null or { IsFarBoat: true } => lane.Nodes.Skip(1),
             { m_IsE2Boat: true } => lane.Nodes,
             _ => [BesideCar(m_Car, lane.First), .. lane.Nodes],

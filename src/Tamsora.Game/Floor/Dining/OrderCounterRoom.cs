@@ -35,6 +35,9 @@ public sealed partial class OrderCounterRoom : Room
     /// <summary>The way out for one who came on foot.</summary>
     public required Spline m_LineDinerNoCarOut { get; init; }
 
+    /// <summary>One who comes on foot first walks along the street to the level of the way in.</summary>
+    public bool m_WalkInsFollowTheStreet { get; init; }
+
     /// <summary>The lane from the right to the mouth of the car park.</summary>
     public required Spline m_LineCarInR { get; init; }
 
