@@ -1,35 +1,17 @@
-using Tamsora.Content;
-
 namespace Tamsora.Desktop;
 
 /// <summary>One sitting of the game: takes the data folder, starts the run and the window, plays, and closes up.</summary>
 internal static class Sitting
 {
-    private const string WindowIcon = "dish-beef";
-
     public static void Play(string folder, LogFile log)
     {
-        using var folderLock = new DataFolderLock(folder);
-        var settings = SettingsFile.Read(folder);
-        WarmUp.Begin(WindowIcon);
+        using var opening = new Opening(folder, log);
         using var window = new GameWindow();
-
-        var clock = new HeldClock(TimeProvider.System);
-        using var save = new SqliteBackend(folder, clock);
-        var options = new RuntimeOptions
-        {
-            Clock = clock,
-            Seed = Random.Shared.Next(),
-            Store = new KeyValueStore(save),
-            ScreenSize = window.Area.Size,
-            Log = (level, message) => log.Write(level, message),
-        };
-        using var services = new DesktopServices(folder, settings, message => log.Write(LogLevel.Warning, message));
-        using var run = GameRun.Start(options, services.Outside, Catalogue.Build);
-        ReportSaveTrouble(save, run, log);
+        using var run = opening.Start(window.Area.Size);
+        ReportSaveTrouble(opening.Save, run, log);
 
         // The loading screen stands while the first step builds the world.
-        window.Show(WindowIcon);
+        window.Show(Opening.WindowIcon);
         window.Present();
         run.Step();
         window.Present();
@@ -41,8 +23,8 @@ internal static class Sitting
             Log.Warning($"Playing without sound: {fault}");
         }
 
-        clock.CatchUp();
-        new GameLoop(run, new StepPacer(run, clock), window, audio).Run();
+        opening.Clock.CatchUp();
+        new GameLoop(run, new StepPacer(run, opening.Clock), window, audio).Run();
         run.Quit();
     }
 

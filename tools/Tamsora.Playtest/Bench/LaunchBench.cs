@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Tamsora.Content;
 using Tamsora.Desktop.Graphics;
 using Tamsora.Desktop.Hosting;
 using Tamsora.Playtest.Window;
@@ -15,8 +14,6 @@ namespace Tamsora.Playtest.Bench;
 internal static class LaunchBench
 {
     public const string Verb = "--launch";
-
-    private const string WindowIcon = "dish-beef";
 
     /// <summary>Writes a fully built save of a world in a new data folder, launches on it, and returns the seconds.</summary>
     public static double SecondsToLaunch(int world, Vector2 screenSize)
@@ -56,30 +53,17 @@ internal static class LaunchBench
     public static int Launch(string folder, Vector2 screenSize)
     {
         var started = Process.GetCurrentProcess().StartTime;
-        using var folderLock = new DataFolderLock(folder);
-        var settings = SettingsFile.Read(folder);
         var log = new LogFile(folder, TimeProvider.System);
-        WarmUp.Begin(WindowIcon);
+        using var opening = new Opening(folder, log);
         using var window = GlWindow.Offscreen();
         using var renderer = new FrameRenderer(window);
-
-        var clock = new HeldClock(TimeProvider.System);
-        using var save = new SqliteBackend(folder, clock);
-        var options = new RuntimeOptions
-        {
-            Clock = clock,
-            Store = new KeyValueStore(save),
-            ScreenSize = screenSize,
-            Log = (level, message) => log.Write(level, message),
-        };
-        using var services = new DesktopServices(folder, settings, message => log.Write(LogLevel.Warning, message));
-        using var run = GameRun.Start(options, services.Outside, Catalogue.Build);
+        using var run = opening.Start(screenSize);
 
         Draw();
         run.Step();
         Draw();
-        clock.CatchUp();
-        var pacer = new StepPacer(run, clock);
+        opening.Clock.CatchUp();
+        var pacer = new StepPacer(run, opening.Clock);
         Playable.After(
             () => pacer.Advance() is var steps and > 0 ? steps : Rest(pacer.UntilNextStep),
             Draw);
