@@ -7,7 +7,7 @@ internal sealed class StepPacer(Runtime run, HeldClock clock)
     public const int MostStepsPerFrame = 10;
 
     /// <summary>Taking a step this early keeps a 60 Hz display from wavering between no step and two.</summary>
-    private const double NearlyDue = 0.8;
+    public const double NearlyDue = 0.8;
 
     private static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(5);
 
@@ -45,7 +45,7 @@ internal sealed class StepPacer(Runtime run, HeldClock clock)
         long now = clock.GetTimestamp();
         double elapsed = clock.GetElapsedTime(_lastCounted, now).TotalSeconds;
         (_lastCounted, _stepsOwed) = (now, Math.Min(_stepsOwed + elapsed * Runtime.StepsPerSecond, MostStepsPerFrame));
-        int steps = _stepsOwed < NearlyDue ? 0 : Math.Max(1, (int)_stepsOwed);
+        int steps = StepsDue(_stepsOwed);
         _stepsOwed -= steps;
         for (int i = 0; i < steps; i++)
         {
@@ -60,4 +60,10 @@ internal sealed class StepPacer(Runtime run, HeldClock clock)
 
         return steps;
     }
+
+    /// <summary>
+    /// The steps to take when so many are owed. They are all taken off what is owed, even when a world starts loading
+    /// part way, since the steps that the loading screen stands in for are not made up afterwards.
+    /// </summary>
+    public static int StepsDue(double owed) => owed < NearlyDue ? 0 : Math.Max(1, (int)owed);
 }

@@ -4,12 +4,12 @@ using Tamsora.Desktop.Hosting;
 
 namespace Tamsora.Playtest.Bench;
 
-/// <summary>Plays as the window does, sixty steps to the real second and a frame drawn after each batch.</summary>
+/// <summary>
+/// Plays as the window does, sixty steps to the real second and a frame drawn after each batch, but on the fixture's
+/// clock, which its steps move on.
+/// </summary>
 internal sealed class RealTimePlay(Playing game, FrameRenderer renderer, GlWindow window)
 {
-    /// <summary>As with the window's pacing, a step this nearly due is taken.</summary>
-    private const double NearlyDue = 0.8;
-
     private long _lastCounted;
     private double _stepsOwed;
 
@@ -28,13 +28,14 @@ internal sealed class RealTimePlay(Playing game, FrameRenderer renderer, GlWindo
         long now = Stopwatch.GetTimestamp();
         double elapsed = Stopwatch.GetElapsedTime(_lastCounted, now).TotalSeconds;
         (_lastCounted, _stepsOwed) = (now, Math.Min(_stepsOwed + elapsed * Runtime.StepsPerSecond, StepPacer.MostStepsPerFrame));
-        if (_stepsOwed < NearlyDue)
+        int due = StepPacer.StepsDue(_stepsOwed), steps = 0;
+        if (due == 0)
         {
             Thread.Sleep(TimeSpan.FromSeconds((1 - _stepsOwed) / Runtime.StepsPerSecond));
             return 0;
         }
 
-        int due = Math.Max(1, (int)_stepsOwed), steps = 0;
+        _stepsOwed -= due;
         while (steps < due)
         {
             game.Step();
@@ -47,7 +48,6 @@ internal sealed class RealTimePlay(Playing game, FrameRenderer renderer, GlWindo
             }
         }
 
-        _stepsOwed -= steps;
         return steps;
     }
 
