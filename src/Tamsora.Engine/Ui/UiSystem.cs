@@ -12,6 +12,7 @@ public sealed class UiSystem : IInputTaker
 
     private readonly List<RootListing> _roots = [];
     private readonly List<Widget> _shownRoots = [];
+    private readonly List<SKRect> _clearAreas = [];
     private Gesture? _gesture;
 
     private UiSystem()
@@ -63,6 +64,21 @@ public sealed class UiSystem : IInputTaker
                 root.LayOutAsRoot();
                 _shownRoots.Add(root);
             }
+        }
+
+        // Pins lie beneath every canvas, so one that reaches under a counter or a panel would be seen cut in two.
+        _clearAreas.Clear();
+        foreach (var root in _shownRoots)
+        {
+            if (root is not WorldPin)
+            {
+                GatherClearAreas(root);
+            }
+        }
+
+        if (_clearAreas.Count > 0)
+        {
+            _shownRoots.RemoveAll(root => root is WorldPin pin && IsUnderClearArea(pin));
         }
 
         return _shownRoots;
@@ -146,6 +162,44 @@ public sealed class UiSystem : IInputTaker
         {
             left.EndEditing();
         }
+    }
+
+    private void GatherClearAreas(Widget widget)
+    {
+        if (widget.KeepsPinsClear)
+        {
+            _clearAreas.Add(PaintedBox(widget));
+            return;
+        }
+
+        foreach (var child in widget.ShownChildren)
+        {
+            GatherClearAreas(child);
+        }
+    }
+
+    private bool IsUnderClearArea(WorldPin pin)
+    {
+        // A pin's shadow or the tip of its tail may touch a counter without spoiling either.
+        const float grace = 6;
+        var box = PaintedBox(pin);
+        box.Inflate(-grace, -grace);
+        return !box.IsEmpty && _clearAreas.Exists(area => area.IntersectsWith(box));
+    }
+
+    /// <summary>The box of a widget and of all that sticks out of it, such as a ribbon or a badge.</summary>
+    private static SKRect PaintedBox(Widget widget)
+    {
+        var box = widget.Bounds;
+        if (!widget.ClipsChildren)
+        {
+            foreach (var child in widget.ShownChildren)
+            {
+                box.Union(PaintedBox(child));
+            }
+        }
+
+        return box;
     }
 
     private void DropHiddenFocus()
