@@ -78,7 +78,7 @@ public sealed class UiSystem : IInputTaker
 
         if (_clearAreas.Count > 0)
         {
-            _shownRoots.RemoveAll(root => root is WorldPin pin && IsUnderClearArea(pin));
+            _shownRoots.RemoveAll(root => root is WorldPin { StaysInSight: false } pin && IsUnderClearArea(pin));
         }
 
         return _shownRoots;
