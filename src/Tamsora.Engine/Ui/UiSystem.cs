@@ -168,7 +168,8 @@ public sealed class UiSystem : IInputTaker
     {
         if (widget.KeepsPinsClear)
         {
-            _clearAreas.Add(PaintedBox(widget));
+            _clearAreas.Add(widget.Bounds);
+            GatherOverhangs(widget);
             return;
         }
 
@@ -178,25 +179,44 @@ public sealed class UiSystem : IInputTaker
         }
     }
 
+    /// <summary>
+    /// Adds what floats out of a widget, such as a ribbon, a tag or a badge, each by its own box: one box round them all
+    /// would take in the empty corners between them.
+    /// </summary>
+    private void GatherOverhangs(Widget widget)
+    {
+        if (widget.ClipsChildren)
+        {
+            return;
+        }
+
+        foreach (var child in widget.ShownChildren)
+        {
+            if (child.IsFloating)
+            {
+                _clearAreas.Add(child.Bounds);
+            }
+
+            GatherOverhangs(child);
+        }
+    }
+
     private bool IsUnderClearArea(WorldPin pin)
     {
-        // A pin's shadow or the tip of its tail may touch a counter without spoiling either.
-        const float grace = 6;
+        // A pin may touch a counter by its shadow, its tail or a rounded corner without either looking spoilt.
+        const float grace = 16;
         var box = PaintedBox(pin);
         box.Inflate(-grace, -grace);
         return !box.IsEmpty && _clearAreas.Exists(area => area.IntersectsWith(box));
     }
 
-    /// <summary>The box of a widget and of all that sticks out of it, such as a ribbon or a badge.</summary>
+    /// <summary>The box of a widget and of all that sticks out of it.</summary>
     private static SKRect PaintedBox(Widget widget)
     {
         var box = widget.Bounds;
-        if (!widget.ClipsChildren)
+        foreach (var child in widget.ShownChildren)
         {
-            foreach (var child in widget.ShownChildren)
-            {
-                box.Union(PaintedBox(child));
-            }
+            box.Union(PaintedBox(child));
         }
 
         return box;
