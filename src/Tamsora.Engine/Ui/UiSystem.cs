@@ -12,6 +12,7 @@ public sealed class UiSystem : IInputTaker
 
     private readonly List<RootListing> _roots = [];
     private readonly List<Widget> _shownRoots = [];
+    private readonly List<SKRect> _clearAreas = [];
     private Gesture? _gesture;
 
     private UiSystem()
@@ -63,6 +64,21 @@ public sealed class UiSystem : IInputTaker
                 root.LayOutAsRoot();
                 _shownRoots.Add(root);
             }
+        }
+
+        // Pins lie beneath every canvas, so one that reaches under a counter or a panel would be seen cut in two.
+        _clearAreas.Clear();
+        foreach (var root in _shownRoots)
+        {
+            if (root is not WorldPin)
+            {
+                GatherClearAreas(root);
+            }
+        }
+
+        if (_clearAreas.Count > 0)
+        {
+            _shownRoots.RemoveAll(root => root is WorldPin { StaysInSight: false } pin && IsUnderClearArea(pin));
         }
 
         return _shownRoots;
@@ -146,6 +162,64 @@ public sealed class UiSystem : IInputTaker
         {
             left.EndEditing();
         }
+    }
+
+    private void GatherClearAreas(Widget widget)
+    {
+        if (widget.KeepsPinsClear)
+        {
+            _clearAreas.Add(widget.Bounds);
+            GatherOverhangs(widget);
+            return;
+        }
+
+        foreach (var child in widget.ShownChildren)
+        {
+            GatherClearAreas(child);
+        }
+    }
+
+    /// <summary>
+    /// Adds what floats out of a widget, such as a ribbon, a tag or a badge, each by its own box: one box round them all
+    /// would take in the empty corners between them.
+    /// </summary>
+    private void GatherOverhangs(Widget widget)
+    {
+        if (widget.ClipsChildren)
+        {
+            return;
+        }
+
+        foreach (var child in widget.ShownChildren)
+        {
+            if (child.IsFloating)
+            {
+                _clearAreas.Add(child.Bounds);
+            }
+
+            GatherOverhangs(child);
+        }
+    }
+
+    private bool IsUnderClearArea(WorldPin pin)
+    {
+        // A pin may touch a counter by its shadow, its tail or a rounded corner without either looking spoilt.
+        const float grace = 16;
+        var box = PaintedBox(pin);
+        box.Inflate(-grace, -grace);
+        return !box.IsEmpty && _clearAreas.Exists(area => area.IntersectsWith(box));
+    }
+
+    /// <summary>The box of a widget and of all that sticks out of it.</summary>
+    private static SKRect PaintedBox(Widget widget)
+    {
+        var box = widget.Bounds;
+        foreach (var child in widget.ShownChildren)
+        {
+            box.Union(PaintedBox(child));
+        }
+
+        return box;
     }
 
     private void DropHiddenFocus()

@@ -33,6 +33,12 @@ public partial class Widget : Node
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Whether a world pin that reaches under this widget is left out, rather than drawn cut by it: the counters and
+    /// buttons round the screen's edges, and the panels of popups.
+    /// </summary>
+    public bool KeepsPinsClear { get; set; }
+
     /// <summary>The point that scaling and turning leave in place, as a share of the size.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 

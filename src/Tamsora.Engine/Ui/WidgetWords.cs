@@ -54,6 +54,9 @@ public static class WidgetWords
 
         public T Blocking() => widget.Set(w => w.BlocksInput = true);
 
+        /// <summary>Leaves out the world pins that reach under it, so none is seen cut by its edge.</summary>
+        public T KeepingPinsClear() => widget.Set(w => w.KeepsPinsClear = true);
+
         /// <summary>Starts inactive.</summary>
         public T Hidden() => widget.Set(w => w.Active = false);
 

@@ -18,6 +18,11 @@ public class WorldPin : Widget
         parent.AddChild(this);
     }
 
+    /// <summary>
+    /// Whether it is drawn even where it reaches under a counter or a panel, as a guide that must never vanish is.
+    /// </summary>
+    public bool StaysInSight { get; init; }
+
     /// <summary>Whether its point is near enough to the screen for any of it to be seen.</summary>
     internal bool IsNearView
     {

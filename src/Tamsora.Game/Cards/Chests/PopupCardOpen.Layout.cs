@@ -25,10 +25,13 @@ public sealed partial class PopupCardOpen
             Kit.Button(Text("Cards_OpenAll"), Tone.Go, OpenAll).ShownWhen(() => m_OpenCount > 1),
             Kit.Button(Text("Cards_Open"), Tone.Claim, OnOpen).Wide(400).ShownWhen(() => m_OpenCount > 0),
             Kit.Button(Text("Cards_ShowResult"), Tone.Go, ShowResult).Wide(400).ShownWhen(() => m_OpenCount == 0));
+        // Until the chest opens, its place for the news says what the chest may hold.
+        var holds = Kit.Number(size: 36).Wrapping().Showing(() => PopupCardOpenInfo.Holds(m_CardRarity))
+            .ShownWhen(() => m_Reveal.IsWaiting && m_OpenCount > 0);
         m_Opening.With(
             Kit.Spacer(),
             m_Reveal,
-            new Widget(m_Announcement).Tall(170),
+            new Widget(m_Announcement, holds).Tall(170),
             Kit.Spacer(),
             new Widget(count).Tall(70),
             new Widget(buttons.ShownWhen(() => m_Reveal.IsWaiting || m_Reveal.IsFaceUp)).Tall(130));

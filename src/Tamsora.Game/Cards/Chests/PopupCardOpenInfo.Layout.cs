@@ -64,10 +64,13 @@ public sealed partial class PopupCardOpenInfo
             .Live(button => button.SetPrice(Chests.PriceOf(m_Rarity) * amount));
     }
 
-    private string Description()
+    private string Description() => Holds(m_Rarity);
+
+    /// <summary>Which kinds of manager a chest of a rarity may hold.</summary>
+    internal static string Holds(CARD_RARITY rarity)
     {
         string junior = Colored(RARE, LabelColors), senior = Colored(EPIC, LabelColors), expert = Colored(LEGEND, LabelColors);
-        return Text("UI_PopUp_CardOpenInfo_Desc", m_Rarity == LEGEND ? [senior, expert, ""] : [junior, senior, expert]);
+        return Text("UI_PopUp_CardOpenInfo_Desc", rarity == LEGEND ? [senior, expert, ""] : [junior, senior, expert]);
     }
 
     private string Guarantee() => Text(

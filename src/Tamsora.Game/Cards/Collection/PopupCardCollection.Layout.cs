@@ -14,7 +14,8 @@ public sealed partial class PopupCardCollection
         var cards = ListedCards();
         var m_Title = Kit.Caption()
             .Showing(() => Text("Cards_Hired", cards.Count(card => Player.GetCardInfo(card.m_Id).m_Unlocked == 1), cards.Count));
-        m_Content.Content.With(InEvent ? [Tiles(cards)] : cards.GroupBy(card => card.m_Room).Select(Team).Prepend(m_Title));
+        IEnumerable<Widget> teams = InEvent ? [Tiles(cards)] : cards.GroupBy(card => card.m_Room).Select(Team);
+        m_Content.Content.With(teams.Prepend(m_Title));
         Tabs.Chosen += OnSelectTab;
         Tabs.Buttons[0].With(Kit.Badge().Counting(Player.IsReadyForRankUp));
         Tabs.Buttons[1].Active = !InEvent;

@@ -37,7 +37,7 @@ public sealed class RankUpEffect : Widget
         var flash = CardKit.Glow(1000)
             .Live(glow => glow.Alpha = IsCharging ? 0.7f * Charge * Charge : 1 - Between(StarAt, StarAt + 0.3f));
         var banner = Kit.Number(size: 72).Padded(60, 4, 60, 18).On(Theme.Plump(Theme.Red, 100))
-            .At(Anchor.Center, down: 232).Live(PoseBanner)
+            .At(Anchor.Center, down: 216).Live(PoseBanner)
             .Showing(() => LocalizeManager.GetTextByID("Cards_NewRank", View.Rank));
         this.Tall(520).With(m_Anim).With(
             rays,

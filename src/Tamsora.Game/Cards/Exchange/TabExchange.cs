@@ -6,7 +6,7 @@ public sealed class TabExchange : Column
     private const float scaleDown = 0.75f;
     private const float SwitchSeconds = 0.25f;
 
-    private readonly ItemList m_Content = Kit.List(LocalizeManager.GetTextByID("Cards_NoPieces"), columns: 4);
+    private readonly ItemList m_Content = Kit.List(LocalizeManager.GetTextByID("Cards_NoPieces"), columns: 4, "card-piece");
     private readonly Dictionary<CARD_RARITY, Widget> m_DestinationGO = [];
 
     public TabExchange()

@@ -16,7 +16,7 @@ public sealed class Dialog : Widget
         m_Ribbon = new Ribbon(title).At(Anchor.Top, down: -52);
         Rows = new Column(rows) { Gap = 24, Justify = Align.Start };
         CloseButton = Kit.CloseButton().At(Anchor.TopRight, shape == DialogShape.Window ? 20 : -4, -30);
-        Window = AddChild(new Widget(Rows, m_Ribbon, CloseButton).On(Theme.Window).Blocking());
+        Window = AddChild(new Widget(Rows, m_Ribbon, CloseButton).On(Theme.Window).Blocking().KeepingPinsClear());
         Window.Live(window => window.Margin = window.Margin with { Top = HeadRoom + UIManager.ExtraHeadRoom });
         if (shape == DialogShape.Sheet)
         {

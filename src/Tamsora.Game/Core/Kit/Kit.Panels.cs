@@ -66,7 +66,7 @@ public static partial class Kit
         new(Column(rows).Padded(14, 12)) { ThumbColor = Theme.Edge, Margin = new Insets(-14, 0) };
 
     /// <summary>A scrolling list, or grid, of items that says why when none is shown.</summary>
-    public static ItemList List(string whenEmpty, int columns = 1) => new(whenEmpty, columns);
+    public static ItemList List(string whenEmpty, int columns = 1, Sprite? picture = null) => new(whenEmpty, columns, picture);
 
     /// <summary>A row of tabs over the page of the one that is chosen.</summary>
     public static Tabs Tabs(params ReadOnlySpan<(string Caption, Widget Page)> tabs) => new(tabs);

@@ -11,7 +11,7 @@ public sealed class Counter : Widget
     {
         Label = AddChild(new UILabel(total) { Style = Theme.Heading with { Size = 42, Wraps = false } });
         Icon = AddChild(Kit.Icon(icon, 92).At(Anchor.Left, -Overhang));
-        this.Named(total.ToString()).Tall(PillHeight).Margined(left: Overhang);
+        this.Named(total.ToString()).Tall(PillHeight).Margined(left: Overhang).KeepingPinsClear();
         Background = Theme.Window with { Radius = PillHeight, OutlineWidth = 5, Lip = 7, Shadow = 8 };
         LeaveRoom(forButton: false);
     }

@@ -14,8 +14,8 @@ public sealed class HudButton : Button
         Caption = Kit.Number(LocalizeManager.GetTextByID(captionKey), 28).At(Anchor.Bottom, down: 18);
         Caption.AtLeast(SideSize).Padded(10, 1).On(Theme.Wood);
         Tag = Kit.Tag(tone: Tone.Buy).At(Anchor.TopLeft, -16, -24).Hidden();
-        Timer = Kit.Pill(size: 28).Padded(12, 0).Hidden();
-        Tile = new Widget(Icon, Caption, Tag, Badge).Sized(SideSize).Margined(bottom: 18);
+        Timer = Kit.Pill(size: 28).Padded(12, 0).KeepingPinsClear().Hidden();
+        Tile = new Widget(Icon, Caption, Tag, Badge).Sized(SideSize).Margined(bottom: 18).KeepingPinsClear();
         Tile.On(color is { } fill ? Theme.Plump(fill, TilePlate.Radius) with { Shadow = TilePlate.Shadow } : TilePlate);
         this.With(new Column(Tile, Timer) { Gap = 2 }).Wide(SideSize + 40).Clicking();
         if (command is { } name)

@@ -43,7 +43,7 @@ public sealed partial class PopupMainMenu
         m_BtnBooster.Icon.Wiggling();
 
         var rows = new Column(
-            Kit.Row(Clock(), Progress().Grow(), m_ButtonMap.Pulsing()).Padded(20, 0),
+            Kit.Row(Clock(), Progress().Grow(), m_ButtonMap.Pulsing()).Padded(20, 0).KeepingPinsClear(),
             QuestSlots.Padded(20, 0),
             new Widget(LeftSide, RightSide).Grow(),
             new Row(MilestoneSlot.Grow().Padded(20, 0), ui.m_btnDoubleEarning) { Across = Align.End }.Margined(bottom: 36),
@@ -53,7 +53,7 @@ public sealed partial class PopupMainMenu
             Kit.Pill().Showing(() => $"AdWatched:{KestraneAds.m_Instance.m_AdSkippedCount}")
                 .ShownWhen(() => GlobalConfig.isDebugMode),
             rows.Live(_ => rows.Padded(4, 128 + UIManager.ExtraHeadRoom, 4, 24 + CameraScaler.BottomInset)),
-            m_ButtonSetting.Live(button => button.At(Anchor.TopRight, -24, 20 + CameraScaler.TopInset)));
+            m_ButtonSetting.KeepingPinsClear().Live(button => button.At(Anchor.TopRight, -24, 20 + CameraScaler.TopInset)));
     }
 
     private static Column Side(Align edge) => new Column { Gap = 14, Justify = Align.Start }.Aligned(edge).Padded(0, 8);
@@ -61,7 +61,8 @@ public sealed partial class PopupMainMenu
     /// <summary>The bottom bar's buttons on a wooden tray, which is as wide as they are and runs off the screen's edge.</summary>
     private static Row Dock(params ReadOnlySpan<Widget> buttons)
     {
-        var tray = new Widget().Covering().Margined(-12, 64, -12, -200).On(Theme.Wood with { Radius = 48, OutlineWidth = 6 });
+        var tray = new Widget().Covering().Margined(-12, 64, -12, -200).On(Theme.Wood with { Radius = 48, OutlineWidth = 6 })
+            .KeepingPinsClear();
         return new Row([tray, .. buttons]) { Gap = 10 }.Padded(8, 0).Aligned(Align.Center);
     }
 

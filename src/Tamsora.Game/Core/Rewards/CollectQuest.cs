@@ -21,8 +21,24 @@ public sealed class CollectQuest : Component
     private readonly Picture m_imgIconCard = Kit.Icon(size: 156).At(Anchor.Center, down: -12);
     private readonly Picture m_imgRoomCard = Kit.Icon(size: 64).At(Anchor.TopLeft, -8, -8);
 
-    /// <summary>Takes one from the pool, at a point of the canvas; tell it at once what to fly.</summary>
-    public static CollectQuest Spawn(Vector2 position) => UIManager.m_Instance.SpawnEffect<CollectQuest>(Template, position);
+    /// <summary>
+    /// Takes one from the pool, at a point of the canvas; tell it at once what to fly. It keeps out of sight over any dialog
+    /// but those open now, or those given, which were open when its whole handful of rewards was handed out.
+    /// </summary>
+    public static CollectQuest Spawn(Vector2 position, UIPopup[]? openAtLaunch = null)
+    {
+        var reward = UIManager.m_Instance.SpawnEffect<CollectQuest>(Template, position);
+        openAtLaunch ??= [.. OpenDialogs];
+        ((Widget)reward.Node).Condition = () => !OpenDialogs.Any(popup => Array.IndexOf(openAtLaunch, popup) < 0);
+        return reward;
+    }
+
+    /// <summary>
+    /// The dialogs that are open and not on their way out. One opened after a reward set off lies over its path: the
+    /// reward still lands unseen, and its counter still bursts, as the counters show over every dialog.
+    /// </summary>
+    public static IEnumerable<UIPopup> OpenDialogs => UIManager.m_Instance.m_CurrentCanvas.m_ListPopupOpening
+        .Where(popup => popup.Screen.Layer == PopupLayer.Dialogs && !popup.IsClosing);
 
     public static Sprite SpriteOf(QuestReward kind) => kind switch
     {

@@ -16,13 +16,14 @@ public sealed partial class UIManager
     /// <summary>Sends off so many icons, one after another.</summary>
     public Routine FlyRewards(Vector2 position, int count, Action<CollectQuest> fly)
     {
+        UIPopup[] openAtLaunch = [.. CollectQuest.OpenDialogs];
         return StartRoutine(OneAfterAnother());
 
         IEnumerator<Wait> OneAfterAnother()
         {
             for (int sent = 0; sent < count; sent++)
             {
-                fly(CollectQuest.Spawn(position));
+                fly(CollectQuest.Spawn(position, openAtLaunch));
                 for (int frame = 0; frame < FramesBetweenIcons; frame++)
                 {
                     yield return Wait.EndOfFrame;
@@ -34,13 +35,13 @@ public sealed partial class UIManager
     /// <summary>Flies the cards won from a chest to the managers' button.</summary>
     public void OnClaimCard(IEnumerable<Card> cards)
     {
-        StartRoutine(OneAfterAnother([.. cards]));
+        StartRoutine(OneAfterAnother([.. cards], [.. CollectQuest.OpenDialogs]));
 
-        static IEnumerator<Wait> OneAfterAnother(Card[] cards)
+        static IEnumerator<Wait> OneAfterAnother(Card[] cards, UIPopup[] openAtLaunch)
         {
             foreach (var card in cards)
             {
-                CollectQuest.Spawn(Center).FlyCollectCard(card, ChestCardSpread);
+                CollectQuest.Spawn(Center, openAtLaunch).FlyCollectCard(card, ChestCardSpread);
                 yield return Wait.Seconds(SecondsBetweenCards);
             }
         }

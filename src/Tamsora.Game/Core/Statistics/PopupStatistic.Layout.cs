@@ -7,7 +7,7 @@ public sealed partial class PopupStatistic
     private readonly Label m_TextLastDaySold = Figure();
     private readonly Amount m_TextTotalIncome = Kit.Amount("money");
     private readonly Amount m_TextLastDayIncome = Kit.Amount("money");
-    private readonly ItemList m_Items = Kit.List(Text("UI_PopUp_Statistic_NoDishes"));
+    private readonly ItemList m_Items = Kit.List(Text("UI_PopUp_Statistic_NoDishes"), picture: "dish-beef");
 
     protected override Widget Build() =>
         Kit.Dialog(Text("UI_PopUp_Statistic_Title"),

@@ -6,7 +6,7 @@ public sealed class IELeaderboard : Component
 {
     private readonly List<IELeaderboardItem> m_Ranks = [];
     private readonly IELeaderboardItem m_MyRank = new();
-    private readonly ItemList m_Content = Kit.List(LocalizeManager.GetTextByID("UI_League_Empty"));
+    private readonly ItemList m_Content = Kit.List(LocalizeManager.GetTextByID("UI_League_Empty"), picture: "leaderboard");
     private readonly Widget m_FetchedGO;
     private readonly Widget m_LoadingGO;
 

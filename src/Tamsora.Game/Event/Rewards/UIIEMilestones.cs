@@ -16,7 +16,7 @@ public sealed class UIIEMilestones : Button
         var plate = Theme.Plump(IngameEventManager.m_Instance.Current.Color, 30) with { Gloss = 0, Shadow = 8 };
         var lines = new Column(m_TextCountdown, new Row([.. m_Ticks]) { Gap = 4 }) { Gap = 6 }.Wide(290);
         this.With(Kit.Row(next, lines).Padded(14, 10, 22, 26).On(plate))
-            .Named("Event milestones").Clicking().OnClick(Open).ShownWhen(() => EventProgress.Current.All.Count > 0);
+            .Named("Event milestones").KeepingPinsClear().Clicking().OnClick(Open).ShownWhen(() => EventProgress.Current.All.Count > 0);
     }
 
     private static void Open()

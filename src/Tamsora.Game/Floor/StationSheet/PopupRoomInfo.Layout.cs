@@ -68,9 +68,13 @@ public sealed partial class PopupRoomInfo
             () => ResearchRequired(Station.Info.m_ResearchRequired),
             GoToResearchLocked,
             () => PopupName.PopupResearch);
+        // What the station starts with once built, in the figures that its upgrades will raise.
+        var preview = Kit.Row(
+            [.. Enum.GetValues<VALUE_UPGRADE_TYPE>().Select(kind => Status(new ItemStatusInfo(), kind).Grow())]);
         return Kit.Column(
             Kit.Hero(Kit.Icon(size: 260).Live(icon => icon.Sprite = Station.Info.m_UnlockIcon).Bobbing(), 360),
-            Kit.Body().Showing(() => Station.Info.m_UnlockDesc).Padded(60, 0, 60, 16),
+            Kit.Body().Showing(() => Station.Info.m_UnlockDesc).Padded(60, 0, 60, 0),
+            preview.Set(row => row.Gap = 12).Padded(40, 0).Margined(bottom: 16),
             m_ButtonUnlock.AtLeast(440, 140).ShownWhen(Researched),
             missing.ShownWhen(() => !Researched()));
 

@@ -29,7 +29,7 @@ public sealed class UIProgressIngame : Button
                 { Gap = 10 }
                     .Padded(12, 10, 18, 18).On(Theme.Window with { Radius = 30, OutlineWidth = 5, Lip = 10, Shadow = 8 }),
                 m_Hand.ShownWhen(() => Progress.HasReward && !ui.m_PopupMilestones.IsShown))
-            .Named("Milestones").Clicking().OnClick(ui.m_PopupMilestones.Show);
+            .Named("Milestones").KeepingPinsClear().Clicking().OnClick(ui.m_PopupMilestones.Show);
     }
 
     private static MilestoneProgress Progress => MilestoneProgress.Current;

@@ -12,7 +12,7 @@ public sealed class ItemQuest : Button
     {
         m_Id = slot;
         var m_NotiClaim = FirstQuestHint.Hand(complete: true).At(Anchor.Bottom, down: -16).Set(hand => hand.Active = slot == 0);
-        this.With(m_Summary.Stretched(), m_NotiClaim).Named($"Quest {slot + 1}").Wide(CardWidth).Hidden().Clicking()
+        this.With(m_Summary.Stretched(), m_NotiClaim).Named($"Quest {slot + 1}").Wide(CardWidth).KeepingPinsClear().Hidden().Clicking()
             .OnClick(OnClick);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class PopupResearch
         m_ButtonResearches.AddRange(rows);
 
         // What the latest world brought comes first.
-        var page = Kit.List(Text("Research_Empty"));
+        var page = Kit.List(Text("Research_Empty"), picture: "research");
         page.SetItems(rows
             .GroupBy(row => row.m_Item.Group.Heading)
             .OrderByDescending(group => group.Min(row => row.m_Item.m_WorldAvailable))

@@ -8,6 +8,7 @@ public sealed class PointingHand : Widget
     /// <summary>The usual slant: from below and to the right, like a player's own hand.</summary>
     public const float FromBelow = -28;
     public const float FromAbove = 180;
+    public const float FromRight = -90;
 
     private const float TapSeconds = 0.9f;
     private const float Lift = 0.3f;

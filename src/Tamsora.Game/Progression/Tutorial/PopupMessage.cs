@@ -30,7 +30,7 @@ public sealed class PopupMessage() : PopupScreen(PopupName.PopupMessage)
             name.At(Anchor.TopLeft, PortraitSize - 30, -48),
             prompt.At(Anchor.BottomRight, -40, -32).ShownWhen(() => tutorial.AwaitsTap));
         return new Widget(portrait, box.On(Theme.Window).Padded(48, 56, 48, 76).Stretched())
-            .Wide(1016).AtLeast(0, BoxHeight).At(Anchor.Bottom, down: -110)
+            .Wide(1016).AtLeast(0, BoxHeight).At(Anchor.Bottom, down: -110).KeepingPinsClear()
             .ShownWhen(() => !UIManager.m_Instance.m_PopupComeBack.IsShown);
     }
 }

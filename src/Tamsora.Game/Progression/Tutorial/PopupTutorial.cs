@@ -34,6 +34,15 @@ public sealed class PopupTutorial() : PopupScreen(PopupName.PopupTutorial)
         var centre = control.Center;
         var room = UiSystem.CanvasSize - centre;
         var corner = new Vector2(room.X < RoomNeeded.X ? -1 : 1, room.Y < RoomNeeded.Y ? -1 : 1);
+        var sideTip = centre + control.Size * OffCentre with { Y = 0 };
+        if (hand == m_HandWhite && corner.Y < 0 && UiSystem.CanvasSize.X - sideTip.X >= RoomNeeded.X)
+        {
+            // A popup's button has its words above it, which a hand coming down would cover: it comes from the right.
+            hand.Slant = PointingHand.FromRight;
+            hand.LocalPosition = new Vector3(sideTip, 0);
+            return;
+        }
+
         float slant = PointingHand.FromBelow * corner.X;
         hand.Slant = corner.Y < 0 ? PointingHand.FromAbove - slant : slant;
         hand.LocalPosition = new Vector3(centre + corner * control.Size * OffCentre, 0);

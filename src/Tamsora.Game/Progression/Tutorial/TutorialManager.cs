@@ -74,7 +74,7 @@ public sealed partial class TutorialManager(Sprite guidePortrait) : Singleton<Tu
     protected override void OnAttached()
     {
         Node.AddChild(m_HandWorld).Add(new BoxCollider { Layer = HandLayer, Size = HandReach, Center = Vector3.UnitY * 2 });
-        _ = new WorldPin(m_HandWorld, Vector3.Zero, new PointingHand(slant: PointingHand.FromAbove));
+        _ = new WorldPin(m_HandWorld, Vector3.Zero, new PointingHand(slant: PointingHand.FromAbove)) { StaysInSight = true };
     }
 
     protected override void OnFrame()

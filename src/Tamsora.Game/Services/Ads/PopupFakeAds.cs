@@ -6,6 +6,7 @@ public sealed class PopupFakeAds() : PopupScreen(PopupName.PopupFakeAds)
     protected override Widget Build() =>
         Kit.Dialog(Text("UI_PopUp_FakeAds_Title"),
             Kit.Hero("video"),
+            Kit.Body(Text("UI_PopUp_FakeAds_Desc")),
             Kit.Button(Text("UI_PopUp_Offline_Collect"), Tone.Claim, Confirm));
 
     private void Confirm()

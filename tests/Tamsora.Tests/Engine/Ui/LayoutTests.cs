@@ -128,6 +128,22 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_pin_that_reaches_under_a_counter_is_left_out_rather_than_cut()
+    {
+        Vector3 open = new(6, 0, -3), covered = open + new Vector3(4, 0, 4);
+        var seen = new WorldPin(_ui.Run.Root, open, new Widget().Sized(100));
+        var hidden = new WorldPin(_ui.Run.Root, covered, new Widget().Sized(100));
+        Scene.Current.Camera.LookAt(open);
+        var under = UiSystem.WorldToCanvas(covered);
+        _ui.Show(new Widget().Sized(200, 60).At(Anchor.TopLeft, under.X - 100, under.Y - 130).KeepingPinsClear());
+
+        var shown = UiSystem.Current.LayOut();
+
+        Assert.Contains(seen, shown);
+        Assert.DoesNotContain(hidden, shown);
+    }
+
+    [Fact]
     public void An_unknown_icon_is_reported_as_soon_as_it_is_named()
     {
         _ui.Show(new Picture("money"));
