@@ -3,6 +3,7 @@ using Tamsora.Desktop.Hosting;
 using Tamsora.Playtest.Bench;
 using Tamsora.Playtest.Campaign;
 using Tamsora.Playtest.Gallery;
+using Tamsora.Playtest.Kills;
 using Tamsora.Playtest.Monkey;
 using Tamsora.Playtest.Window;
 

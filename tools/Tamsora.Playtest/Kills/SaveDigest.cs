@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tamsora.Playtest.Monkey;
+namespace Tamsora.Playtest.Kills;
 
 /// <summary>
 /// A fingerprint of a whole save, the same whatever order its keys come in, which follows a step's changes without going

@@ -1,4 +1,4 @@
-namespace Tamsora.Game.Floor;
+namespace Tamsora.Game.Core;
 
 /// <summary>Makes its button buy once for a tap and again and again, ever faster, while it is held.</summary>
 /// <param name="buy">Makes one purchase; false, when it cannot, ends the hold.</param>

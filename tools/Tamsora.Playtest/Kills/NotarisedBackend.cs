@@ -1,4 +1,4 @@
-namespace Tamsora.Playtest.Monkey;
+namespace Tamsora.Playtest.Kills;
 
 /// <summary>
 /// Passes a store's writes on, and notes the digest of each step in a file before it goes to the save, and again once it

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using Tamsora.Playtest.Campaign;
+using Tamsora.Playtest.Monkey;
 
-namespace Tamsora.Playtest.Monkey;
+namespace Tamsora.Playtest.Kills;
 
 /// <summary>
 /// Kills a game that earns and buys into a save on disk, at random moments, and reopens the save after each kill: it must
