@@ -25,7 +25,8 @@ public static class ContentCheck
             .Concat(TechnologyRules.HomeFaults(content))
             .Concat(content.EventTemplates.SelectMany(template => EventRules.Faults(template, content)))
             .Concat(CardRules.Faults(content))
-            .Concat(MilestoneRules.Faults(content.Worlds));
+            .Concat(MilestoneRules.Faults(content.Worlds))
+            .Concat(TextRules.Faults(content));
 
     /// <summary>The faults of those rules that don't hold.</summary>
     internal static IEnumerable<string> Broken(params (bool Holds, string Fault)[] rules) =>

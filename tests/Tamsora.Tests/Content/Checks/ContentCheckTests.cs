@@ -35,6 +35,15 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void A_text_that_a_bare_comma_would_cut_short_is_reported()
+    {
+        var content = Catalogue.Build();
+        var faults = ContentCheck.Faults(content with { Texts = content.Texts + "\nUI_Cut,One, two\nUI_Whole,One<,> two" });
+
+        Assert.Equal(["the text 'UI_Cut' has a bare comma, which cuts it short"], faults);
+    }
+
+    [Fact]
     public void A_fault_is_reported_with_its_place()
     {
         var shop = Restaurants.BlossomCorner();
