@@ -39,6 +39,8 @@ public sealed class EventPack(IReadOnlyList<EventPackInfo> m_eventPackInfos) : S
             Ui.EffetGetReward(UIManager.Center, FlyingIcons, kind);
         }
 
+        // The tokens are what a pack is bought for, so a second wave of them follows.
+        Ui.EffetGetReward(UIManager.Center, FlyingIcons, QuestReward.Reward_IE_Token);
         MoveOn();
     }
 
