@@ -37,6 +37,21 @@ public sealed class PieceSelection
         [.. CardManager.m_Instance.m_Cards.Where(card => PiecesOf(card) > 0).OrderBy(card => card.m_CardRarity)
             .ThenByDescending(PiecesOf)];
 
+    /// <summary>Whether there is any piece to trade; asked every frame while the exchange shows.</summary>
+    public static bool HasSpare()
+    {
+        var cards = CardManager.m_Instance.m_Cards;
+        for (int i = 0; i < cards.Count; i++)
+        {
+            if (PiecesOf(cards[i]) > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public static int PiecesOf(Card card) => InfoOf(card).m_CardPiece;
 
     public static int PointsFor(CARD_RARITY destination) => destination == LEGEND ? 100 : 20;

@@ -22,7 +22,8 @@ public sealed class TabExchange : Column
             Kit.Caption(LocalizeManager.GetTextByID("Cards_PointsKey")),
             m_Content.Grow(),
             Kit.Row(
-                Kit.Button(LocalizeManager.GetTextByID("Cards_AutoFill"), Tone.Go, Selection.AutoFill).Grow(),
+                Kit.Button(LocalizeManager.GetTextByID("Cards_AutoFill"), Tone.Go, Selection.AutoFill).Grow()
+                    .EnabledWhen(PieceSelection.HasSpare),
                 exchange.Grow().EnabledWhen(() => Selection.IsComplete)));
     }
 
