@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tamsora.Playtest.Bench;
 
 namespace Tamsora.Playtest.Campaign;
 

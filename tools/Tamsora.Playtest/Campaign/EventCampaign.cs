@@ -1,4 +1,3 @@
-using Tamsora.Playtest.Bench;
 using Purse = (int Diamonds, int Light, int Epic, int Legend);
 
 namespace Tamsora.Playtest.Campaign;

@@ -1,5 +1,3 @@
-using Tamsora.Playtest.Bench;
-
 namespace Tamsora.Playtest.Campaign;
 
 /// <summary>

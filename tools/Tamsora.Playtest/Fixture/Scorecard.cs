@@ -1,4 +1,4 @@
-namespace Tamsora.Playtest.Bench;
+namespace Tamsora.Playtest;
 
 /// <summary>Prints measured figures beside their targets, and counts the misses.</summary>
 internal sealed class Scorecard
