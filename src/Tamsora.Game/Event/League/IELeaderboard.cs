@@ -12,7 +12,10 @@ public sealed class IELeaderboard : Component
 
     private IELeaderboard(Widget waiting)
     {
-        m_FetchedGO = Kit.Column(m_Content.Grow(), m_MyRank).Stretched().Grow();
+        // Without a shared database the league is kept on this machine, so the player would wonder where the rivals are.
+        var offline = Kit.Caption(LocalizeManager.GetTextByID("UI_League_Offline"))
+            .ShownWhen(() => OutsideServices.Current.Database is LocalDatabase);
+        m_FetchedGO = Kit.Column(m_Content.Grow(), offline, m_MyRank).Stretched().Grow();
         m_LoadingGO = waiting.Grow();
     }
 
