@@ -76,9 +76,13 @@ public sealed class UiSystem : IInputTaker
             }
         }
 
-        if (_clearAreas.Count > 0)
+        // Asked every frame, so without a delegate or a copy of the list.
+        for (int i = _clearAreas.Count > 0 ? _shownRoots.Count - 1 : -1; i >= 0; i--)
         {
-            _shownRoots.RemoveAll(root => root is WorldPin { StaysInSight: false } pin && IsUnderClearArea(pin));
+            if (_shownRoots[i] is WorldPin { StaysInSight: false } pin && IsUnderClearArea(pin))
+            {
+                _shownRoots.RemoveAt(i);
+            }
         }
 
         return _shownRoots;
@@ -207,7 +211,20 @@ public sealed class UiSystem : IInputTaker
         const float grace = 16;
         var box = PaintedBox(pin);
         box.Inflate(-grace, -grace);
-        return !box.IsEmpty && _clearAreas.Exists(area => area.IntersectsWith(box));
+        if (box.IsEmpty)
+        {
+            return false;
+        }
+
+        foreach (var area in _clearAreas)
+        {
+            if (area.IntersectsWith(box))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The box of a widget and of all that sticks out of it.</summary>

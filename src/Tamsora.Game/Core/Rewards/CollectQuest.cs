@@ -29,7 +29,7 @@ public sealed class CollectQuest : Component
     {
         var reward = UIManager.m_Instance.SpawnEffect<CollectQuest>(Template, position);
         openAtLaunch ??= [.. OpenDialogs];
-        ((Widget)reward.Node).Condition = () => !OpenDialogs.Any(popup => Array.IndexOf(openAtLaunch, popup) < 0);
+        ((Widget)reward.Node).Condition = () => !IsAnyDialogOpenedSince(openAtLaunch);
         return reward;
     }
 
@@ -37,8 +37,24 @@ public sealed class CollectQuest : Component
     /// The dialogs that are open and not on their way out. One opened after a reward set off lies over its path: the
     /// reward still lands unseen, and its counter still bursts, as the counters show over every dialog.
     /// </summary>
-    public static IEnumerable<UIPopup> OpenDialogs => UIManager.m_Instance.m_CurrentCanvas.m_ListPopupOpening
-        .Where(popup => popup.Screen.Layer == PopupLayer.Dialogs && !popup.IsClosing);
+    public static IEnumerable<UIPopup> OpenDialogs => UIManager.m_Instance.m_CurrentCanvas.m_ListPopupOpening.Where(IsOpenDialog);
+
+    private static bool IsOpenDialog(UIPopup popup) => popup.Screen.Layer == PopupLayer.Dialogs && !popup.IsClosing;
+
+    /// <summary>Asked every frame of a flight, so it walks the open popups itself.</summary>
+    private static bool IsAnyDialogOpenedSince(UIPopup[] openAtLaunch)
+    {
+        var opening = UIManager.m_Instance.m_CurrentCanvas.m_ListPopupOpening;
+        for (int i = 0; i < opening.Count; i++)
+        {
+            if (IsOpenDialog(opening[i]) && Array.IndexOf(openAtLaunch, opening[i]) < 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public static Sprite SpriteOf(QuestReward kind) => kind switch
     {
