@@ -13,6 +13,9 @@ public sealed partial class BigNumber
         K, M, B, T, aa, bb, cc, dd, ee, ff, gg, hh, jj, kk, ll, mm, nn, oo, pp, qq, rr, ss, tt, ww, xx, yy, zz,
     }
 
+    /// <summary>The highest unit that has a suffix, zz: an amount above it can't be shown.</summary>
+    public const int LargestShownUnit = (int)CharacterNumberFormat.zz + 1;
+
     /// <summary>The unit's suffix; past the last one, its number.</summary>
     public string GetDanWei() => units < 1 ? "" : ((CharacterNumberFormat)(units - 1)).ToString();
 
