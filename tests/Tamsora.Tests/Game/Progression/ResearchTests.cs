@@ -167,6 +167,20 @@ public class ResearchTests
     }
 
     [Fact]
+    public void Bright_ideas_shorten_every_research_started_after_them_but_not_the_one_running()
+    {
+        using var game = Playing.FirstWorld(save => save.Money(HotPotPrice + Spare).Diamonds(20));
+        game.Research(ChickenRecipe).OpenResearch(ResearchTab.Business).Tap("Bright Ideas").Settle().Tap("Upgrade");
+        Assert.Equal(0, game.Player.m_TotalDiamond);
+        Assert.InRange(game.Researcher.Job.SecondsLeft, 59, 60);
+
+        // One level takes 8% off: the hot pot's 90 seconds become 82.
+        game.Skip(TimeSpan.FromSeconds(60)).Research(HotPot);
+        Assert.InRange(game.Researcher.Job.SecondsLeft, 81, 82);
+        Assert.True(game.Skip(TimeSpan.FromSeconds(82)).Player.HasResearched(HotPot));
+    }
+
+    [Fact]
     public void Premium_levels_cost_more_each_time_and_lower_later_prices()
     {
         using var game = Playing.FirstWorld(save => save.Money(HotPotPrice).Diamonds(310));

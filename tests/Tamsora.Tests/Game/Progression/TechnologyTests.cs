@@ -117,14 +117,34 @@ public class TechnologyTests
                 })]))],
         };
         int bought = column * 4 + row;
-        using var game = new Playing(new PlayingSetup
-        {
-            Save = save => save.With($"UpgradeTech{bought}", 1),
-            Content = content => content with { Technology = tree },
-        }).OpenTechnology();
+        using var game = WithTree(tree, save => save.With($"UpgradeTech{bought}", 1)).OpenTechnology();
 
         var touching = Cells.Where(cell => Vector2.Distance(cell.Center, Cells[bought].Center) < cell.Size.X * 1.2f);
         Assert.Equal([Cells[0], .. touching], Cells.Where(cell => cell.IsAvailable));
+    }
+
+    [Fact]
+    public void A_level_of_five_minutes_or_less_is_ready_to_claim_at_once_and_one_of_six_takes_its_time()
+    {
+        var quick = new ItemTech
+        {
+            m_TypeTech = Normal_Increase_Offline_Time_Limit,
+            m_Id = 14,
+            m_Icon = "offline",
+            m_MaxLv = 5,
+            m_BaseTime = 5,
+            m_TimeIncrease = 1,
+        };
+        using var game = WithTree(new Technology { m_arrItemTechList_Normal = [new ItemTechnologyList([quick])] });
+
+        game.OpenTechnology().Tap("Research").Step().Tap("Claim");
+        Assert.Equal(1, game.Player.GetTechLevel(14));
+
+        game.Tap("Research").Step();
+        Assert.Equal((false, true), (game.Offers("Claim"), Ui.m_txtTimeTech.IsShown));
+        Assert.InRange(MinutesLeft, 5.9, 6);
+        game.Skip(TimeSpan.FromMinutes(6)).Tap("Claim");
+        Assert.Equal(2, game.Player.GetTechLevel(14));
     }
 
     [Fact]
@@ -147,4 +167,7 @@ public class TechnologyTests
         Assert.Equal(14, game.Tech.m_curIdReseach);
         Assert.Equal(0, game.Wait(1).EnterEvent().Tech.GetValueTech(Increase_Income_Tree));
     }
+
+    private static Playing WithTree(Technology tree, Action<PreparedSave>? save = null) =>
+        new(new PlayingSetup { Save = save, Content = content => content with { Technology = tree } });
 }

@@ -110,6 +110,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_guide_hands_over_a_thousand_to_invest_as_it_shows_the_quests()
+    {
+        using var game = Playing.NewPlayer();
+        FollowUntil(game, () => Reported(game).Contains("completed_1_step_serving"));
+        (double money, double earned) = (game.Money, Earned());
+
+        FollowUntil(game, () => Tutorial.m_FinishedTutOpening);
+
+        // Nothing is bought in between, so all but the sales is the guide's.
+        Assert.Equal(1000, game.Money - money - (Earned() - earned), precision: 6);
+
+        double Earned() => game.Player.GetTotalMoneyIncome().GetDoubleValue();
+    }
+
+    [Fact]
     public void Closing_the_double_earnings_before_the_free_fill_releases_the_player()
     {
         using var game = Playing.NewPlayer();
