@@ -1,6 +1,6 @@
 namespace Tamsora.Desktop;
 
-/// <summary>Plays the game, and turns whatever stops it into one line and an exit code.</summary>
+/// <summary>Plays the game, and turns whatever stops it into one line, a box on the display, and an exit code.</summary>
 internal static class Program
 {
     private const int CouldNotStart = 1;
@@ -16,9 +16,9 @@ internal static class Program
             Sitting.Play(folder, log);
             return 0;
         }
-        catch (Exception refusal) when (refusal is StartupException or DataFolderException)
+        catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Tell(refusal.Message);
             return CouldNotStart;
         }
         catch (Exception fault)
@@ -30,8 +30,24 @@ internal static class Program
     /// <summary>The step that failed is never committed, so the save stays as it was after the one before.</summary>
     private static int ReportCrash(object fault, LogFile log)
     {
-        string details = log.Write(LogLevel.Error, $"Crashed: {fault}") ? $"The details are in {log.Location}." : $"{fault}";
-        Console.Error.WriteLine($"Tamsora met an error and has closed. Your save is intact. {details}");
+        const string Notice = "Tamsora met an error and has closed. Your save is intact.";
+        if (log.Write(LogLevel.Error, $"Crashed: {fault}"))
+        {
+            Tell($"{Notice} The details are in {log.Location}.");
+        }
+        else
+        {
+            // A stack trace is for the terminal, where it can be copied; it would overflow the box.
+            Tell($"{Notice} {fault}", boxed: Notice);
+        }
+
         return Crashed;
+    }
+
+    /// <summary>A player who started the game from a desktop sees no terminal, so a box says it as well.</summary>
+    private static void Tell(string line, string? boxed = null)
+    {
+        Console.Error.WriteLine(line);
+        NoticeBox.Show(boxed ?? line);
     }
 }

@@ -21,7 +21,8 @@ public sealed unsafe class GlWindow : IDisposable
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
-            throw new StartupException($"Tamsora needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+            throw new StartupException($"Tamsora needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}). "
+                + "Update its graphics driver, then start the game again.");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -35,13 +36,7 @@ public sealed unsafe class GlWindow : IDisposable
     public static GlWindow OnDisplay(string title)
     {
         // With no display the library falls back on drivers that draw nowhere, which only an explicit request may choose.
-        bool driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!driverChosen && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
-        {
-            // Merely looking for a Wayland display that isn't there prints errors.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        }
-
+        bool driverChosen = ChooseDriver();
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!started || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
@@ -49,6 +44,25 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         return new GlWindow(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    /// <summary>
+    /// Says whether a video driver was asked for by name. When none was, a Wayland display that isn't there is passed over
+    /// on Linux, since merely looking for one prints errors.
+    /// </summary>
+    internal static bool ChooseDriver()
+    {
+        if (!string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            return true;
+        }
+
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        }
+
+        return false;
     }
 
     /// <summary>Opens a context for drawing into textures only. On Linux it needs no display.</summary>

@@ -19,10 +19,19 @@ internal sealed class Opening : IDisposable
     private DesktopServices? _services;
 
     /// <summary>Takes the data folder, reads the settings and starts parsing the icons.</summary>
+    /// <exception cref="StartupException">The folder or the settings can't be used.</exception>
     public Opening(string folder, LogFile log)
     {
         (_folder, _log) = (folder, log);
-        _folderLock = new DataFolderLock(folder);
+        try
+        {
+            _folderLock = new DataFolderLock(folder);
+        }
+        catch (DataFolderException refusal)
+        {
+            throw FolderTrouble.OfFolder(refusal, folder);
+        }
+
         try
         {
             _settings = SettingsFile.Read(folder);
@@ -40,9 +49,18 @@ internal sealed class Opening : IDisposable
     public SqliteBackend Save => _save ?? throw new InvalidOperationException("The run has not started.");
 
     /// <summary>Opens the save and starts the run on a screen of the given size. The caller owns the run.</summary>
+    /// <exception cref="StartupException">The save can be neither opened nor made.</exception>
     public Runtime Start(Vector2 screenSize)
     {
-        _save = new SqliteBackend(_folder, Clock);
+        try
+        {
+            _save = new SqliteBackend(_folder, Clock);
+        }
+        catch (DataFolderException refusal)
+        {
+            throw FolderTrouble.OfSave(refusal, _folder);
+        }
+
         var options = new RuntimeOptions
         {
             Clock = Clock,

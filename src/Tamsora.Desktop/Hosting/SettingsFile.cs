@@ -35,19 +35,22 @@ internal static class SettingsFile
             string what = fault.InnerException is JsonException
                 ? "this is not valid JSON"
                 : $"{fault.Path} is no setting, or has the wrong kind of value";
-            throw new StartupException($"{path} can't be read: at line {fault.LineNumber + 1}, {what}.");
+            throw Unreadable(path, $"at line {fault.LineNumber + 1}, {what}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{path} can't be read: {fault.Message}");
+            throw Unreadable(path, fault.Message);
         }
 
         // Kept in the data folder instead, the leagues would quietly be the player's alone.
         if (settings.DatabaseUrl is { } database && GameSettings.WebOnly(database) is null)
         {
-            throw new StartupException($"{path} can't be read: databaseUrl is not an http or https address.");
+            throw Unreadable(path, "databaseUrl is not an http or https address");
         }
 
         return settings;
     }
+
+    private static StartupException Unreadable(string path, string why) =>
+        new($"{path} can't be read: {why.TrimEnd('.')}. Mend or remove settings.json, then start the game again.");
 }

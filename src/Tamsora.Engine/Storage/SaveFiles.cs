@@ -59,8 +59,18 @@ internal sealed class SaveFiles(string folder)
     private Dictionary<string, object> StartAfresh()
     {
         DeleteWithJournal(Draft);
-        new SaveDatabase(Draft).Dispose();
-        PromoteDraftTo(Save);
+        try
+        {
+            new SaveDatabase(Draft).Dispose();
+            PromoteDraftTo(Save);
+        }
+        catch when (File.Exists(Draft))
+        {
+            // A folder called save.db, or a full disk, leaves the draft with nowhere to go.
+            DeleteWithJournal(Draft);
+            throw;
+        }
+
         return [];
     }
 

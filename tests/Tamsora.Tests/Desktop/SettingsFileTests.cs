@@ -27,6 +27,7 @@ public sealed class SettingsFileTests : IDisposable
 
         Assert.Contains("settings.json", message);
         Assert.Contains(fault, message);
+        Assert.EndsWith("Mend or remove settings.json, then start the game again.", message);
         Assert.DoesNotContain("secret", message);
     }
 

@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tamsora.Desktop.Hosting;
+
+/// <summary>
+/// Puts the storage's refusals in the player's words: what is wrong, with which file or folder, and what to do. What it
+/// doesn't recognise keeps the storage's own words.
+/// </summary>
+internal static class FolderTrouble
+{
+    private const string Again = "then start the game again.";
+
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteReadOnly = 8;
+    private const int SqliteFull = 13;
+    private const int SqliteCantOpen = 14;
+
+    private const int UnixReadOnlyFileSystem = 30;
+    private const int UnixNoSpace = 28;
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
+    /// <summary>SQLite may report a full disk as no more than an I/O error, so the room left is looked at as well.</summary>
+    private const long TooLittleRoom = 1 << 20;
+
+    /// <summary>Why the data folder can't be taken.</summary>
+    public static StartupException OfFolder(DataFolderException refusal, string folder) =>
+        new(Unwritable(refusal.InnerException, folder) ?? refusal.Message);
+
+    /// <summary>Why the save in the data folder can be neither opened nor made.</summary>
+    public static StartupException OfSave(DataFolderException refusal, string folder)
+    {
+        string save = Path.Combine(folder, "save.db");
+        return new(refusal.InnerException switch
+        {
+            _ when Directory.Exists(save) =>
+                $"Tamsora keeps its save in {save}, and a folder has that name. Move or rename the folder, {Again}",
+            SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked } =>
+                $"Another program holds the save {save} locked. Close that program, {Again}",
+            var cause => Unwritable(cause, folder) ?? (RoomLeft(folder) < TooLittleRoom ? Full(folder) : refusal.Message),
+        });
+    }
+
+    private static string? Unwritable(Exception? cause, string folder) => cause switch
+    {
+        UnauthorizedAccessException
+            or IOException { HResult: UnixReadOnlyFileSystem or WindowsWriteProtected }
+            or SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCantOpen } =>
+            $"Tamsora can't write in its data folder, {folder}. Make the folder writable, {Again}",
+        IOException { HResult: UnixNoSpace or WindowsDiskFull or WindowsHandleDiskFull }
+            or SqliteException { SqliteErrorCode: SqliteFull } => Full(folder),
+        _ => null,
+    };
+
+    private static string Full(string folder) =>
+        $"The disk that holds {folder} is full, so Tamsora can't save. Free some space on it, {Again}";
+
+    private static long RoomLeft(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
+    }
+}
