@@ -16,11 +16,19 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="dataFolder">The game's data folder.</param>
     /// <param name="withDisplay">False to start it as on a machine that has none.</param>
-    public GameProcess(string dataFolder, bool withDisplay = true)
+    /// <param name="readOnly">
+    /// True to let the game see its data folder as read-only, as even root does, where a folder's mode would be ignored.
+    /// The game keeps the process id, since each program replaces the one before.
+    /// </param>
+    public GameProcess(string dataFolder, bool withDisplay = true, bool readOnly = false)
     {
         string program = Path.ChangeExtension(typeof(GlWindow).Assembly.Location, null);
         _log = Path.Combine(dataFolder, "tamsora.log");
-        var start = new ProcessStartInfo(program) { RedirectStandardError = true };
+        const string MountReadOnly = "mount --bind -o ro \"$0\" \"$0\" && exec \"$@\"";
+        var start = readOnly
+            ? new ProcessStartInfo("unshare", ["--mount", "--map-root-user", "sh", "-c", MountReadOnly, dataFolder, program])
+            : new ProcessStartInfo(program);
+        start.RedirectStandardError = true;
         start.Environment["TAMSORA_HOME"] = dataFolder;
         if (!withDisplay)
         {
@@ -79,6 +87,35 @@ internal sealed class GameProcess : IDisposable
         return (_process.TotalProcessorTime - before) / time;
     }
 
+    /// <summary>
+    /// Waits for the system's message box in which the game says why it can't go on, and presses its button as a player
+    /// would. The box has the game's name for its title, and it comes to the front.
+    /// </summary>
+    /// <param name="besides">A copy of the game that is playing, whose window is not the box.</param>
+    public void DismissBox(GameProcess? besides = null)
+    {
+        string? playing = besides?.Window;
+        for (var end = DateTime.UtcNow + Patience; ; Thread.Sleep(100))
+        {
+            if (_process.HasExited)
+            {
+                throw new InvalidOperationException($"The game ended with no box to dismiss: {_errorOutput.Result.Trim()}");
+            }
+
+            if (DateTime.UtcNow > end)
+            {
+                throw new TimeoutException("The game showed no box.");
+            }
+
+            if (TryXdotool("getactivewindow") is { } active && active != playing
+                && TryXdotool("getwindowname", active) == "Tamsora")
+            {
+                Xdotool("windowactivate", "--sync", active, "key", "Return");
+                return;
+            }
+        }
+    }
+
     /// <summary>Asks the game to close, as the window's close button does.</summary>
     public void Close() => Xdotool("windowactivate", "--sync", Window, "key", "alt+F4");
 
@@ -106,15 +143,35 @@ internal sealed class GameProcess : IDisposable
 
     private string Xdotool(params object[] words)
     {
-        var start = new ProcessStartInfo("xdotool", words.Select(word => $"{word}")) { RedirectStandardOutput = true };
-        using var tool = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start.");
-        if (!tool.WaitForExit(Patience) || tool.ExitCode != 0)
+        var (said, complaint) = RunXdotool(words);
+        if (said is not null)
         {
-            tool.Kill();
-            string game = _process.HasExited ? $"The game has ended: {_errorOutput.Result}" : "The game is running.";
-            throw new InvalidOperationException($"'xdotool {string.Join(' ', words)}' failed. {game}");
+            return said;
         }
 
-        return tool.StandardOutput.ReadToEnd().Trim();
+        string game = _process.HasExited ? $"The game has ended: {_errorOutput.Result}" : "The game is running.";
+        throw new InvalidOperationException($"'xdotool {string.Join(' ', words)}' failed: {complaint}. {game}");
+    }
+
+    /// <summary>What xdotool prints, or null when it fails, as it does when asked for the active window and none is.</summary>
+    private static string? TryXdotool(params object[] words) => RunXdotool(words).Said;
+
+    private static (string? Said, string Complaint) RunXdotool(object[] words)
+    {
+        var start = new ProcessStartInfo("xdotool", words.Select(word => $"{word}"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var tool = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start.");
+        var said = tool.StandardOutput.ReadToEndAsync();
+        var complaint = tool.StandardError.ReadToEndAsync();
+        if (!tool.WaitForExit(Patience))
+        {
+            tool.Kill();
+            return (null, "it took too long");
+        }
+
+        return (tool.ExitCode == 0 ? said.Result.Trim() : null, complaint.Result.Trim());
     }
 }

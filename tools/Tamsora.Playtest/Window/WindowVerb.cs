@@ -40,11 +40,11 @@ public static partial class WindowVerb
         var saved = SaveOfReturningPlayer();
         PutOnDisk(saved, folder);
 
-        ExpectRefusal(new GameProcess(folder, withDisplay: false), "needs a display");
+        ExpectRefusal(new GameProcess(folder, withDisplay: false), "needs a display", boxed: false);
         using var game = new GameProcess(folder);
         var size = game.WindowSize;
         Expect(size.Y > size.X, $"a portrait window opens ({size.X} x {size.Y})");
-        ExpectRefusal(new GameProcess(folder), "already running");
+        ExpectRefusal(new GameProcess(folder), "already running", besides: game);
 
         // The same save, played here without a window, tells where the button is and what it pays.
         var (button, moneyAfter) = Rehearse(saved, size);
@@ -72,6 +72,7 @@ public static partial class WindowVerb
         game.Close();
         Expect(game.WaitForExit().Code == 0, "it closes in good order");
         Expect(!File.ReadAllText(Path.Combine(folder, "tamsora.log")).Contains($"{LogLevel.Error}:"), "no error was logged");
+        ExpectFolderRefusals(folder);
     }
 
     private static MemoryBackend SaveOfReturningPlayer()
@@ -115,12 +116,23 @@ public static partial class WindowVerb
         return reopened.Money;
     }
 
-    private static void ExpectRefusal(GameProcess refused, string reason)
+    /// <summary>With a display, the reason is shown in a box as well, and the game waits for the player to dismiss it.</summary>
+    /// <param name="refused">The game that is to refuse.</param>
+    /// <param name="reason">Words of the reason.</param>
+    /// <param name="boxed">Whether a box is due.</param>
+    /// <param name="besides">A copy of the game that is playing, whose window is not the box.</param>
+    private static void ExpectRefusal(GameProcess refused, string reason, bool boxed = true, GameProcess? besides = null)
     {
         using (refused)
         {
+            if (boxed)
+            {
+                refused.DismissBox(besides);
+            }
+
             var (code, errors) = refused.WaitForExit();
-            Expect(code != 0 && errors.Contains(reason) && !errors.Contains('\n'), $"it refuses in one line: {errors}");
+            string how = boxed ? "in a box and in one line" : "in one line";
+            Expect(code != 0 && errors.Contains(reason) && !errors.Contains('\n'), $"it refuses {how}: {errors}");
         }
     }
 
