@@ -54,7 +54,7 @@ internal sealed class Opening : IDisposable
     {
         try
         {
-            _save = new SqliteBackend(_folder, Clock);
+            _save = new SqliteBackend(_folder, Clock, KeyKinds.Schema);
         }
         catch (DataFolderException refusal)
         {

@@ -3,7 +3,7 @@ namespace Tamsora.Engine.Storage;
 /// <summary>Tells this installation from others. It is made up at the first start and says nothing of the hardware.</summary>
 public static class DeviceId
 {
-    private const string Key = "DeviceUniqueIdentifier";
+    public const string Key = "DeviceUniqueIdentifier";
 
     public static string Of(KeyValueStore store)
     {

@@ -35,8 +35,11 @@ internal sealed class SaveDatabase : IDisposable
         _delete.Parameters.AddWithValue("$key", "");
     }
 
-    /// <summary>Checks and reads a file without writing to it. Null when it is damaged or holds no save.</summary>
-    public static Dictionary<string, object>? TryRead(string path)
+    /// <summary>
+    /// Checks and reads a file without writing to it. Null when it is damaged, holds no save, or holds a value that can't
+    /// be read as what the schema says its key holds.
+    /// </summary>
+    public static Dictionary<string, object>? TryRead(string path, SaveSchema schema)
     {
         // SQLite would take an empty file for a new database and delete the journal beside it.
         if (new FileInfo(path) is { Exists: false } or { Length: 0 })
@@ -47,7 +50,7 @@ internal sealed class SaveDatabase : IDisposable
         try
         {
             using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-            return Run(connection, "PRAGMA integrity_check(1)") is "ok" ? ReadRows(connection) : null;
+            return Run(connection, "PRAGMA integrity_check(1)") is "ok" ? ReadRows(connection, schema) : null;
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is MissingTableOrColumn or Corrupt or NotADatabase)
         {
@@ -109,22 +112,26 @@ internal sealed class SaveDatabase : IDisposable
         return command.ExecuteScalar();
     }
 
-    /// <summary>Rows that the store could not have written are passed over, so their keys fall back to defaults.</summary>
-    private static Dictionary<string, object> ReadRows(SqliteConnection connection)
+    /// <summary>Rows that the schema passes over leave their keys to fall back to defaults.</summary>
+    /// <returns>Null at the first value that can't be read as what its key holds.</returns>
+    private static Dictionary<string, object>? ReadRows(SqliteConnection connection, SaveSchema schema)
     {
         Dictionary<string, object> values = [];
         using var select = new SqliteCommand("SELECT key, value FROM kv", connection);
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {
-            object? value = rows.GetValue(1) switch
+            if (rows.GetValue(0) is not string key)
             {
-                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-                double real => (float)real,
-                string text => text,
-                _ => null,
-            };
-            if (rows.GetValue(0) is string key && value is not null)
+                continue;
+            }
+
+            if (!schema.TryRead(key, rows.GetValue(1), out object? value))
+            {
+                return null;
+            }
+
+            if (value is not null)
             {
                 values[key] = value;
             }

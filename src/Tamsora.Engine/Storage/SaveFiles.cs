@@ -2,7 +2,9 @@ namespace Tamsora.Engine.Storage;
 
 /// <summary>The save, its last good copy and the damaged saves in a data folder.</summary>
 /// <remarks>The save and the copy are only ever replaced by a rename, so the game may be killed between any two lines.</remarks>
-internal sealed class SaveFiles(string folder)
+/// <param name="folder">The data folder.</param>
+/// <param name="schema">What the keys hold: a save with a value that can't be read as that is damaged.</param>
+internal sealed class SaveFiles(string folder, SaveSchema schema)
 {
     /// <summary>Holds the latest steps until SQLite moves them into the file proper, so it goes where the file goes.</summary>
     private const string Journal = "-wal";
@@ -25,13 +27,13 @@ internal sealed class SaveFiles(string folder)
             return StartAfresh();
         }
 
-        if (SaveDatabase.TryRead(Save) is { } saved)
+        if (SaveDatabase.TryRead(Save, schema) is { } saved)
         {
             return saved;
         }
 
         notice = $"Your save was damaged and has been set aside as {SetAside(Save)}. ";
-        if (SaveDatabase.TryRead(LastGood) is { } lastGood)
+        if (SaveDatabase.TryRead(LastGood, schema) is { } lastGood)
         {
             notice += "The game goes on from the last good copy.";
             DeleteWithJournal(Draft);
@@ -49,10 +51,17 @@ internal sealed class SaveFiles(string folder)
         return StartAfresh();
     }
 
+    /// <summary>Copies the open save over the last good copy, unless the copy would not read clean.</summary>
     public void KeepAsLastGood(SaveDatabase database)
     {
         DeleteWithJournal(Draft);
         database.CopyTo(Draft);
+        if (SaveDatabase.TryRead(Draft, schema) is null)
+        {
+            DeleteWithJournal(Draft);
+            return;
+        }
+
         PromoteDraftTo(LastGood);
     }
 

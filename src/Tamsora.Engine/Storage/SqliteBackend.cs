@@ -22,11 +22,14 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     /// <summary>The whole steps that are waiting while writes fail; null as long as they succeed.</summary>
     private Dictionary<string, object?>? _unwritten;
 
+    /// <param name="folder">The data folder.</param>
+    /// <param name="clock">Times the copies and the retries.</param>
+    /// <param name="schema">What the keys hold; a save with a value that can't be read as that is taken for damaged.</param>
     /// <exception cref="DataFolderException">The save can be neither opened nor made.</exception>
-    public SqliteBackend(string folder, TimeProvider clock)
+    public SqliteBackend(string folder, TimeProvider clock, SaveSchema? schema = null)
     {
         _clock = clock;
-        _files = new SaveFiles(folder);
+        _files = new SaveFiles(folder, schema ?? SaveSchema.Open);
         try
         {
             _loaded = _files.Load(out string? notice);
@@ -95,7 +98,10 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         _database.Dispose();
     }
 
-    /// <summary>A copy that fails leaves the one before it in place and loses no progress, so the player isn't told.</summary>
+    /// <summary>
+    /// A copy that fails, or that would not read clean, leaves the one before it in place and loses no progress, so the
+    /// player isn't told.
+    /// </summary>
     private void KeepCopy()
     {
         _copiedAt = _clock.GetTimestamp();

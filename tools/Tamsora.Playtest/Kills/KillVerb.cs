@@ -58,7 +58,7 @@ internal static class KillVerb
     public static int Play(string folder, string notes, int round)
     {
         using var folderLock = new DataFolderLock(folder);
-        using var disk = new SqliteBackend(folder, TimeProvider.System);
+        using var disk = new SqliteBackend(folder, TimeProvider.System, KeyKinds.Schema);
         using var notary = new NotarisedBackend(disk, notes);
         using var game = new Playing(PlayerSetup(round) with { Backend = notary });
         new Bot(game, new Diary(game, logsPurchases: false)).Play(DateTimeOffset.MaxValue, () => false);
@@ -108,7 +108,7 @@ internal static class KillVerb
         string opened = "a whole step";
         if (wasCut)
         {
-            using var damaged = new SqliteBackend(folder, TimeProvider.System);
+            using var damaged = new SqliteBackend(folder, TimeProvider.System, KeyKinds.Schema);
             opened = damaged.RecoveryNotice ?? "it opens as it is";
         }
         else
@@ -116,7 +116,7 @@ internal static class KillVerb
             CheckWholeStep(folder, notes, kill);
         }
 
-        using var check = new SqliteBackend(folder, TimeProvider.System);
+        using var check = new SqliteBackend(folder, TimeProvider.System, KeyKinds.Schema);
         using var game = new Playing(PlayerSetup(2 * kill + 1) with { Backend = check });
         game.Wait(1);
         if (Health.Fault() is { } fault)
@@ -132,7 +132,7 @@ internal static class KillVerb
 
     private static void CheckWholeStep(string folder, string notes, int kill)
     {
-        using (var disk = new SqliteBackend(folder, TimeProvider.System))
+        using (var disk = new SqliteBackend(folder, TimeProvider.System, KeyKinds.Schema))
         {
             if (disk.RecoveryNotice is { } notice)
             {

@@ -65,15 +65,33 @@ public class CardInfo
         Save();
     }
 
+    /// <summary>Whether a saved text is a card's record, or empty as for a card that was never saved.</summary>
+    internal static bool IsRecord(string json) => json.Length == 0 || Parse(json) is not null;
+
     private static Stored? Read(string key)
+    {
+        if (Store.GetString(key) is not { Length: > 0 } json)
+        {
+            return null;
+        }
+
+        var stored = Parse(json);
+        if (stored is null)
+        {
+            Log.Warning($"The saved card '{key}' is unreadable and starts afresh.");
+        }
+
+        return stored;
+    }
+
+    private static Stored? Parse(string json)
     {
         try
         {
-            return Store.GetString(key) is { Length: > 0 } json ? JsonSerializer.Deserialize<Stored>(json) : null;
+            return JsonSerializer.Deserialize<Stored>(json);
         }
         catch (JsonException)
         {
-            Log.Warning($"The saved card '{key}' is unreadable and starts afresh.");
             return null;
         }
     }

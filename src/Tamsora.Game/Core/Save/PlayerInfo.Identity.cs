@@ -3,8 +3,8 @@ namespace Tamsora.Game.Core;
 // Who the player is. There are two sign-in ids; the second, made on the settings screen, wins over the first.
 public sealed partial class PlayerInfo
 {
-    private const string FirstIdKey = "FacebookID";
-    private const string SecondIdKey = "FacebookID2";
+    internal const string FirstIdKey = "FacebookID";
+    internal const string SecondIdKey = "FacebookID2";
     private const string NoSignIn = "none";
 
     /// <summary>What the database does not allow in a key.</summary>

@@ -13,10 +13,13 @@ public static class Timestamp
     public static string Format(DateTime time) => time.ToString(Pattern, CultureInfo.InvariantCulture);
 
     public static DateTime Read(string key, DateTime defaultValue) =>
-        DateTime.TryParseExact(Store.GetString(key, ""), Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-        && time.Year is >= FirstYear and <= LastYear
-            ? time
-            : defaultValue;
+        TryParse(Store.GetString(key, ""), out var time) && time.Year is >= FirstYear and <= LastYear ? time : defaultValue;
+
+    /// <summary>Whether a text is a date as written here, in whatever year.</summary>
+    public static bool Parses(string text) => TryParse(text, out _);
 
     public static void Write(string key, DateTime time) => Store.SetString(key, Format(time));
+
+    private static bool TryParse(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 }

@@ -4,7 +4,7 @@ namespace Tamsora.Game.Progression;
 public sealed partial class TechnologyControl
 {
     private const int NoResearch = -1;
-    private const string PausedEndKey = "unbiasedTimer";
+    internal const string PausedEndKey = "unbiasedTimer";
     private const float DiamondsPerMinute = 0.6666667f;
 
     private DateTime m_timeCountUpdate;

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tamsora.Tests.Engine;
@@ -8,12 +7,19 @@ public sealed class SqliteBackendTests : IDisposable
     private const string RefuseChefs =
         "CREATE TRIGGER refuse BEFORE INSERT ON kv WHEN NEW.key = 'chefs' BEGIN SELECT RAISE(ABORT, 'disk is full'); END";
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("tamsora 'save'; ").FullName;
+    /// <summary>Keys of three kinds: a count, amounts of cash, and a menu that is written as a record.</summary>
+    private static readonly SaveSchema Kitchen =
+        new SaveSchema().Whole("chefs").Number("cash#").Text("menu", text => text.StartsWith('{'));
+
+    private readonly SaveFolder _data = new();
+    private readonly string _folder;
     private readonly FakeTimeProvider _clock = new();
 
-    private string Save => Path.Combine(_folder, "save.db");
+    public SqliteBackendTests() => _folder = _data.Path;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    private string Save => _data.Save;
+
+    public void Dispose() => _data.Dispose();
 
     [Fact]
     public void Values_come_back_with_their_types_and_foreign_rows_read_as_missing()
@@ -120,6 +126,63 @@ public sealed class SqliteBackendTests : IDisposable
         Assert.Equal(["first", "second"], Directory.GetFiles(_folder, "save.damaged-?.db").Order().Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData("chefs", "'abc'", null)]
+    [InlineData("chefs", "x'00ff'", null)]
+    [InlineData("chefs", "NULL", null)]
+    [InlineData("chefs", "2.5", null)]
+    [InlineData("chefs", "9000000000", null)]
+    [InlineData("chefs", "-7", -7)]
+    [InlineData("cash1", "9e999", null)]
+    [InlineData("cash1", "-9e999", null)]
+    [InlineData("cash1", "'3'", null)]
+    [InlineData("cash1", "3e38", 3e38f)]
+    [InlineData("cash1", "500", 500f)]
+    [InlineData("menu", "'{}'", "{}")]
+    [InlineData("menu", "'noodles'", null)]
+    [InlineData("menu", "12", null)]
+    public void A_value_that_its_key_cannot_hold_has_the_save_set_aside(string key, string stored, object? reads)
+    {
+        Play(store => store.SetInt("chefs", 1), Kitchen);
+        Sql($"INSERT OR REPLACE INTO kv VALUES ('{key}', {stored})");
+
+        using var reopened = Open(Kitchen);
+
+        var values = reopened.ReadAll().ToDictionary();
+        if (reads is null)
+        {
+            Assert.Contains("save.damaged-1.db", reopened.RecoveryNotice);
+            Assert.Equal(new Dictionary<string, object> { ["chefs"] = 1 }, values);
+            Assert.Equal(1L, Sql($"SELECT value IS {stored} FROM kv WHERE key = '{key}'", "save.damaged-1.db"));
+        }
+        else
+        {
+            Assert.Null(reopened.RecoveryNotice);
+            Assert.Equal(reads, values[key]);
+        }
+    }
+
+    [Fact]
+    public void A_save_spoilt_while_the_game_runs_never_becomes_the_last_good_copy()
+    {
+        using (var backend = Open(Kitchen))
+        {
+            var store = new KeyValueStore(backend);
+            store.SetInt("chefs", 1);
+            store.Commit();
+            Sql("UPDATE kv SET value = 'many' WHERE key = 'chefs'");
+            _clock.Advance(TimeSpan.FromMinutes(5));
+            store.SetInt("spent", 100);
+            store.Commit();
+        }
+
+        Assert.Equal(1L, Sql("SELECT value FROM kv WHERE key = 'chefs'", "save.last-good.db"));
+        Assert.False(File.Exists(Path.Combine(_folder, "save.draft")));
+        using var reopened = Open(Kitchen);
+        Assert.Contains("last good copy", reopened.RecoveryNotice);
+        Assert.Equal(1, new KeyValueStore(reopened).GetInt("chefs"));
+    }
+
     [Fact]
     public void The_copy_keeps_up_while_the_game_runs()
     {
@@ -202,9 +265,11 @@ public sealed class SqliteBackendTests : IDisposable
 
     private SqliteBackend Open() => new(_folder, _clock);
 
-    private void Play(Action<KeyValueStore> play)
+    private SqliteBackend Open(SaveSchema? schema) => new(_folder, _clock, schema);
+
+    private void Play(Action<KeyValueStore> play, SaveSchema? schema = null)
     {
-        using var backend = Open();
+        using var backend = Open(schema);
         var store = new KeyValueStore(backend);
         play(store);
         store.Commit();
@@ -231,14 +296,7 @@ public sealed class SqliteBackendTests : IDisposable
         return damaged;
     }
 
-    private object? Sql(string sql, string file = "save.db")
-    {
-        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(_folder, file), Pooling = false };
-        using var connection = new SqliteConnection(settings.ConnectionString);
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        return command.ExecuteScalar();
-    }
+    private object? Sql(string sql, string file = "save.db") => _data.Sql(sql, file);
 
     private static byte[] ReadOpenFile(string path)
     {

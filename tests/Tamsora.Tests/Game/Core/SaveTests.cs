@@ -1,3 +1,5 @@
+using Tamsora.Tests.Engine;
+
 namespace Tamsora.Tests.Game.Core;
 
 public class SaveTests
@@ -82,6 +84,52 @@ public class SaveTests
         Assert.False(TimeControl.m_Instance.HasUnpaidAbsence);
     }
 
+    [Theory]
+    [InlineData("key_diamond", "'abc'")]
+    [InlineData("key_diamond", "x'00ff'")]
+    [InlineData("key_upgrade_level0-6-0-0", "'high'")]
+    [InlineData("key_card_data1", "'{\"m_Id\":1,'")]
+    [InlineData("TotalMoney0", "9e999")]
+    public void A_save_with_a_value_the_game_cannot_read_gives_way_to_the_last_good_copy(string key, string spoilt)
+    {
+        using var data = new SaveFolder();
+        Sitting(data);
+        data.Sql("INSERT OR REPLACE INTO kv (key, value) VALUES ('key_diamond', 77)");
+        Sitting(data);
+        Assert.Equal(77L, data.Sql("SELECT value FROM kv WHERE key = 'key_diamond'", "save.last-good.db"));
+
+        data.Sql($"INSERT OR REPLACE INTO kv (key, value) VALUES ('{key}', {spoilt})");
+        var (notice, diamonds) = Sitting(data);
+        var (noticeAfter, diamondsAfter) = Sitting(data);
+
+        Assert.Contains("save.damaged-1.db", notice);
+        Assert.Contains("last good copy", notice);
+        Assert.Equal((77, 77), (diamonds, diamondsAfter));
+        Assert.Null(noticeAfter);
+        Assert.Equal(1L, data.Sql($"SELECT value IS {spoilt} FROM kv WHERE key = '{key}'", "save.damaged-1.db"));
+        Assert.Equal(77L, data.Sql("SELECT value FROM kv WHERE key = 'key_diamond'", "save.last-good.db"));
+    }
+
+    [Fact]
+    public void Every_save_the_game_writes_reads_clean_and_says_what_each_key_holds()
+    {
+        PlayingSetup[] starts =
+        [
+            new() { Tutorials = true, Offers = true },
+            new() { World = 2, Save = save => save.FullyBuilt().QuestsClaimed().Day(40).Money(4e15).Card(1, rank: 4) },
+        ];
+        foreach (var start in starts)
+        {
+            using var data = new SaveFolder();
+            Sitting(data, start, game => game.Wait(300));
+            Sitting(data, start with { Save = null, Now = start.Now.AddHours(3) }, game => game.Wait(30));
+
+            using var reopened = new SqliteBackend(data.Path, TimeProvider.System, KeyKinds.Schema);
+            Assert.Null(reopened.RecoveryNotice);
+            Assert.Equal([], reopened.ReadAll().Select(pair => pair.Key).Where(key => !KeyKinds.Schema.Names(key)));
+        }
+    }
+
     [Fact]
     public void Absurd_counts_ranks_and_levels_in_a_save_are_brought_within_range()
     {
@@ -111,5 +159,18 @@ public class SaveTests
 
         game.Restart(after: TimeSpan.FromHours(11));
         Assert.Equal((8, 1), (game.Player.m_FreeChestAvailable, game.Player.GetKey(CARD_RARITY.RARE)));
+    }
+
+    /// <summary>Opens the save in the folder as the game on the desktop does, plays a moment and quits.</summary>
+    /// <returns>What the player was told of the save, and the diamonds they had.</returns>
+    private static (string? Notice, int Diamonds) Sitting(
+        SaveFolder data, PlayingSetup? start = null, Action<Playing>? play = null)
+    {
+        using var disk = new SqliteBackend(data.Path, TimeProvider.System, KeyKinds.Schema);
+        using var game = new Playing((start ?? new()) with { Backend = disk });
+        (play ?? (game => game.Step()))(game);
+        int diamonds = game.Player.m_TotalDiamond;
+        game.Runtime.Quit();
+        return (disk.RecoveryNotice, diamonds);
     }
 }
