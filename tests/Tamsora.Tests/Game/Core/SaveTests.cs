@@ -136,7 +136,8 @@ public class SaveTests
         using var game = Playing.FirstWorld(save => save.OpenForBusiness()
             .Keys(normal: -5000).Diamonds(int.MaxValue - 2)
             .Built(ROOM_TYPE.KITCHEN, 0, rank: 0, (VALUE_UPGRADE_TYPE.Money, int.MaxValue))
-            .Built(ROOM_TYPE.KITCHEN, 1, rank: 99));
+            .Built(ROOM_TYPE.KITCHEN, 1, rank: 99)
+            .With(KeyString.KEY_TOTAL_MONEY + 0, 3e38f).With(KeyString.KEY_TOTAL_MONEY_UNIT + 0, 10_000));
         var beef = game[Station.BeefChef].Info;
 
         game.Player.SaveDiamond(5);
@@ -146,6 +147,7 @@ public class SaveTests
         Assert.Equal((1, beef.m_Params.First(row => row.m_ValueType == VALUE_UPGRADE_TYPE.Money).m_MaxLevel),
             (game.RankOf(Station.BeefChef), game.LevelOf(Station.BeefChef)));
         Assert.Equal(game[Station.ChickenChef].Info.m_RankCap, game.RankOf(Station.ChickenChef));
+        Assert.Equal("999zz", game.Player.GetTotalMoney().To3LengthString());
     }
 
     [Fact]
