@@ -1,5 +1,4 @@
-using System.Text;
-using System.Text.RegularExpressions;
+using System.Collections.Concurrent;
 
 namespace Tamsora.Engine.Storage;
 
@@ -10,8 +9,10 @@ namespace Tamsora.Engine.Storage;
 /// </summary>
 public sealed class SaveSchema
 {
-    private readonly List<(string Pattern, Func<object, object?> Read)> _rules = [];
-    private Regex? _keys;
+    private readonly List<Rule> _rules = [];
+
+    /// <summary>By the first letter of a key, the rules that it could fit, in order: a save has thousands of keys.</summary>
+    private readonly ConcurrentDictionary<char, Rule[]> _byFirstLetter = [];
 
     /// <summary>Names no key.</summary>
     public static SaveSchema Open { get; } = new();
@@ -41,7 +42,7 @@ public sealed class SaveSchema
         Add(pattern, raw => raw is string text && (parses?.Invoke(text) ?? true) ? text : null);
 
     /// <summary>Whether a pattern fits the key, so that its value is checked.</summary>
-    public bool Names(string key) => Rule(key) is not null;
+    public bool Names(string key) => RuleFor(key) is not null;
 
     /// <summary>Reads a row as the store holds it.</summary>
     /// <param name="key">The row's key.</param>
@@ -50,9 +51,9 @@ public sealed class SaveSchema
     /// <returns>False when the value can't be read as what its key holds.</returns>
     internal bool TryRead(string key, object raw, out object? value)
     {
-        if (Rule(key) is { } read)
+        if (RuleFor(key) is { } rule)
         {
-            value = read(raw);
+            value = rule.Read(raw);
             return value is not null;
         }
 
@@ -68,47 +69,65 @@ public sealed class SaveSchema
 
     private SaveSchema Add(string pattern, Func<object, object?> read)
     {
-        _rules.Add((pattern, read));
-        _keys = null;
+        _rules.Add(new Rule(pattern, read));
+        _byFirstLetter.Clear();
         return this;
     }
 
-    /// <summary>The first rule whose pattern the key fits. The patterns are tried in one pass: a save has thousands of keys.</summary>
-    private Func<object, object?>? Rule(string key)
+    /// <summary>The first rule whose pattern the key fits.</summary>
+    private Rule? RuleFor(string key)
     {
-        if (_rules.Count == 0)
-        {
-            return null;
-        }
+        var rules = key.Length == 0 ? [.. _rules] : _byFirstLetter.GetOrAdd(key[0], RulesFor);
+        return rules.FirstOrDefault(rule => Fits(rule.Pattern, key));
+    }
 
-        _keys ??= new Regex(
-            @"\A(?:" + string.Join('|', _rules.Select(rule => "(" + ToRegex(rule.Pattern) + ")")) + @")\z",
-            RegexOptions.CultureInvariant | RegexOptions.Singleline);
-        var match = _keys.Match(key);
-        for (int group = 1; match.Success && group <= _rules.Count; group++)
+    private Rule[] RulesFor(char first) => [.. _rules.Where(rule => rule.Pattern.Length > 0 && rule.Pattern[0] switch
+    {
+        '*' => true,
+        '#' => char.IsAsciiDigit(first),
+        var letter => letter == first,
+    })];
+
+    /// <summary>Whether the key from <paramref name="at"/> on fits the pattern from <paramref name="from"/> on.</summary>
+    private static bool Fits(string pattern, string key, int from = 0, int at = 0)
+    {
+        for (; from < pattern.Length; from++, at++)
         {
-            if (match.Groups[group].Success)
+            if (pattern[from] is '#' or '*')
             {
-                return _rules[group - 1].Read;
+                bool anyText = pattern[from] == '*';
+                for (int end = anyText ? key.Length : at + CountDigits(key, at); end >= at + (anyText ? 0 : 1); end--)
+                {
+                    if (Fits(pattern, key, from + 1, end))
+                    {
+                        return true;
+                    }
+                }
+
+                return false;
+            }
+
+            if (at == key.Length || key[at] != pattern[from])
+            {
+                return false;
             }
         }
 
-        return null;
+        return at == key.Length;
     }
 
-    private static string ToRegex(string pattern)
+    private static int CountDigits(string text, int at)
     {
-        var regex = new StringBuilder();
-        foreach (char letter in pattern)
+        int digits = 0;
+        while (at + digits < text.Length && char.IsAsciiDigit(text[at + digits]))
         {
-            regex.Append(letter switch
-            {
-                '#' => "[0-9]+",
-                '*' => ".*",
-                _ => Regex.Escape(letter.ToString()),
-            });
+            digits++;
         }
 
-        return regex.ToString();
+        return digits;
     }
+
+    /// <param name="Pattern">The keys that it names.</param>
+    /// <param name="Read">The value as the store holds it, or null when the key can't hold it.</param>
+    private sealed record Rule(string Pattern, Func<object, object?> Read);
 }
