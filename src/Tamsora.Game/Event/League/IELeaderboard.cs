@@ -12,9 +12,10 @@ public sealed class IELeaderboard : Component
 
     private IELeaderboard(Widget waiting)
     {
-        // Without a shared database the league is kept on this machine, so the player would wonder where the rivals are.
+        // Without a shared database the league is kept on this machine: the player would wonder where the rivals and
+        // the prizes are.
         var offline = Kit.Caption(LocalizeManager.GetTextByID("UI_League_Offline"))
-            .ShownWhen(() => OutsideServices.Current.Database is LocalDatabase);
+            .ShownWhen(() => !IELeaderboardManager.IsShared);
         m_FetchedGO = Kit.Column(m_Content.Grow(), offline, m_MyRank).Stretched().Grow();
         m_LoadingGO = waiting.Grow();
     }

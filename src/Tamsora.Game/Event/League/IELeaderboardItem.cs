@@ -60,7 +60,7 @@ public sealed class IELeaderboardItem : Row
         }
 
         m_PrizePlace = rank;
-        var reward = RankReward.For(rank, IngameEventManager.m_Instance.Current);
+        var reward = IELeaderboardManager.PrizeFor(rank, IngameEventManager.m_Instance.Current);
         m_Rewards.DestroyChildren();
         if (!reward.IsNothing)
         {

@@ -95,11 +95,10 @@ public sealed partial class IELeaderboardManager
         }
     }
 
-    /// <summary>Takes a league that was read into the local copy, once the event is being played.</summary>
-    private IEnumerator<Wait> Sync(string json)
+    /// <summary>Makes a league that was read, and sorted, the local copy once the event is being played.</summary>
+    private IEnumerator<Wait> Sync(LeaderboardData local)
     {
         yield return Wait.Until(() => IsPlaying);
-        var local = LeaderboardData.Parse(json)!;
         m_Synced = true;
         if (local.infos.Count >= GlobalConfig.IE_USER_PER_LEAGUE)
         {
@@ -107,7 +106,6 @@ public sealed partial class IELeaderboardManager
         }
 
         m_LeaderboardData = local;
-        local.Sort();
         yield return Wait.EndOfFrame;
         SubmitScoreAndSortData();
         yield return Wait.EndOfFrame;

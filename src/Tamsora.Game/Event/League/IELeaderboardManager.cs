@@ -6,7 +6,10 @@ namespace Tamsora.Game.Event;
 /// Places the player in a league of the event, sends the player's income to it and reads it back, and keeps the sorted
 /// copy that the league screens and the end-of-event claim read. It lives for the whole run.
 /// </summary>
-/// <remarks>Everything here runs on the main thread: the database's replies are handed over before they reach it.</remarks>
+/// <remarks>
+/// Everything here runs on the main thread: the database's replies are handed over before they reach it, with the
+/// league already read where the reply arrived.
+/// </remarks>
 public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManager>
 {
     /// <summary>The local copy: the league last read inside the event, with the player's latest record merged in.</summary>
@@ -40,6 +43,12 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     /// <summary>Whether the clock check caught the player setting the device's clock.</summary>
     public static bool m_Cheater => Store.GetInt(KeyString.KEY_CHEATER) == 1;
 
+    /// <summary>
+    /// Whether the league is shared with other players. One kept on this machine holds only the player, who would come
+    /// first every week, so it ranks nobody and pays no prize for a place.
+    /// </summary>
+    public static bool IsShared => OutsideServices.Current.Database is not LocalDatabase;
+
     /// <summary>Counts the leagues left by a claim, so that a late reply about one of them is known as such.</summary>
     public int m_Round { get; private set; }
 
@@ -60,6 +69,10 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     }
 
     public void TimeOutGetRank() => m_TimeoutGetRank = true;
+
+    /// <summary>What a final place earns: nothing in a league that isn't shared.</summary>
+    public static RankReward PrizeFor(int rank, IngameEventConfig config) =>
+        IsShared ? RankReward.For(rank, config) : new(0);
 
     /// <summary>
     /// Forgets the league of the claimed event, so that the next event is placed and ranked afresh, as in a new run.
@@ -155,9 +168,10 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
         }
     });
 
-    public void OnFetchLeaderboardSuccess(string json)
+    /// <summary>Takes in a league that was read and sorted where its reply arrived.</summary>
+    public void OnFetchLeaderboardSuccess((LeaderboardData Server, LeaderboardData Local)? league, string json)
     {
-        if (LeaderboardData.Parse(json) is not { } server)
+        if (league is not var (server, local))
         {
             DebugLog.Log("The league could not be read: " + json);
             return;
@@ -165,9 +179,8 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
 
         (m_Fetched, m_TimeoutGetRank) = (true, false);
         m_LeaderboardFromServer = server;
-        server.Sort();
         m_RankFromServer = server.GetMyRank();
-        StartRoutine(Sync(json));
+        StartRoutine(Sync(local));
     }
 
     /// <summary>The league has no node yet: the player's record makes it.</summary>

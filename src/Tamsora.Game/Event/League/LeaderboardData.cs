@@ -12,6 +12,25 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
     public List<LeaderboardInfo> m_Top100 { get; } = [];
 
     /// <summary>
+    /// Two sorted copies of a reply's league, one to keep as read and one to merge the player's records into; null when
+    /// the reply is no league at all.
+    /// </summary>
+    /// <remarks>It touches nothing of the game, so that a league of thousands may be read elsewhere.</remarks>
+    public static (LeaderboardData Server, LeaderboardData Local)? Read(string json)
+    {
+        if (Parse(json) is not { } server)
+        {
+            return null;
+        }
+
+        var copies = server.infos.Select(pair => KeyValuePair.Create(pair.Key, pair.Value.Copy()));
+        var local = new LeaderboardData(new(copies));
+        server.Sort();
+        local.Sort();
+        return (server, local);
+    }
+
+    /// <summary>
     /// The league of a reply, or null when the reply is no league at all. Records that can't be used are left out, and
     /// the rest of the league stands.
     /// </summary>
@@ -69,28 +88,19 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
         return true;
     }
 
-    /// <summary>An exchange sort, highest first, which leaves equal amounts as they stand.</summary>
+    /// <summary>Highest income first; equal incomes keep the order they had.</summary>
     public void SortTop100()
     {
-        for (int i = 0; i < m_Top100.Count - 1; i++)
-        {
-            for (int j = i + 1; j < m_Top100.Count; j++)
-            {
-                if (m_Top100[j].money.IsBiggerAndNotEquals(m_Top100[i].money))
-                {
-                    (m_Top100[i], m_Top100[j]) = (m_Top100[j], m_Top100[i]);
-                }
-            }
-        }
+        List<LeaderboardInfo> sorted = [.. Ranked(m_Top100)];
+        m_Top100.Clear();
+        m_Top100.AddRange(sorted);
     }
 
-    /// <summary>Makes the top list anew from the whole league.</summary>
+    /// <summary>Makes the top list anew from the whole league; equal incomes keep the league's order.</summary>
     public void Sort()
     {
         m_Top100.Clear();
-        m_Top100.AddRange(infos.Values);
-        SortTop100();
-        Cut();
+        m_Top100.AddRange(Ranked(infos.Values).Take(GlobalConfig.IE_MAX_LEADERBOARD_DISPLAY));
     }
 
     /// <summary>The player's place in the top list, from 1; one past its end when the player isn't in it.</summary>
@@ -101,6 +111,10 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
     }
 
     public List<LeaderboardInfo> GetTop100() => m_Top100;
+
+    /// <summary>A stable sort, so that a record that only ties with another never passes it.</summary>
+    private static IEnumerable<LeaderboardInfo> Ranked(IEnumerable<LeaderboardInfo> entries) =>
+        entries.OrderByDescending(entry => entry.money.GetDoubleValue());
 
     private void Cut()
     {

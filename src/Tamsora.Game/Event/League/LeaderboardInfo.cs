@@ -6,6 +6,12 @@ namespace Tamsora.Game.Event;
 /// <summary>One player's line of a league, as it is kept in the database.</summary>
 public sealed class LeaderboardInfo
 {
+    /// <summary>The most units that normalising can carry a finite mantissa up by.</summary>
+    private const int UnitsInADouble = 103;
+
+    /// <summary>The most units that normalising takes a small mantissa down by.</summary>
+    private const int UnitsDown = 10;
+
     public LeaderboardInfo()
     {
     }
@@ -26,6 +32,7 @@ public sealed class LeaderboardInfo
     /// A league's record as other players wrote it, or null when it has no usable amount. The member's name is the id,
     /// whatever the record says, so that nobody takes another's line; a name is cut to what a player can type.
     /// </summary>
+    /// <remarks>It touches nothing of the game, so that a league may be read on any thread.</remarks>
     public static LeaderboardInfo? Read(string id, JsonElement record)
     {
         if (record.ValueKind != JsonValueKind.Object
@@ -34,7 +41,7 @@ public sealed class LeaderboardInfo
             || !number.TryGetDouble(out double mantissa)
             || !money.TryGetProperty("units", out var units) || units.ValueKind != JsonValueKind.Number
             || !units.TryGetInt32(out int unit)
-            || !double.IsFinite(mantissa * Math.Pow(1000, unit)))
+            || Shown(mantissa, unit) is not { } amount)
         {
             return null;
         }
@@ -44,8 +51,10 @@ public sealed class LeaderboardInfo
             : "";
         int picture = record.TryGetProperty("avatar", out var index) && index.ValueKind == JsonValueKind.Number
             && index.TryGetInt32(out int chosen) ? chosen : 0;
-        return new LeaderboardInfo(new BigNumber(mantissa, unit), ShortName(name), id, AvatarOrFirst(picture));
+        return new LeaderboardInfo(amount, ShortName(name), id, AvatarOrFirst(picture));
     }
+
+    public LeaderboardInfo Copy() => new(money.Copy(), userName, uniqueId, avatar);
 
     /// <summary>The record as the database keeps it, or null when the amount can't be written.</summary>
     public string? ToJson()
@@ -74,6 +83,24 @@ public sealed class LeaderboardInfo
 
     /// <summary>The avatar of an index, where there is one; else the first.</summary>
     public static int AvatarOrFirst(int index) => index is >= 0 and < GlobalConfig.MAX_CARD_ID ? index : 0;
+
+    /// <summary>
+    /// The amount, normalised, when it is one that the game could have earned and can show: not negative, and of a unit
+    /// that has a suffix. Anything else would sort or show as nonsense.
+    /// </summary>
+    private static BigNumber? Shown(double mantissa, int unit)
+    {
+        // Beyond these bounds no normalising brings the unit into range, so they are refused before it could overflow.
+        if (!double.IsFinite(mantissa) || mantissa < 0
+            || unit < -UnitsInADouble || unit > BigNumber.LargestShownUnit + UnitsDown)
+        {
+            return null;
+        }
+
+        // Plus zero: a negative zero would show its sign.
+        var amount = new BigNumber(mantissa + 0.0, unit).Fixed();
+        return amount.units is >= 0 and <= BigNumber.LargestShownUnit ? amount : null;
+    }
 
     private static string ShortName(string name)
     {

@@ -10,7 +10,9 @@ public sealed partial class PopupIEEndedClaim
     protected override Widget Build() => Frame;
 
     private static Widget RankPrizes(RankReward reward) =>
-        reward.IsNothing ? Kit.Well(Kit.Body(Text("UI_EventEndedClaim_NoChampion"))) : EventKit.Prizes(reward, 170);
+        !IELeaderboardManager.IsShared ? Kit.Well(Kit.Body(Text("UI_League_Offline")))
+        : reward.IsNothing ? Kit.Well(Kit.Body(Text("UI_EventEndedClaim_NoChampion")))
+        : EventKit.Prizes(reward, 170);
 
     // Nothing here is a live look: the event is gone while the popup still fades out.
     private void Present(IngameEventConfig config, int rank, int reached)
@@ -25,7 +27,7 @@ public sealed partial class PopupIEEndedClaim
             EventKit.Banner(config, Kit.Number(Text("UI_EventEnded_Title"), 44), m_TextYouGot),
             Kit.Section(Text("UI_EventEndedClaim_RankReward")),
             isKnown
-                ? RankPrizes(RankReward.For(rank, config))
+                ? RankPrizes(IELeaderboardManager.PrizeFor(rank, config))
                 : Kit.Well(new BusyDots(), Kit.Caption(Text("UI_EventEndedClaim_Loading"))),
             Kit.Section(Text("UI_IEMilestones_Milestones")),
             EventKit.Milestones(config, reached));

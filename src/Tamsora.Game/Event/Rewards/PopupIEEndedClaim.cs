@@ -78,7 +78,7 @@ public sealed partial class PopupIEEndedClaim() : PopupScreen(PopupName.PopupIEE
         }
 
         m_Clicked = true;
-        Pay(RankReward.For(Rank, Config));
+        Pay(IELeaderboardManager.PrizeFor(Rank, Config));
         foreach (var milestone in Config.m_Milestones.Where(EventProgress.Current.IsMet))
         {
             Pay(CollectQuest.KindOf(milestone.m_Reward), milestone.m_RewardAmount);

@@ -2,8 +2,8 @@ namespace Tamsora.Game.Services;
 
 /// <summary>Takes the reply to one read of the database to the leaderboard, by what the read was for.</summary>
 /// <remarks>
-/// It is made on the main thread with the leaderboard of the run, and called there. A reply that comes after the claim
-/// has cleared the league belongs to the event before, and is dropped.
+/// It is made on the main thread with the leaderboard of the run, and called there, but for <see cref="Read"/>. A reply
+/// that comes after the claim has cleared the league belongs to the event before, and is dropped.
 /// </remarks>
 public sealed class CloudRequestCallBack(RequestID id)
 {
@@ -12,7 +12,21 @@ public sealed class CloudRequestCallBack(RequestID id)
 
     public RequestID m_RequestID { get; } = id;
 
+    private (LeaderboardData Server, LeaderboardData Local)? m_League;
+
     private IELeaderboardManager? Leaderboard => m_Leaderboard?.m_Round == m_Round ? m_Leaderboard : null;
+
+    /// <summary>
+    /// Reads a league where its reply arrives, before the reply goes to the main thread: a league of thousands would
+    /// hold up frames. It touches nothing of the game, and what it makes goes with the reply.
+    /// </summary>
+    public void Read(string json)
+    {
+        if (m_RequestID == RequestID.RQ_LEADERBOARD)
+        {
+            m_League = LeaderboardData.Read(json);
+        }
+    }
 
     public void OnSuccess(string json)
     {
@@ -20,7 +34,7 @@ public sealed class CloudRequestCallBack(RequestID id)
         {
             case RequestID.RQ_LEADERBOARD:
                 DebugLog.Log("Fetch Leaderboard Success");
-                Leaderboard?.OnFetchLeaderboardSuccess(json);
+                Leaderboard?.OnFetchLeaderboardSuccess(m_League, json);
                 break;
             case RequestID.RQ_LEAGUE_COUNT:
                 DebugLog.Log("Fetch League Count Success");

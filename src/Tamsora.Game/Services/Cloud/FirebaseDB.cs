@@ -5,7 +5,8 @@ namespace Tamsora.Game.Services;
 /// <summary>The game's client of the database: it knows the paths of the leagues and sends each request on its way.</summary>
 /// <remarks>
 /// No request is waited for. Replies come on worker threads and are handed to the main thread before they are routed, so
-/// that the router, the leaderboard and their log lines only ever run between frames.
+/// that the router, the leaderboard and their log lines only ever run between frames. Only a league's text is read
+/// where its reply comes.
 /// </remarks>
 public sealed class FirebaseDB(IRealtimeDatabase database)
 {
@@ -102,6 +103,12 @@ public sealed class FirebaseDB(IRealtimeDatabase database)
                     router.OnException();
                     break;
             }
+        }, arrived: done =>
+        {
+            if (done is { IsCompletedSuccessfully: true, Result: { } json })
+            {
+                router.Read(json);
+            }
         });
     }
 
@@ -113,8 +120,11 @@ public sealed class FirebaseDB(IRealtimeDatabase database)
             : $"Submit {what} Failed : {done.Exception?.GetBaseException().Message}"));
     }
 
-    /// <summary>Starts a request, and has the main thread handle its outcome; a request that throws has failed.</summary>
-    private static void Send<T>(Func<T> start, Action<T> handle) where T : Task
+    /// <summary>
+    /// Starts a request, and has the main thread handle its outcome; a request that throws has failed. What
+    /// <paramref name="arrived"/> does with the outcome is done first, wherever the request ends.
+    /// </summary>
+    private static void Send<T>(Func<T> start, Action<T> handle, Action<T>? arrived = null) where T : Task
     {
         var mainThread = MainThread.Queue;
         T task;
@@ -127,9 +137,12 @@ public sealed class FirebaseDB(IRealtimeDatabase database)
             task = (T)(Task)Task.FromException<string?>(fault);
         }
 
-        // Handing over is all that happens off the main thread, so it may as well happen wherever the request ends.
+        // A request that is done already is read and handed over at once, on this thread.
         task.ContinueWith(
-            done => mainThread.Enqueue(() => handle((T)done)), CancellationToken.None,
-            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            done =>
+            {
+                arrived?.Invoke((T)done);
+                mainThread.Enqueue(() => handle((T)done));
+            }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 }

@@ -125,13 +125,19 @@ public abstract class LeagueCases : IDisposable
     /// <summary>A player at home, with all it takes to join the event, on the given database.</summary>
     protected static Playing AtHome(
         IRealtimeDatabase database, string name = "Ann", double income = 0, TimeSpan later = default,
-        Action<PreparedSave>? save = null)
+        Action<PreparedSave>? save = null) =>
+        AtHome(services => services with { Database = database }, name, income, later, save);
+
+    /// <summary>A player at home, with all it takes to join the event, on the services that each launch gets.</summary>
+    protected static Playing AtHome(
+        Func<OutsideServices, OutsideServices> services, string name = "Ann", double income = 0,
+        TimeSpan later = default, Action<PreparedSave>? save = null)
     {
         var world = Catalogue.Build().EventTemplates[0].m_worldConfig;
         var game = new Playing(new PlayingSetup
         {
             Now = Playing.DuringEvent(0) + later,
-            Services = services => services with { Database = database },
+            Services = services,
             Save = home =>
             {
                 home.Qualified().With(KeyString.KEY_USER_NAME, name);

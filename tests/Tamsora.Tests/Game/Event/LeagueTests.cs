@@ -2,6 +2,11 @@ namespace Tamsora.Tests.Game.Event;
 
 public class LeagueTests : LeagueCases
 {
+    private static readonly IE_Milestone_Reward[] Purses =
+    [
+        IE_Milestone_Reward.DIAMOND, IE_Milestone_Reward.LIGHT, IE_Milestone_Reward.EPIC_CV, IE_Milestone_Reward.LEGEND_CV,
+    ];
+
     [Fact]
     public void The_league_list_shows_places_prizes_and_the_players_own_row_under_the_current_name()
     {
@@ -144,6 +149,76 @@ public class LeagueTests : LeagueCases
     }
 
     [Theory]
+    [InlineData("-5", "3")]
+    [InlineData("1e308", "0")]
+    [InlineData("5", "-7")]
+    [InlineData("5", "-2147483648")]
+    [InlineData("0.5", "30")]
+    [InlineData("1e400", "0")]
+    public void A_record_of_an_amount_that_no_game_shows_is_left_out_of_list_rank_and_count(string number, string units)
+    {
+        // One more member would fill the league, and with two days to go open the next.
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared, later: EventLength - TimeSpan.FromHours(48));
+        string me = PlayerInfo.GetUniqueID();
+        string odd = $$"""{ "money": { "number": {{number}}, "units": {{units}} }, "userName": "Odd", "avatar": 1 }""";
+        var rivals = Enumerable.Range(1, GlobalConfig.IE_USER_PER_LEAGUE - 2)
+            .Select(i => ($"rival{i}", Playing.Record("Rival", 0)));
+        game.Rivals(shared, 1, [(me, Playing.Record("Ann", 10)), ("odd", odd), .. rivals]).EnterEvent();
+        game.WaitUntil(() => game.LeagueShown, within: 5).Wait(1);
+
+        Assert.DoesNotContain("odd", game.League.m_LeaderboardFromServer!.infos.Keys);
+        Assert.DoesNotContain("odd", game.League.m_LeaderboardData!.GetTop100().Select(entry => entry.uniqueId));
+        Assert.Equal((1, 1), (game.League.m_RankFromServer, game.League.m_Rank));
+        Assert.Null(Playing.Node(shared, "Leaderboard", "LeagueCount"));
+    }
+
+    [Fact]
+    public void A_record_that_only_ties_keeps_its_place()
+    {
+        var league = LeaderboardData.Parse($$"""
+            {
+              "ann": {{Playing.Record("Ann", 1e3)}},
+              "bob": {{Playing.Record("Bob", 1e3)}},
+              "cat": {{Playing.Record("Cat", 5e3)}}
+            }
+            """)!;
+        league.Sort();
+        Assert.Equal(["cat", "ann", "bob"], league.GetTop100().Select(entry => entry.uniqueId));
+
+        // A newcomer that ties goes behind those it ties with; the same amount written otherwise moves nobody.
+        league.AddOrUpdate(new LeaderboardInfo(new BigNumber(1, 1), "Dan", "dan", 0));
+        league.AddOrUpdate(new LeaderboardInfo(new BigNumber(1000, 0), "Ann", "ann", 0));
+        Assert.Equal(["cat", "ann", "bob", "dan"], league.GetTop100().Select(entry => entry.uniqueId));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_league_kept_on_this_machine_pays_the_milestones_and_no_place(bool restarts)
+    {
+        using var league = new LocalLeague();
+        using var game = AtHome(league.Into).EnterEvent();
+        var config = game.Events.Current;
+        game.Player.SaveMoney(config.m_Milestones[2].m_Required, TYPE_EARNING.Income_ByRoom);
+        game.WaitUntil(() => game.LeagueShown, within: 30).Tap("League").Settle();
+        const string NoPrize = "this league holds only you and pays no league prize";
+        Assert.True(game.Shows(NoPrize) && game.League.m_Rank == 1);
+
+        game.Close().Skip(EventLength);
+        (restarts ? game.Restart() : game.LeaveEvent()).Wait(2).Tap("Collect").Settle().OpenEvent();
+        var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
+        game.WaitUntil(() => claim.Interactable, within: 5);
+        Assert.True(game.Shows("You finished #1") && game.Shows(NoPrize));
+
+        int[] owed = [.. Purses.Select(kind => config.m_Milestones.Where(EventProgress.Current.IsMet)
+            .Where(milestone => milestone.m_Reward == kind).Sum(milestone => milestone.m_RewardAmount))];
+        int[] before = Purse(game);
+        game.Tap(claim).Settle();
+        Assert.Equal(owed, Purse(game).Zip(before, (now, was) => now - was));
+    }
+
+    [Theory]
     [InlineData(12.344, false, 12.341)]
     [InlineData(12.346, true, 12.346)]
     public void A_higher_income_replaces_the_last_only_once_it_shows(double thousands, bool replaces, double kept)
@@ -161,6 +236,10 @@ public class LeagueTests : LeagueCases
     }
 
     protected override IRealtimeDatabase Shared() => new PromptDatabase();
+
+    /// <summary>What the player holds of each kind that a milestone pays.</summary>
+    private static int[] Purse(Playing game) =>
+        [game.Player.m_TotalDiamond, game.Player.m_TotalLight, game.Player.m_KeyEpic, game.Player.m_KeyLegend];
 
     protected override IRealtimeDatabase InTrouble(string trouble) => trouble switch
     {
