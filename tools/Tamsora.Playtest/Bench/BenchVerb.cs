@@ -22,6 +22,8 @@ public static class BenchVerb
         int other = measured > 0 ? measured - 1 : measured + 1;
         var screenSize = new Vector2(540, 960);
         double launch = LaunchBench.SecondsToLaunch(measured, screenSize);
+        var card = new Scorecard();
+        LeagueBench.Measure(card);
 
         using var window = GlWindow.Offscreen();
         using var renderer = new FrameRenderer(window);
@@ -37,7 +39,6 @@ public static class BenchVerb
         Console.WriteLine("A launch counts from the start of a new process to the end of its first frame, drawn off screen, "
             + "on which the main screen takes a tap.");
 
-        var card = new Scorecard();
         card.AtMost("launch to the first playable frame", launch * 1e3, 2000, "ms");
         game.Wait(FillUpSeconds);
         MeasureSimulation(game, card);

@@ -8,13 +8,19 @@ internal static class CampaignVerb
     public static int Run(int seed, bool logsPurchases)
     {
         var watch = Stopwatch.StartNew();
-        using var game = new Playing(new PlayingSetup { Seed = seed, Tutorials = true, Offers = true });
+        using var league = new LocalLeague();
+        using var game = new Playing(
+            new PlayingSetup { Seed = seed, Tutorials = true, Offers = true, Services = league.Into });
         var home = new HomeCampaign(game, logsPurchases);
         var events = new EventCampaign(game, logsPurchases);
         try
         {
             home.Play();
             events.Play();
+            if (!league.Warnings.IsEmpty)
+            {
+                throw new InvalidOperationException(string.Join("; ", league.Warnings));
+            }
         }
         catch (Exception fault) when (fault is InvalidOperationException or TimeoutException)
         {

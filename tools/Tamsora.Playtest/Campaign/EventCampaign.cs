@@ -131,7 +131,7 @@ internal sealed class EventCampaign(Playing game, bool logsPurchases)
         bot.Diary.Reached("the end of the event");
     }
 
-    /// <summary>Claims at the event button, and checks that every milestone that was reached has paid.</summary>
+    /// <summary>Claims at the event button, and checks that the milestones reached have paid, and nothing else has.</summary>
     private void Claim(Bot bot)
     {
         var config = Events.Current;
@@ -147,9 +147,8 @@ internal sealed class EventCampaign(Playing game, bool logsPurchases)
         Purse milestones = (owed[IE_Milestone_Reward.DIAMOND].Sum(), owed[IE_Milestone_Reward.LIGHT].Sum(),
             owed[IE_Milestone_Reward.EPIC_CV].Sum(), owed[IE_Milestone_Reward.LEGEND_CV].Sum());
 
-        // Only the rank may add more, and only diamonds and cards.
-        if (paid with { Diamonds = 0 } != milestones with { Diamonds = 0 } || paid.Diamonds < milestones.Diamonds
-            || paid.Diamonds > milestones.Diamonds + config.m_ChampionRewardDiamond)
+        // The league is kept on this machine, as on a desktop that names no database, and pays no place.
+        if (paid != milestones)
         {
             throw new InvalidOperationException(
                 $"The claim paid {paid} (diamonds, light, epic and legend keys) for the milestones' {milestones}");

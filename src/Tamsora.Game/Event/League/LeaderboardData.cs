@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Tamsora.Game.Event;
@@ -5,7 +8,10 @@ namespace Tamsora.Game.Event;
 /// <summary>One league as read, and its best players in order.</summary>
 public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> infos)
 {
-    /// <summary>Every usable record of the league, by player id, in the order read.</summary>
+    /// <summary>
+    /// Every usable record of the league, by player id, in the order read. Nothing changes them once read, so the two
+    /// copies of a league share them.
+    /// </summary>
     public OrderedDictionary<string, LeaderboardInfo> infos { get; } = infos;
 
     /// <summary>Highest income first, at most <see cref="GlobalConfig.IE_MAX_LEADERBOARD_DISPLAY"/> of them.</summary>
@@ -23,10 +29,11 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
             return null;
         }
 
-        var copies = server.infos.Select(pair => KeyValuePair.Create(pair.Key, pair.Value.Copy()));
-        var local = new LeaderboardData(new(copies));
+        // The player's records are merged into the top list alone, so the local copy needs a top list of its own, and
+        // only counts the league's records.
         server.Sort();
-        local.Sort();
+        var local = new LeaderboardData(server.infos);
+        local.m_Top100.AddRange(server.m_Top100.Select(entry => entry.Copy()));
         return (server, local);
     }
 
@@ -34,30 +41,41 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
     /// The league of a reply, or null when the reply is no league at all. Records that can't be used are left out, and
     /// the rest of the league stands.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static LeaderboardData? Parse(string json)
     {
+        // One pass of a reader over the text, which keeps nothing of it but the records. A league is read seldom but may
+        // be thousands, so this and the record's reading are compiled for speed at once.
+        byte[] text = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(json));
         try
         {
-            using var league = JsonDocument.Parse(json);
-            if (league.RootElement.ValueKind != JsonValueKind.Object)
+            var league = new Utf8JsonReader(text.AsSpan(0, Encoding.UTF8.GetBytes(json, text)));
+            if (!league.Read() || league.TokenType != JsonTokenType.StartObject)
             {
                 return null;
             }
 
             var infos = new OrderedDictionary<string, LeaderboardInfo>();
-            foreach (var member in league.RootElement.EnumerateObject())
+            while (league.Read() && league.TokenType == JsonTokenType.PropertyName)
             {
-                if (LeaderboardInfo.Read(member.Name, member.Value) is { } info)
+                string id = league.GetString()!;
+                league.Read();
+                if (LeaderboardInfo.Read(id, ref league) is { } info)
                 {
-                    infos[member.Name] = info;
+                    infos[id] = info;
                 }
             }
 
-            return new LeaderboardData(infos);
+            // Text after the league's end makes it no league: the reader throws on it.
+            return league.Read() ? null : new LeaderboardData(infos);
         }
         catch (JsonException)
         {
             return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(text);
         }
     }
 
@@ -91,7 +109,7 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
     /// <summary>Highest income first; equal incomes keep the order they had.</summary>
     public void SortTop100()
     {
-        List<LeaderboardInfo> sorted = [.. Ranked(m_Top100)];
+        var sorted = Best(m_Top100, m_Top100.Count);
         m_Top100.Clear();
         m_Top100.AddRange(sorted);
     }
@@ -99,8 +117,9 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
     /// <summary>Makes the top list anew from the whole league; equal incomes keep the league's order.</summary>
     public void Sort()
     {
+        var sorted = Best(infos.Values, GlobalConfig.IE_MAX_LEADERBOARD_DISPLAY);
         m_Top100.Clear();
-        m_Top100.AddRange(Ranked(infos.Values).Take(GlobalConfig.IE_MAX_LEADERBOARD_DISPLAY));
+        m_Top100.AddRange(sorted);
     }
 
     /// <summary>The player's place in the top list, from 1; one past its end when the player isn't in it.</summary>
@@ -112,9 +131,42 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
 
     public List<LeaderboardInfo> GetTop100() => m_Top100;
 
-    /// <summary>A stable sort, so that a record that only ties with another never passes it.</summary>
-    private static IEnumerable<LeaderboardInfo> Ranked(IEnumerable<LeaderboardInfo> entries) =>
-        entries.OrderByDescending(entry => entry.money.GetDoubleValue());
+    /// <summary>
+    /// The highest incomes, highest first, kept in a short list that each record is put into after all that it only ties
+    /// with: a sort that keeps ties in order and costs no more than n log(most) for a league of n.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static List<LeaderboardInfo> Best(IEnumerable<LeaderboardInfo> entries, int most)
+    {
+        var best = new List<LeaderboardInfo>(most + 1);
+        var worth = new List<double>(most + 1);
+        foreach (var entry in entries)
+        {
+            double value = entry.money.GetDoubleValue();
+            if (best.Count == most && !(value > worth[^1]))
+            {
+                continue;
+            }
+
+            // The first place whose income is lower.
+            var (low, high) = (0, worth.Count);
+            while (low < high)
+            {
+                int middle = (low + high) / 2;
+                (low, high) = worth[middle] < value ? (low, middle) : (middle + 1, high);
+            }
+
+            best.Insert(low, entry);
+            worth.Insert(low, value);
+            if (best.Count > most)
+            {
+                best.RemoveAt(most);
+                worth.RemoveAt(most);
+            }
+        }
+
+        return best;
+    }
 
     private void Cut()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -29,29 +30,48 @@ public sealed class LeaderboardInfo
     public int avatar { get; set; }
 
     /// <summary>
-    /// A league's record as other players wrote it, or null when it has no usable amount. The member's name is the id,
-    /// whatever the record says, so that nobody takes another's line; a name is cut to what a player can type.
+    /// A league's record as other players wrote it, or null when it has no usable amount; the reader is left on the
+    /// record's last token. The member's name is the id, whatever the record says, so that nobody takes another's line;
+    /// a name is cut to what a player can type. Of a member written twice, the last counts.
     /// </summary>
     /// <remarks>It touches nothing of the game, so that a league may be read on any thread.</remarks>
-    public static LeaderboardInfo? Read(string id, JsonElement record)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static LeaderboardInfo? Read(string id, ref Utf8JsonReader record)
     {
-        if (record.ValueKind != JsonValueKind.Object
-            || !record.TryGetProperty("money", out var money) || money.ValueKind != JsonValueKind.Object
-            || !money.TryGetProperty("number", out var number) || number.ValueKind != JsonValueKind.Number
-            || !number.TryGetDouble(out double mantissa)
-            || !money.TryGetProperty("units", out var units) || units.ValueKind != JsonValueKind.Number
-            || !units.TryGetInt32(out int unit)
-            || Shown(mantissa, unit) is not { } amount)
+        if (record.TokenType != JsonTokenType.StartObject)
         {
+            record.Skip();
             return null;
         }
 
-        string name = record.TryGetProperty("userName", out var text) && text.ValueKind == JsonValueKind.String
-            ? text.GetString()!
-            : "";
-        int picture = record.TryGetProperty("avatar", out var index) && index.ValueKind == JsonValueKind.Number
-            && index.TryGetInt32(out int chosen) ? chosen : 0;
-        return new LeaderboardInfo(amount, ShortName(name), id, AvatarOrFirst(picture));
+        (BigNumber? amount, string name, int picture) = (null, "", 0);
+        while (record.Read() && record.TokenType == JsonTokenType.PropertyName)
+        {
+            if (record.ValueTextEquals("money"u8))
+            {
+                record.Read();
+                amount = Amount(ref record);
+            }
+            else if (record.ValueTextEquals("userName"u8))
+            {
+                record.Read();
+                name = record.TokenType == JsonTokenType.String ? record.GetString()! : "";
+                record.Skip();
+            }
+            else if (record.ValueTextEquals("avatar"u8))
+            {
+                record.Read();
+                picture = record.TokenType == JsonTokenType.Number && record.TryGetInt32(out int chosen) ? chosen : 0;
+                record.Skip();
+            }
+            else
+            {
+                record.Read();
+                record.Skip();
+            }
+        }
+
+        return amount is null ? null : new LeaderboardInfo(amount, ShortName(name), id, AvatarOrFirst(picture));
     }
 
     public LeaderboardInfo Copy() => new(money.Copy(), userName, uniqueId, avatar);
@@ -84,6 +104,37 @@ public sealed class LeaderboardInfo
     /// <summary>The avatar of an index, where there is one; else the first.</summary>
     public static int AvatarOrFirst(int index) => index is >= 0 and < GlobalConfig.MAX_CARD_ID ? index : 0;
 
+    /// <summary>The amount of a record's money, read as <see cref="Read"/> reads the record.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static BigNumber? Amount(ref Utf8JsonReader money)
+    {
+        if (money.TokenType != JsonTokenType.StartObject)
+        {
+            money.Skip();
+            return null;
+        }
+
+        (double? mantissa, int? unit) = (null, null);
+        while (money.Read() && money.TokenType == JsonTokenType.PropertyName)
+        {
+            bool isNumber = money.ValueTextEquals("number"u8), isUnit = !isNumber && money.ValueTextEquals("units"u8);
+            money.Read();
+            bool isNumeric = money.TokenType == JsonTokenType.Number;
+            if (isNumber)
+            {
+                mantissa = isNumeric && money.TryGetDouble(out double value) ? value : null;
+            }
+            else if (isUnit)
+            {
+                unit = isNumeric && money.TryGetInt32(out int value) ? value : null;
+            }
+
+            money.Skip();
+        }
+
+        return mantissa is { } m && unit is { } u ? Shown(m, u) : null;
+    }
+
     /// <summary>
     /// The amount, normalised, when it is one that the game could have earned and can show: not negative, and of a unit
     /// that has a suffix. Anything else would sort or show as nonsense.
@@ -104,6 +155,13 @@ public sealed class LeaderboardInfo
 
     private static string ShortName(string name)
     {
+        // Most names are short and plain, and are kept as they are.
+        if (name.Length <= UIChangeName.LongestName
+            && !name.Any(letter => char.IsControl(letter) || char.IsSurrogate(letter)))
+        {
+            return name;
+        }
+
         var letters = new StringBuilder();
         foreach (var letter in name.EnumerateRunes().Where(letter => !Rune.IsControl(letter)))
         {
