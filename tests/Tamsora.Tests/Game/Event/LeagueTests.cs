@@ -202,7 +202,7 @@ public class LeagueTests : LeagueCases
         var config = game.Events.Current;
         game.Player.SaveMoney(config.m_Milestones[2].m_Required, TYPE_EARNING.Income_ByRoom);
         game.WaitUntil(() => game.LeagueShown, within: 30).Tap("League").Settle();
-        const string NoPrize = "this league holds only you and pays no league prize";
+        const string NoPrize = "this league holds only you and pays no prize";
         Assert.True(game.Shows(NoPrize) && game.League.m_Rank == 1);
 
         game.Close().Skip(EventLength);
