@@ -23,8 +23,16 @@ public static class BenchVerb
         var screenSize = new Vector2(540, 960);
         double launch = LaunchBench.SecondsToLaunch(measured, screenSize);
         var card = new Scorecard();
-        LeagueBench.Measure(card);
+        MeasureWorld(measured, other, screenSize, launch, card);
 
+        // In a run of its own, after the world's, so that it weighs on none of the world's figures.
+        LeagueBench.Measure(card);
+        Console.WriteLine($"bench: {card.Misses} targets missed");
+        return card.Misses == 0 ? 0 : 1;
+    }
+
+    private static void MeasureWorld(int measured, int other, Vector2 screenSize, double launch, Scorecard card)
+    {
         using var window = GlWindow.Offscreen();
         using var renderer = new FrameRenderer(window);
         var forgotten = new ForgottenEvents();
@@ -70,8 +78,6 @@ public static class BenchVerb
 
         HeapDrift.Measure(game, play, measured, other, card);
         card.AtMost("resident memory after 8 h", Environment.WorkingSet / 1e6, 400, "MB");
-        Console.WriteLine($"bench: {card.Misses} targets missed");
-        return card.Misses == 0 ? 0 : 1;
 
         void MeasureFrames(string how, Action<int> arrange, bool judged = true)
         {

@@ -43,6 +43,10 @@ internal static class LeagueBench
         var reads = new List<double>();
         for (int read = -WarmUpReads; read < Reads; read++)
         {
+            // The game reads every five minutes, by which time the last league has long gone to the oldest generation
+            // of the heap; a full collection stands in for those minutes. Read back to back, the collector would carry
+            // two leagues at once.
+            GC.Collect();
             var before = game.League.m_LeaderboardFromServer;
             changed = false;
             long start = Stopwatch.GetTimestamp();
@@ -66,8 +70,8 @@ internal static class LeagueBench
         }
 
         Console.WriteLine($"A league of {Members:N0} members, {bytes / 1e6:0.0} MB, read {Reads} times after "
-            + $"{WarmUpReads} more, at 60 frames a second while the event is played; a frame is a step, all that it "
-            + "does included.");
+            + $"{WarmUpReads} more, each after a full collection, at 60 frames a second while the event is played; a "
+            + "frame is a step, all that it does included.");
         card.AtMost("league read, the longest frame meanwhile", frames.Max(), 2, "ms");
         card.AtMost("league read, request to the league in the game", reads.Max(), 100, "ms");
         Scorecard.Note("league read, the median read", reads.Order().ElementAt(reads.Count / 2), "ms");
