@@ -133,7 +133,8 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
 
     /// <summary>
     /// The highest incomes, highest first, kept in a short list that each record is put into after all that it only ties
-    /// with: a sort that keeps ties in order and costs no more than n log(most) for a league of n.
+    /// with: a sort that keeps ties in order, and for a league of n costs a search of log(most) steps for each record
+    /// and a shift of the short list for each that gets into it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<LeaderboardInfo> Best(IEnumerable<LeaderboardInfo> entries, int most)
