@@ -1,6 +1,6 @@
 namespace Tamsora.Playtest.Gallery;
 
-/// <summary>The event's league, filled with rivals, and the claim that pays the place in it.</summary>
+/// <summary>The event's league, filled with rivals, and the claim that pays the place in it; and a league of one.</summary>
 public static class LeagueShots
 {
     private static readonly string[] Names =
@@ -31,5 +31,21 @@ public static class LeagueShots
         game.Close().Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
         game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 5).Wait(1);
         studio.Snap("event-claim");
+    }
+
+    /// <summary>A league kept on this machine, which holds the player alone and so pays no place.</summary>
+    [Shot]
+    public static void Offline(Studio studio)
+    {
+        using var league = new LocalLeague();
+        using var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
+            new PlayingSetup { Services = league.Into });
+        game.Player.UpdateUserName("Ann");
+        game.WaitUntil(() => game.LeagueShown, within: 40).Wait(1).Tap("League").Settle();
+        studio.Snap("event-league-offline");
+
+        game.Close().Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
+        game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 5).Wait(1);
+        studio.Snap("event-claim-offline");
     }
 }
