@@ -59,4 +59,77 @@ public class CatalogueTests
         game.Player.AssignCardToRoom(ROOM_TYPE.KITCHEN, 4);
         Assert.True(game.Player.IsHaveBetterManager(ROOM_TYPE.KITCHEN));
     }
+
+    [Fact]
+    public void Every_rank_of_a_warehouse_manager_puts_what_the_card_says_on_each_truck_up_to_the_top()
+    {
+        const int warehouseExpert = 3;
+        int plain;
+        using (var without = Playing.FirstWorld())
+        {
+            plain = without[Station.NoodleShelf].GetTruckSize();
+        }
+
+        using var game = Playing.FirstWorld(save =>
+            save.Card(warehouseExpert, pieces: CardManager.GetPieceFromCardRank(GlobalConfig.MAX_CARD_RANK)));
+        var card = game.Player.GetCardInfo(warehouseExpert);
+        double perRank = BaseStat(warehouseExpert, TRUCK_SIZE);
+        game.OpenCard(warehouseExpert);
+
+        for (int rank = 1; rank < GlobalConfig.MAX_CARD_RANK; rank++)
+        {
+            Assert.Equal((rank, plain + rank * perRank), (card.m_Rank, game[Station.NoodleShelf].GetTruckSize()));
+            Assert.Contains($"Truck load +{rank * perRank}", game.Texts);
+
+            int pieces = card.m_CardPiece;
+            game.Tap("Rank up").Wait(0.7);
+            Assert.Equal(pieces - CardManager.GetNextRankRequiredCard(rank), card.m_CardPiece);
+        }
+
+        Assert.Equal((GlobalConfig.MAX_CARD_RANK, 0), (card.m_Rank, card.m_CardPiece));
+        Assert.Equal(plain + GlobalConfig.MAX_CARD_RANK * perRank, game[Station.NoodleShelf].GetTruckSize());
+    }
+
+    [Fact]
+    public void A_kitchen_manager_takes_what_the_card_says_off_every_upgrade_of_every_chef()
+    {
+        const int inn = 2, kitchenExpert = 6, rank = 3;
+        List<(UPGRADE_ITEM_TYPE Chef, VALUE_UPGRADE_TYPE Row, double Price)> plain;
+        using (var without = Playing.InWorld(inn, save => BuildKitchen(save)))
+        {
+            plain = Prices(without);
+        }
+
+        using var game = Playing.InWorld(inn, save => BuildKitchen(save).Card(kitchenExpert, rank));
+        double share = 1 - BaseStat(kitchenExpert, COST_REDUCED) * rank / 100;
+
+        Assert.Equal(
+            plain.Select(before => (before.Chef, before.Row, Math.Round(share, 9))),
+            Prices(game).Zip(plain, (now, before) => (now.Chef, now.Row, Math.Round(now.Price / before.Price, 9))));
+
+        static PreparedSave BuildKitchen(PreparedSave save)
+        {
+            foreach (var chef in save.Config.GetInfoRoom(ROOM_TYPE.KITCHEN)!.m_Upgrades)
+            {
+                save.Built(ROOM_TYPE.KITCHEN, chef.m_Id);
+            }
+
+            return save;
+        }
+
+        static List<(UPGRADE_ITEM_TYPE Chef, VALUE_UPGRADE_TYPE Row, double Price)> Prices(Playing game) =>
+        [
+            .. from chef in game.Manager.RoomOf(ROOM_TYPE.KITCHEN).m_UpgradeItems
+               from parameter in chef.Info.m_Params
+               select (chef.m_UpgradeItemType, parameter.m_ValueType,
+                   new LevelPrices(chef, parameter).Next().GetDoubleValue()),
+        ];
+    }
+
+    /// <summary>An ability's stat at rank 1, as the catalogue has it.</summary>
+    private static double BaseStat(int id, CARD_ABILITY ability)
+    {
+        var card = CardManager.m_Instance.GetCard(id);
+        return card.m_AbilityStats[card.m_Abilities.ToList().IndexOf(ability)];
+    }
 }
