@@ -50,6 +50,20 @@ public class SettingsTests
     }
 
     [Theory]
+    [InlineData(0, "2 of 18 hired here")]
+    [InlineData(2, "3 of 21 hired here")]
+    public void The_profile_counts_the_managers_of_every_restaurant_and_the_team_those_of_this_one(int world, string team)
+    {
+        const int farmJunior = 19;
+        using var game = Playing.InWorld(world, save => save.Card(1).Card(4).Card(farmJunior).OpeningsTold());
+
+        var profile = game.Tap("settings").Texts;
+
+        Assert.Contains(("Managers hired in all", "3/21"), profile.Zip(profile.Skip(1)));
+        Assert.True(game.Close().Tap("Managers").Settle().Shows(team));
+    }
+
+    [Theory]
     [InlineData("Music", false, true)]
     [InlineData("Sound", true, false)]
     public void A_switch_stays_off_until_it_is_flipped_back(string name, bool music, bool sound)
