@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Tamsora.Tests.Engine;
 
 namespace Tamsora.Tests.Game.Core;
@@ -177,6 +178,32 @@ public class SaveTests
             (data.Sql(Holds(key, holds)), data.Sql(Holds(key, holds), "save.last-good.db")));
 
         static string Holds(string key, string value) => $"SELECT value IS {value} FROM kv WHERE key = '{key}'";
+    }
+
+    [Fact]
+    public void A_save_spoilt_while_the_game_runs_is_written_afresh_and_nothing_played_is_lost()
+    {
+        using var data = new SaveFolder();
+        var copies = new FakeTimeProvider();
+        using (var disk = new SqliteBackend(data.Path, copies, KeyKinds.Schema))
+        using (var game = new Playing(new PlayingSetup { Backend = disk, Save = save => save.Money(5000).Diamonds(77) }))
+        {
+            game.Step();
+            data.Sql("UPDATE kv SET value = 'abc' WHERE key = 'key_diamond'");
+            game.Player.SaveMoney(BigNumber.Of(284), TYPE_EARNING.Income_ByRoom);
+            copies.Advance(TimeSpan.FromMinutes(2));
+            game.Step();
+
+            Assert.Equal(77L, data.Sql("SELECT value FROM kv WHERE key = 'key_diamond'"));
+            game.Runtime.Quit();
+        }
+
+        double money = 0;
+        var (notice, diamonds) = Sitting(data, play: game => money = game.Money);
+
+        Assert.Null(notice);
+        Assert.Equal((5284, 77), (Math.Round(money), diamonds));
+        Assert.Empty(Directory.GetFiles(data.Path, "save.damaged-*"));
     }
 
     [Fact]
