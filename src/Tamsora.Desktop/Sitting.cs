@@ -31,6 +31,7 @@ internal static class Sitting
     private static void ReportSaveTrouble(SqliteBackend save, Runtime run, LogFile log)
     {
         save.WriteFailed += Tell;
+        save.WrittenAfresh += message => log.Write(LogLevel.Warning, message);
         if (save.RecoveryNotice is { } notice)
         {
             Tell(notice);

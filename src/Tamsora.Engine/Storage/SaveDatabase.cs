@@ -59,9 +59,36 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Writes the changes in one transaction; a null value deletes its key.</summary>
-    public void Write(IReadOnlyDictionary<string, object?> changes)
+    public void Write(IReadOnlyDictionary<string, object?> changes) => Write(changes, whole: false);
+
+    /// <summary>Makes the file hold the values and nothing else, in one transaction.</summary>
+    public void WriteWhole(IReadOnlyDictionary<string, object> values) =>
+        Write(values.Select(pair => KeyValuePair.Create(pair.Key, (object?)pair.Value)), whole: true);
+
+    /// <summary>Writes a self-contained copy to a file that doesn't exist yet.</summary>
+    public void CopyTo(string path)
+    {
+        using var copy = new SqliteCommand("VACUUM INTO $path", _connection);
+        copy.Parameters.AddWithValue("$path", path);
+        copy.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        _put.Dispose();
+        _delete.Dispose();
+        _connection.Dispose();
+    }
+
+    private void Write(IEnumerable<KeyValuePair<string, object?>> changes, bool whole)
     {
         using var transaction = _connection.BeginTransaction();
+        if (whole)
+        {
+            using var empty = new SqliteCommand("DELETE FROM kv", _connection, transaction);
+            empty.ExecuteNonQuery();
+        }
+
         _put.Transaction = _delete.Transaction = transaction;
         foreach (var (key, value) in changes)
         {
@@ -80,21 +107,6 @@ internal sealed class SaveDatabase : IDisposable
         }
 
         transaction.Commit();
-    }
-
-    /// <summary>Writes a self-contained copy to a file that doesn't exist yet.</summary>
-    public void CopyTo(string path)
-    {
-        using var copy = new SqliteCommand("VACUUM INTO $path", _connection);
-        copy.Parameters.AddWithValue("$path", path);
-        copy.ExecuteNonQuery();
-    }
-
-    public void Dispose()
-    {
-        _put.Dispose();
-        _delete.Dispose();
-        _connection.Dispose();
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)

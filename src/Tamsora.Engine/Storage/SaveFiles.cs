@@ -52,17 +52,19 @@ internal sealed class SaveFiles(string folder, SaveSchema schema)
     }
 
     /// <summary>Copies the open save over the last good copy, unless the copy would not read clean.</summary>
-    public void KeepAsLastGood(SaveDatabase database)
+    /// <returns>False when the open save would not read clean, and so the last good copy is left as it was.</returns>
+    public bool KeepAsLastGood(SaveDatabase database)
     {
         DeleteWithJournal(Draft);
         database.CopyTo(Draft);
         if (SaveDatabase.TryRead(Draft, schema) is null)
         {
             DeleteWithJournal(Draft);
-            return;
+            return false;
         }
 
         PromoteDraftTo(LastGood);
+        return true;
     }
 
     private Dictionary<string, object> StartAfresh()

@@ -14,7 +14,9 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     private readonly TimeProvider _clock;
     private readonly SaveFiles _files;
     private readonly SaveDatabase _database;
-    private readonly Dictionary<string, object> _loaded;
+
+    /// <summary>What the game holds: the values as the save was opened, with every write since.</summary>
+    private readonly Dictionary<string, object> _held;
     private long? _copiedAt;
     private long _failedAt;
     private bool _disposed;
@@ -32,7 +34,7 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         _files = new SaveFiles(folder, schema ?? SaveSchema.Open);
         try
         {
-            _loaded = _files.Load(out string? notice);
+            _held = _files.Load(out string? notice);
             RecoveryNotice = notice;
             _database = new SaveDatabase(_files.Save);
         }
@@ -45,11 +47,17 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     /// <summary>Carries a message for the player: once when writes start to fail, and again if the last one does.</summary>
     public event Action<string>? WriteFailed;
 
+    /// <summary>
+    /// Carries a line for the log when the save, found spoilt while the game runs, is written afresh from the values that
+    /// the game holds, or can't be.
+    /// </summary>
+    public event Action<string>? WrittenAfresh;
+
     /// <summary>What to tell the player when the save was found damaged, else null.</summary>
     public string? RecoveryNotice { get; }
 
-    /// <summary>The values as they were when the save was opened.</summary>
-    public IEnumerable<KeyValuePair<string, object>> ReadAll() => _loaded;
+    /// <summary>The values that the save holds: as it was opened, with every write since.</summary>
+    public IEnumerable<KeyValuePair<string, object>> ReadAll() => _held;
 
     public bool TryWrite(IReadOnlyDictionary<string, object?> changes)
     {
@@ -73,6 +81,7 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         }
 
         _unwritten = null;
+        Hold(changes);
         if (_copiedAt is not { } copiedAt || _clock.GetElapsedTime(copiedAt) >= CopyInterval)
         {
             KeepCopy();
@@ -89,9 +98,16 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         }
 
         _disposed = true;
-        if (_unwritten is { } unwritten && Attempt(() => _database.Write(unwritten)) is { } reason)
+        if (_unwritten is { } unwritten)
         {
-            WriteFailed?.Invoke($"Your latest progress could not be saved to {_files.Save}. {reason}");
+            if (Attempt(() => _database.Write(unwritten)) is { } reason)
+            {
+                WriteFailed?.Invoke($"Your latest progress could not be saved to {_files.Save}. {reason}");
+            }
+            else
+            {
+                Hold(unwritten);
+            }
         }
 
         KeepCopy();
@@ -100,12 +116,40 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
 
     /// <summary>
     /// A copy that fails, or that would not read clean, leaves the one before it in place and loses no progress, so the
-    /// player isn't told.
+    /// player isn't told. A save that would not read clean was spoilt from outside while the game ran, since the game
+    /// writes only what it can read: it is written afresh from what the game holds, so that the next start finds it whole,
+    /// and it becomes the last good copy at the next copy.
     /// </summary>
     private void KeepCopy()
     {
         _copiedAt = _clock.GetTimestamp();
-        Attempt(() => _files.KeepAsLastGood(_database));
+        bool clean = true;
+        Attempt(() => clean = _files.KeepAsLastGood(_database));
+        if (!clean)
+        {
+            string? reason = Attempt(() => _database.WriteWhole(_held));
+            string found = $"The save {_files.Save} was found spoilt while the game ran: it held a value that the game can't " +
+                "read and never wrote.";
+            WrittenAfresh?.Invoke(reason is not null
+                ? $"{found} It can't be written afresh, so the next start will set it aside: {reason}"
+                : $"{found} It has been written afresh with the {_held.Count} values that the game holds, and nothing is lost.");
+        }
+    }
+
+    /// <summary>Follows a write that went through, as the store holds it: a NaN, like a null, leaves no value.</summary>
+    private void Hold(IReadOnlyDictionary<string, object?> changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is null or float.NaN)
+            {
+                _held.Remove(key);
+            }
+            else
+            {
+                _held[key] = value;
+            }
+        }
     }
 
     /// <summary>Gives the reason when the disk lets the work down, else null.</summary>

@@ -15,7 +15,9 @@ public class CardInfo
     {
         m_Id = id;
         m_Key = keyPrefix + id;
-        (_, m_Level, m_Rank, m_Unlocked, m_CardPiece) = Read(m_Key) ?? new Stored(id, 1, 1, 0, 0);
+        (_, m_Level, m_Rank, m_Unlocked, m_CardPiece) = Read(m_Key) is { } saved
+            ? SavedRange.Keep(m_Key, saved, saved.Within(id), Write)
+            : new Stored(id, 1, 1, 0, 0);
     }
 
     public int m_Id { get; }
@@ -29,8 +31,7 @@ public class CardInfo
     /// <summary>The pieces that a rank-up of this card can be paid with.</summary>
     public virtual int SparePieces => m_CardPiece;
 
-    public void Save() =>
-        Store.SetString(m_Key, JsonSerializer.Serialize(new Stored(m_Id, m_Level, m_Rank, m_Unlocked, m_CardPiece)));
+    public void Save() => Write(new Stored(m_Id, m_Level, m_Rank, m_Unlocked, m_CardPiece));
 
     public bool IsReadyForRankUp() => m_Rank > 0 && SparePieces >= CardManager.GetNextRankRequiredCard(m_Rank);
 
@@ -68,6 +69,8 @@ public class CardInfo
     /// <summary>Whether a saved text is a card's record, or empty as for a card that was never saved.</summary>
     internal static bool IsRecord(string json) => json.Length == 0 || Parse(json) is not null;
 
+    private void Write(Stored record) => Store.SetString(m_Key, JsonSerializer.Serialize(record));
+
     private static Stored? Read(string key)
     {
         if (Store.GetString(key) is not { Length: > 0 } json)
@@ -96,5 +99,14 @@ public class CardInfo
         }
     }
 
-    private sealed record Stored(int m_Id, int m_Level, int m_Rank, int m_Unlocked, int m_CardPiece);
+    private sealed record Stored(int m_Id, int m_Level, int m_Rank, int m_Unlocked, int m_CardPiece)
+    {
+        /// <summary>
+        /// The record as the game can hold it: a rank of the catalogue, a level from 1, pieces from 0, and owned only by a
+        /// 1. The card is the one that its key names, whatever id the record gives.
+        /// </summary>
+        public Stored Within(int id) => new(
+            id, Math.Max(m_Level, 1), Math.Clamp(m_Rank, 1, GlobalConfig.MAX_CARD_RANK), m_Unlocked == 1 ? 1 : 0,
+            Math.Max(m_CardPiece, 0));
+    }
 }

@@ -25,7 +25,8 @@ public sealed class IngameEventData : WorldData
     private readonly SavedInt m_SavedJoined;
     private readonly SavedInt m_SavedClaimed;
     private readonly SavedInt m_SavedCardPiece = new(KeyString.KEY_IE_CARD_PIECE);
-    private readonly SavedInt m_SavedMachineLevel = new(KeyString.KEY_IE_RNG_MACHINE_LEVEL, 1);
+    private readonly SavedInt m_SavedMachineLevel =
+        new(KeyString.KEY_IE_RNG_MACHINE_LEVEL, 1, highest: GlobalConfig.IE_MAX_MACHINE_LEVEL);
     private readonly SavedInt m_SavedToken = new(KeyString.KEY_IE_TOKEN, StartTokens);
     private readonly SavedInt m_SavedLight = new(KeyString.KEY_IE_LIGHT);
     private readonly SavedInt m_SavedFreeTokens = new(KeyString.KEY_IE_FREE_TOKEN_AVAILABLE, GlobalConfig.IE_FREE_TOKEN_CAP);

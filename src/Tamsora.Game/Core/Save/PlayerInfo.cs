@@ -19,7 +19,7 @@ public sealed partial class PlayerInfo
     private readonly SavedInt m_SavedDiamond = new(KeyString.KEY_DIAMOND);
     private readonly SavedInt m_SavedLoginDay = new(KeyString.KEY_LAST_LOGIN_DAY, -1);
     private readonly SavedInt m_SavedMilestoneClaim = new(KeyString.KEY_MILESTONE_CLAIM);
-    private readonly SavedInt m_SavedAvatar = new(KeyString.KEY_USER_AVATAR);
+    private readonly SavedInt m_SavedAvatar = new(KeyString.KEY_USER_AVATAR, highest: GlobalConfig.MAX_CARD_ID - 1);
     private readonly SavedInt m_SavedTechUpgrading = new(KeyString.KEY_TECH_UPGRADING, -1);
     private readonly SavedList m_TechLevels = new(TechSlots, id => $"UpgradeTech{id}");
     private readonly SavedList m_ResearchPremiumLevels = new(PremiumSlots, id => $"ResearchPremiumLevel{id}");
@@ -133,7 +133,7 @@ public sealed partial class PlayerInfo
 
     public void UpdateUserName(string str) => Store.SetString(KeyString.KEY_USER_NAME, str);
 
-    public int GetUserAvatar() => Math.Clamp(m_SavedAvatar.Value, 0, GlobalConfig.MAX_CARD_ID - 1);
+    public int GetUserAvatar() => m_SavedAvatar.Value;
 
     public void UpdateUserAvatar(int index) => m_SavedAvatar.Value = index;
 

@@ -11,20 +11,20 @@ public sealed class SavedAmount(string numberKey, string unitKey)
 
     /// <summary>
     /// The amount as it was stored, or <paramref name="fallback"/> when it is missing or damaged. An amount above the highest
-    /// unit that has a suffix reads as the largest that can be shown.
+    /// unit that has a suffix reads as the largest that can be shown. What it reads as is written back.
     /// </summary>
     public BigNumber Read(float fallback = 0)
     {
         float number = Store.GetFloat(numberKey, float.NaN);
-        int units = Store.GetInt(unitKey);
-        if (!float.IsFinite(number) || number < 0 || units is < 0 or > MaxUnits)
+        if (float.IsNaN(number))
         {
             return new BigNumber(fallback, 0);
         }
 
-        var amount = new BigNumber(number, units);
-        bool beyondShown = number > 0 && amount.Copy().Fixed().units > BigNumber.LargestShownUnit;
-        return beyondShown ? new BigNumber(LargestShownNumber, BigNumber.LargestShownUnit) : amount;
+        (double Number, int Units) saved = (number, Store.GetInt(unitKey));
+        var (within, units) = SavedRange.Keep(
+            numberKey, saved, Within(saved, fallback), amount => Write(new BigNumber(amount.Number, amount.Units)));
+        return new BigNumber(within, units);
     }
 
     public void Write(BigNumber amount)
@@ -37,5 +37,17 @@ public sealed class SavedAmount(string numberKey, string unitKey)
     {
         Store.Delete(numberKey);
         Store.Delete(unitKey);
+    }
+
+    private static (double Number, int Units) Within((double Number, int Units) saved, float fallback)
+    {
+        if (!double.IsFinite(saved.Number) || saved.Number < 0 || saved.Units is < 0 or > MaxUnits)
+        {
+            return (fallback, 0);
+        }
+
+        var amount = new BigNumber(saved.Number, saved.Units);
+        bool beyondShown = saved.Number > 0 && amount.Fixed().units > BigNumber.LargestShownUnit;
+        return beyondShown ? (LargestShownNumber, BigNumber.LargestShownUnit) : saved;
     }
 }

@@ -2,15 +2,19 @@ namespace Tamsora.Game.Core;
 
 /// <summary>
 /// A saved integer: read once, and written whenever it is set. Counts, levels and flags are never negative, so where the
-/// default isn't either, a negative value can only come from a damaged save and reads as the default.
+/// default isn't either, a negative value can only come from a damaged save and reads as the default; a value above the
+/// highest reads as the highest. Either is written back as it reads.
 /// </summary>
-public sealed class SavedInt(string key, int fallback = 0)
+/// <param name="key">Where it is saved.</param>
+/// <param name="fallback">The value while nothing is saved.</param>
+/// <param name="highest">The highest value that the game can hold.</param>
+public sealed class SavedInt(string key, int fallback = 0, int highest = int.MaxValue)
 {
     private int? m_Value;
 
     public int Value
     {
-        get => m_Value ??= Store.GetInt(key, fallback) is var saved && saved >= Math.Min(fallback, 0) ? saved : fallback;
+        get => m_Value ??= Read();
         set
         {
             m_Value = value;
@@ -26,5 +30,12 @@ public sealed class SavedInt(string key, int fallback = 0)
     {
         m_Value = fallback;
         Store.Delete(key);
+    }
+
+    private int Read()
+    {
+        int saved = Store.GetInt(key, fallback);
+        int within = saved < Math.Min(fallback, 0) ? fallback : Math.Min(saved, highest);
+        return SavedRange.Keep(key, saved, within, value => Store.SetInt(key, value));
     }
 }

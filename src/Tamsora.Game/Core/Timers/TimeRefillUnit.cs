@@ -31,7 +31,8 @@ public sealed class TimeRefillUnit(int refillTime, int maxValue, int defaultValu
 
     public void Load()
     {
-        m_CurrentValue = Math.Max(Store.GetInt(key, defaultValue), 0);
+        int saved = Store.GetInt(key, defaultValue);
+        m_CurrentValue = SavedRange.Keep(key, saved, Math.Max(saved, 0), value => Store.SetInt(key, value));
         m_LastTimeChange = Timestamp.Read(m_KeyTime, Clock.Now);
         Update();
     }

@@ -162,25 +162,40 @@ public sealed class SqliteBackendTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_save_spoilt_while_the_game_runs_never_becomes_the_last_good_copy()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_spoilt_while_the_game_runs_is_written_afresh_from_what_the_game_holds(bool diskRefuses)
     {
+        List<string> log = [];
         using (var backend = Open(Kitchen))
         {
+            backend.WrittenAfresh += log.Add;
             var store = new KeyValueStore(backend);
             store.SetInt("chefs", 1);
             store.Commit();
             Sql("UPDATE kv SET value = 'many' WHERE key = 'chefs'");
+            Sql("INSERT INTO kv VALUES ('cash1', 'lots')");
+            if (diskRefuses)
+            {
+                Sql(RefuseChefs);
+            }
+
             _clock.Advance(TimeSpan.FromMinutes(5));
             store.SetInt("spent", 100);
             store.Commit();
+
+            Assert.Equal("chefs=1", Rows("save.last-good.db"));
+            Assert.Equal(diskRefuses ? "cash1=lots chefs=many spent=100" : "chefs=1 spent=100", Rows("save.db"));
+            Assert.Contains(diskRefuses ? "can't be written afresh" : "nothing is lost", Assert.Single(log));
         }
 
-        Assert.Equal(1L, Sql("SELECT value FROM kv WHERE key = 'chefs'", "save.last-good.db"));
         Assert.False(File.Exists(Path.Combine(_folder, "save.draft")));
         using var reopened = Open(Kitchen);
-        Assert.Contains("last good copy", reopened.RecoveryNotice);
-        Assert.Equal(1, new KeyValueStore(reopened).GetInt("chefs"));
+        var found = new KeyValueStore(reopened);
+        Assert.Equal(diskRefuses ? (1, 0) : (1, 100), (found.GetInt("chefs"), found.GetInt("spent")));
+        Assert.Equal(diskRefuses, reopened.RecoveryNotice?.Contains("last good copy") ?? false);
+        Assert.Equal(diskRefuses ? 1 : 0, Directory.GetFiles(_folder, "save.damaged-*.db").Length);
     }
 
     [Fact]
@@ -297,6 +312,10 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     private object? Sql(string sql, string file = "save.db") => _data.Sql(sql, file);
+
+    /// <summary>Every row of a file, as key=value in the order of the keys.</summary>
+    private object? Rows(string file) =>
+        Sql("SELECT group_concat(key || '=' || value, ' ') FROM (SELECT * FROM kv ORDER BY key)", file);
 
     private static byte[] ReadOpenFile(string path)
     {

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Tamsora.Tests.Engine;
 
 namespace Tamsora.Tests.Game.Core;
@@ -148,6 +149,61 @@ public class SaveTests
             (game.RankOf(Station.BeefChef), game.LevelOf(Station.BeefChef)));
         Assert.Equal(game[Station.ChickenChef].Info.m_RankCap, game.RankOf(Station.ChickenChef));
         Assert.Equal("999zz", game.Player.GetTotalMoney().To3LengthString());
+    }
+
+    [Theory]
+    [InlineData(
+        "key_card_data3", """'{"m_Id":3,"m_Level":-7,"m_Rank":99999,"m_Unlocked":1,"m_CardPiece":-1}'""",
+        "Big Osric | Lvl.1 | 0/MAX", """'{"m_Id":3,"m_Level":1,"m_Rank":20,"m_Unlocked":1,"m_CardPiece":0}'""")]
+    [InlineData(
+        "key_card_data3", """'{"m_Id":99,"m_Unlocked":1,"m_CardPiece":5}'""",
+        "Big Osric | Lvl.1 | 5/1", """'{"m_Id":3,"m_Level":1,"m_Rank":1,"m_Unlocked":1,"m_CardPiece":5}'""")]
+    [InlineData("key_diamond", "-5", "Managers | 500 | 33 | 0", "0")]
+    [InlineData("key_light", "-5", "Managers | 500 | 0 | 77", "0")]
+    [InlineData("TotalMoney0", "-5.5", "Managers | 500 | 33 | 77", "500.0")]
+    public void A_value_out_of_range_reads_within_it_and_the_save_and_its_copy_hold_it_so(
+        string key, string stored, string shows, string holds)
+    {
+        using var data = new SaveFolder();
+        Sitting(data, new() { Save = save => save.OpenForBusiness().Light(33).Diamonds(77).Card(3, rank: 2, pieces: 1) });
+        data.Sql($"INSERT OR REPLACE INTO kv (key, value) VALUES ('{key}', {stored})");
+
+        string shown = "";
+        var (notice, _) = Sitting(data, play: game => shown = string.Join(" | ", game.Tap("Managers").Settle().Texts));
+
+        Assert.Null(notice);
+        Assert.Contains(shows, shown);
+        Assert.Equal(
+            (1L, 1L),
+            (data.Sql(Holds(key, holds)), data.Sql(Holds(key, holds), "save.last-good.db")));
+
+        static string Holds(string key, string value) => $"SELECT value IS {value} FROM kv WHERE key = '{key}'";
+    }
+
+    [Fact]
+    public void A_save_spoilt_while_the_game_runs_is_written_afresh_and_nothing_played_is_lost()
+    {
+        using var data = new SaveFolder();
+        var copies = new FakeTimeProvider();
+        using (var disk = new SqliteBackend(data.Path, copies, KeyKinds.Schema))
+        using (var game = new Playing(new PlayingSetup { Backend = disk, Save = save => save.Money(5000).Diamonds(77) }))
+        {
+            game.Step();
+            data.Sql("UPDATE kv SET value = 'abc' WHERE key = 'key_diamond'");
+            game.Player.SaveMoney(BigNumber.Of(284), TYPE_EARNING.Income_ByRoom);
+            copies.Advance(TimeSpan.FromMinutes(2));
+            game.Step();
+
+            Assert.Equal(77L, data.Sql("SELECT value FROM kv WHERE key = 'key_diamond'"));
+            game.Runtime.Quit();
+        }
+
+        double money = 0;
+        var (notice, diamonds) = Sitting(data, play: game => money = game.Money);
+
+        Assert.Null(notice);
+        Assert.Equal((5284, 77), (Math.Round(money), diamonds));
+        Assert.Empty(Directory.GetFiles(data.Path, "save.damaged-*"));
     }
 
     [Fact]
