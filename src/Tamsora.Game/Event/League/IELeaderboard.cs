@@ -14,9 +14,7 @@ public sealed class IELeaderboard : Component
     {
         // Without a shared database the league is kept on this machine: the player would wonder where the rivals and
         // the prizes are.
-        var offline = Kit.Caption(LocalizeManager.GetTextByID("UI_League_Offline"))
-            .ShownWhen(() => !IELeaderboardManager.IsShared);
-        m_FetchedGO = Kit.Column(m_Content.Grow(), offline, m_MyRank).Stretched().Grow();
+        m_FetchedGO = Kit.Column(m_Content.Grow(), EventKit.OfflineLeague(), m_MyRank).Stretched().Grow();
         m_LoadingGO = waiting.Grow();
     }
 

@@ -2,6 +2,8 @@ namespace Tamsora.Tests.Game.Event;
 
 public class LeagueTests : LeagueCases
 {
+    private const string NoPrize = "this league holds only you and pays no prize";
+
     private static readonly IE_Milestone_Reward[] Purses =
     [
         IE_Milestone_Reward.DIAMOND, IE_Milestone_Reward.LIGHT, IE_Milestone_Reward.EPIC_CV, IE_Milestone_Reward.LEGEND_CV,
@@ -25,6 +27,20 @@ public class LeagueTests : LeagueCases
         Assert.Equal([me, me], rows.Where(row => row.Background == Theme.ChosenCard).Select(row => row.m_UniqueId));
         Assert.True(game.Shows("<b>Boss</b>") && game.Shows("Ann") && !game.Shows("Old name"));
         Assert.Equal("#2", Ui.m_BtnLeaderboard.Tag.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_league_kept_on_this_machine_says_by_its_prizes_that_it_pays_no_place(bool shared)
+    {
+        using var game = AtHome(shared ? new PromptDatabase() : new LocalDatabase()).OpenEvent();
+        Assert.True(game.Shows("Champion's prize"));
+        Assert.Equal(!shared, game.Shows(NoPrize));
+
+        game.Close().EnterEvent().Tap("Event milestones").Settle();
+        Assert.True(game.Shows("Champion's prize"));
+        Assert.Equal(!shared, game.Shows(NoPrize));
     }
 
     [Theory]
@@ -202,7 +218,6 @@ public class LeagueTests : LeagueCases
         var config = game.Events.Current;
         game.Player.SaveMoney(config.m_Milestones[2].m_Required, TYPE_EARNING.Income_ByRoom);
         game.WaitUntil(() => game.LeagueShown, within: 30).Tap("League").Settle();
-        const string NoPrize = "this league holds only you and pays no prize";
         Assert.True(game.Shows(NoPrize) && game.League.m_Rank == 1);
 
         game.Close().Skip(EventLength);
