@@ -105,7 +105,7 @@ public partial class Widget
     }
 
     /// <summary>Lays out the whole tree this widget is in, counting it and all above it as shown.</summary>
-    internal void LayOutAsIfShown()
+    public void LayOutAsIfShown()
     {
         _countsAsShown = true;
         if (Parent is Widget parent)

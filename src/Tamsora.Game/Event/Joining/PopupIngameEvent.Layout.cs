@@ -34,6 +34,7 @@ public sealed partial class PopupIngameEvent
                 Kit.Body(config.m_worldConfig.m_WorldDescription).Colored(Color.White),
                 Kit.Number(size: 36).Wrapping().Showing(EventKit.EndsIn)),
             Kit.Section(Text("UI_IEMilestones_Champion")),
+            EventKit.OfflineLeague().AtMost(640),
             EventKit.Prizes(RankReward.For(1, config), 160),
             Kit.Section(Text("UI_IEMilestones_Milestones")),
             EventKit.Milestones(config, EventProgress.Current.Reached));

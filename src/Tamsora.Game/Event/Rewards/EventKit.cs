@@ -20,6 +20,13 @@ public static class EventKit
             (milestone, i) =>
                 IEMilestoneRewardView.Small(milestone).Set(cell => cell.OnSetTick(i < reached, inProgress: false))));
 
+    /// <summary>
+    /// The line that says, of a league kept on this machine, that it holds only the player and pays no prize for a place;
+    /// shown only for such a league, wherever the places' prizes are listed.
+    /// </summary>
+    public static Label OfflineLeague() =>
+        Kit.Caption(LocalizeManager.GetTextByID("UI_League_Offline")).ShownWhen(() => !IELeaderboardManager.IsShared);
+
     /// <summary>A rank's cards and diamonds side by side, each so high.</summary>
     public static Row Prizes(RankReward reward, float size)
     {

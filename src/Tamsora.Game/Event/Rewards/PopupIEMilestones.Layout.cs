@@ -38,6 +38,7 @@ public sealed partial class PopupIEMilestones
                     m_ImageProgress.Margined(top: 10)))),
             Kit.Grid(2).Set(grid => grid.Gap = 14).With(m_Rewards).Margined(top: 6),
             Kit.Section(Text("UI_IEMilestones_Champion")),
+            EventKit.OfflineLeague(),
             EventKit.Prizes(RankReward.For(1, Config), 160));
     }
 
@@ -45,6 +46,7 @@ public sealed partial class PopupIEMilestones
     private static Widget LeaguePage() => IELeaderboard.Page(Kit.Scroll([
         Kit.Well(new BusyDots(), Kit.Caption(Text("UI_League_Waiting"))),
         Kit.Section(Text("UI_EventEndedClaim_RankReward")),
+        EventKit.OfflineLeague(),
         .. RankReward.Brackets.Zip(RankReward.Brackets.Skip(1), (first, next) => Bracket(first, next - 1))]));
 
     private static Row Bracket(int first, int last) => Kit.CardRow(

@@ -2,6 +2,8 @@ namespace Tamsora.Tests.Game.Event;
 
 public class LeagueTests : LeagueCases
 {
+    private const string NoPrize = "this league holds only you and pays no prize";
+
     private static readonly IE_Milestone_Reward[] Purses =
     [
         IE_Milestone_Reward.DIAMOND, IE_Milestone_Reward.LIGHT, IE_Milestone_Reward.EPIC_CV, IE_Milestone_Reward.LEGEND_CV,
@@ -20,11 +22,55 @@ public class LeagueTests : LeagueCases
 
         game.EnterEvent().WaitUntil(() => game.LeagueShown, within: 5).Tap("League").Settle();
 
+        // The player's own row is in view, so no copy of it is pinned under the list.
         var rows = OnScreen.Widgets.OfType<IELeaderboardItem>().ToList();
-        Assert.Equal(["boss", me, "kid", me], rows.Select(row => row.m_UniqueId));
-        Assert.Equal([me, me], rows.Where(row => row.Background == Theme.ChosenCard).Select(row => row.m_UniqueId));
+        Assert.Equal(["boss", me, "kid"], rows.Select(row => row.m_UniqueId));
+        Assert.Equal([me], rows.Where(row => row.Background == Theme.ChosenCard).Select(row => row.m_UniqueId));
         Assert.True(game.Shows("<b>Boss</b>") && game.Shows("Ann") && !game.Shows("Old name"));
         Assert.Equal("#2", Ui.m_BtnLeaderboard.Tag.Text);
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(8, true)]
+    [InlineData(18, false)]
+    public void The_league_rests_on_whole_rows_and_shows_the_players_row_once(int place, bool atTheEnd)
+    {
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared, "Ann", income: 5e3);
+        game.Rivals(shared, 1, Enumerable.Range(1, 20).Select(i => i < place ? 1e9 / i : 1e3 / i)).EnterEvent();
+        game.WaitUntil(() => game.LeagueShown, within: 5).Tap("League").Settle();
+        if (atTheEnd)
+        {
+            OnScreen.Widgets.OfType<ItemList>().Single().Offset = float.MaxValue;
+        }
+
+        // No row is seen cut by the list's edges, whether the list is at its start or at its end.
+        var widgets = OnScreen.Widgets;
+        var seen = widgets.OfType<IELeaderboardItem>().Where(row => InView(row) > 0).ToList();
+        Assert.All(seen, row => Assert.True(InView(row) > 0.99f, $"{RankOf(row)} is cut"));
+        var listed = seen.Where(row => row.Enclosing<ItemList>().Any()).Select(row => row.m_UniqueId).ToList();
+        Assert.True(listed.Count > 5);
+        Assert.Equal(atTheEnd ? "rival20" : "rival1", atTheEnd ? listed[^1] : listed[0]);
+
+        // The player's name shows once, whole, in the list or pinned under it.
+        var names = widgets.OfType<Label>().Where(label => label.PlainText == "Ann" && InView(label) > 0).ToList();
+        Assert.True(InView(Assert.Single(names)) > 0.99f);
+        Assert.Equal($"#{place}", RankOf(names[0].Enclosing<IELeaderboardItem>().First()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_league_kept_on_this_machine_says_by_its_prizes_that_it_pays_no_place(bool shared)
+    {
+        using var game = AtHome(shared ? new PromptDatabase() : new LocalDatabase()).OpenEvent();
+        Assert.True(game.Shows("Champion's prize"));
+        Assert.Equal(!shared, game.Shows(NoPrize));
+
+        game.Close().EnterEvent().Tap("Event milestones").Settle();
+        Assert.True(game.Shows("Champion's prize"));
+        Assert.Equal(!shared, game.Shows(NoPrize));
     }
 
     [Theory]
@@ -202,7 +248,6 @@ public class LeagueTests : LeagueCases
         var config = game.Events.Current;
         game.Player.SaveMoney(config.m_Milestones[2].m_Required, TYPE_EARNING.Income_ByRoom);
         game.WaitUntil(() => game.LeagueShown, within: 30).Tap("League").Settle();
-        const string NoPrize = "this league holds only you and pays no prize";
         Assert.True(game.Shows(NoPrize) && game.League.m_Rank == 1);
 
         game.Close().Skip(EventLength);
@@ -236,6 +281,21 @@ public class LeagueTests : LeagueCases
     }
 
     protected override IRealtimeDatabase Shared() => new PromptDatabase();
+
+    /// <summary>How much of a widget's height its list lets be seen: 1 when all of it, 0 when none.</summary>
+    private static float InView(Widget widget)
+    {
+        var box = widget.Bounds;
+        var windows = widget.Enclosing<Widget>().Skip(1).Where(outer => outer.ClipsChildren).Select(outer => outer.Bounds)
+            .ToList();
+        float top = windows.Aggregate(box.Top, (edge, window) => Math.Max(edge, window.Top - 1));
+        float bottom = windows.Aggregate(box.Bottom, (edge, window) => Math.Min(edge, window.Bottom + 1));
+        return Math.Clamp((bottom - top) / box.Height, 0, 1);
+    }
+
+    private static string RankOf(IELeaderboardItem row) =>
+        row.ShownSubtree().OfType<Label>().Select(label => label.PlainText).FirstOrDefault(text => text.StartsWith('#'))
+        ?? "";
 
     /// <summary>What the player holds of each kind that a milestone pays.</summary>
     private static int[] Purse(Playing game) =>
