@@ -12,6 +12,10 @@ public sealed class OddDatabase(Func<IReadOnlyList<string>, Task<string?>> read)
     /// <summary>Every read is answered with the same text.</summary>
     public static OddDatabase Answering(string json) => new(_ => Task.FromResult<string?>(json));
 
+    /// <summary>One league is counted, and every other request, the league's reads among them, answered by a rule.</summary>
+    public static OddDatabase CountingOneLeague(Func<IReadOnlyList<string>, Task<string?>> rest) =>
+        new(path => path[^1] == "LeagueCount" ? Task.FromResult<string?>("1") : rest(path));
+
     public Task<string?> Read(IReadOnlyList<string> path) => read(path);
 
     public Task Write(IReadOnlyList<string> path, string json) => read(path);

@@ -1,6 +1,9 @@
 namespace Tamsora.Playtest.Gallery;
 
-/// <summary>The event's league, filled with rivals, and the claim that pays the place in it; and a league of one.</summary>
+/// <summary>
+/// The event's league, filled with rivals, and the claim that pays the place in it; a league of one; and one that can't be
+/// read.
+/// </summary>
 public static class LeagueShots
 {
     private static readonly string[] Names =
@@ -47,5 +50,35 @@ public static class LeagueShots
         game.Close().Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
         game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 5).Wait(1);
         studio.Snap("event-claim-offline");
+    }
+
+    /// <summary>A league that answers with more than the game takes, and the claim that pays no place for it.</summary>
+    [Shot]
+    public static void Unreadable(Studio studio)
+    {
+        var database = OddDatabase.CountingOneLeague(_ => Task.FromException<string?>(
+            new InvalidDataException("The answer is longer than the game takes.")));
+        using var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
+            new PlayingSetup { Services = services => services with { Database = database } });
+        game.WaitUntil(() => game.League.m_Unreadable, within: 40).Wait(1);
+        studio.Snap("event-main-league-unreadable");
+
+        game.Tap("League").Settle();
+        studio.Snap("event-league-unreadable");
+
+        game.Close().Skip(TimeSpan.FromDays(5)).Restart().WaitUntil(() => game.League.m_Unreadable, within: 40);
+        game.Wait(1).Tap("Collect").Settle().OpenEvent().Wait(1);
+        studio.Snap("event-claim-unreadable");
+    }
+
+    /// <summary>A league kept on this machine that has lost the player's record by the claim.</summary>
+    [Shot]
+    public static void OfflineUnplaced(Studio studio)
+    {
+        using var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
+            new PlayingSetup { Services = services => services with { Database = new LocalDatabase() } });
+        game.Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
+        game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 20).Wait(1);
+        studio.Snap("event-claim-offline-unplaced");
     }
 }

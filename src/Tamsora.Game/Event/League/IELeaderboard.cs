@@ -37,7 +37,11 @@ public sealed class IELeaderboard : Component
     public static Widget Page(Widget waiting)
     {
         var list = new IELeaderboard(waiting);
-        return new Column(list.m_FetchedGO, list.m_LoadingGO).Stretched().With(list);
+
+        // Over the list as last read, or the wait, while the league answers with what can't be read.
+        var unreadable = Kit.Caption(LocalizeManager.GetTextByID("UI_League_Unreadable"))
+            .ShownWhen(() => Leaderboard.m_Unreadable);
+        return new Column(unreadable, list.m_FetchedGO, list.m_LoadingGO).Stretched().With(list);
     }
 
     public void LoadData()

@@ -10,6 +10,7 @@ public sealed partial class IELeaderboardManager
     private const float SecondsBeforeReading = 15;
     private const float ReadSeconds = 300;
     private const float RetrySeconds = 30;
+    private const float LongestRetrySeconds = 480;
     private const float SecondsBeforeFirstRecord = 5;
 
     private static bool IsServicesReady => FirebaseManager.InstanceOrNull?.IsInitializeFirebase == true;
@@ -29,6 +30,12 @@ public sealed partial class IELeaderboardManager
     /// <summary>Whether the event's world is up and being played.</summary>
     private static bool IsPlaying =>
         IngameEventManager.InstanceOrNull?.m_Playing == true && GameManager.InstanceOrNull is { ManagersStarted: true };
+
+    /// <summary>How long after a read the next one comes at the soonest while the league can't be read.</summary>
+    private float m_RetryWait = RetrySeconds;
+
+    /// <summary>When the league was last asked for, in seconds of the game's clock.</summary>
+    private double m_LastRead = double.NegativeInfinity;
 
     private bool HasLeague => IsDatabaseReady && Config is not null && m_CurrentLeague > 0;
 
@@ -86,6 +93,9 @@ public sealed partial class IELeaderboardManager
         while (true)
         {
             yield return Wait.Until(() => IsServicesReady);
+
+            // While the league answers with what can't be read, its reads come ever further apart.
+            yield return Wait.Until(() => !m_Unreadable || Time.Unscaled - m_LastRead >= m_RetryWait);
             if (HasLeague && IsPlaying)
             {
                 StartRoutine(ReadOnce());
@@ -111,6 +121,9 @@ public sealed partial class IELeaderboardManager
         yield return Wait.EndOfFrame;
         EventManager.TriggerEvent(GameEvent.LeaderboardChanged);
     }
+
+    /// <summary>The league answered with what could be read, even if it was no node yet: reads go back to their pace.</summary>
+    private void Readable() => (m_Unreadable, m_RetryWait) = (false, RetrySeconds);
 
     private IEnumerator<Wait> CreateLeague()
     {

@@ -40,6 +40,17 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     /// <summary>Whether the claim has stopped waiting for the rank, which then reads as unplaced.</summary>
     public bool m_TimeoutGetRank { get; private set; }
 
+    /// <summary>
+    /// Whether the league's last answer could not be read: longer than the database client takes, or no league at all.
+    /// The game keeps reading it, ever less often.
+    /// </summary>
+    public bool m_Unreadable { get; private set; }
+
+    /// <summary>
+    /// Whether no place can be had for the claim: the league answers with what can't be read, and none was read before.
+    /// </summary>
+    public bool IsRankUnreadable => m_Unreadable && (m_TimeoutGetRank || m_LeaderboardFromServer is not { infos.Count: > 0 });
+
     /// <summary>Whether the clock check caught the player setting the device's clock.</summary>
     public static bool m_Cheater => Store.GetInt(KeyString.KEY_CHEATER) == 1;
 
@@ -85,6 +96,7 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
         (m_CurrentLeagueServer, m_LeaderboardData, m_LeaderboardFromServer) = (0, null, null);
         (m_Rank, m_RankFromServer) = (RankReward.Unplaced, RankReward.Unplaced);
         (m_Fetched, m_Synced, m_StartedLeaderboard, m_TimeoutGetRank) = (false, false, false, false);
+        Readable();
         StartRoutine(CountLeagues());
     }
 
@@ -135,6 +147,7 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     {
         if (Config is { } config)
         {
+            m_LastRead = Time.Unscaled;
             Database.GetLeaderboardData(new CloudRequestCallBack(RequestID.RQ_LEADERBOARD), config.Name);
         }
     }
@@ -173,10 +186,12 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     {
         if (league is not var (server, local))
         {
-            DebugLog.Log("The league could not be read: " + json);
+            DebugLog.Log("The league is no league: " + json);
+            OnFetchLeaderboardUnreadable();
             return;
         }
 
+        Readable();
         (m_Fetched, m_TimeoutGetRank) = (true, false);
         m_LeaderboardFromServer = server;
         m_RankFromServer = server.GetMyRank();
@@ -184,7 +199,21 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     }
 
     /// <summary>The league has no node yet: the player's record makes it.</summary>
-    public void OnFetchLeaderboardSuccessButNoData() => StartRoutine(CreateLeague());
+    public void OnFetchLeaderboardSuccessButNoData()
+    {
+        Readable();
+        StartRoutine(CreateLeague());
+    }
+
+    /// <summary>
+    /// The league answered with what can't be read. Both copies stay as they were, and the next read waits twice as long
+    /// as the last, up to a few minutes: an answer too long is likely to stay so, and is costly to fetch.
+    /// </summary>
+    public void OnFetchLeaderboardUnreadable()
+    {
+        m_Unreadable = true;
+        m_RetryWait = Math.Min(2 * m_RetryWait, LongestRetrySeconds);
+    }
 
     public void OnFetchLeagueCountFailed()
     {

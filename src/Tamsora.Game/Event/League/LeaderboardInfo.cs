@@ -7,11 +7,8 @@ namespace Tamsora.Game.Event;
 /// <summary>One player's line of a league, as it is kept in the database.</summary>
 public sealed class LeaderboardInfo
 {
-    /// <summary>The most units that normalising can carry a finite mantissa up by.</summary>
-    private const int UnitsInADouble = 103;
-
-    /// <summary>The most units that normalising takes a small mantissa down by.</summary>
-    private const int UnitsDown = 10;
+    /// <summary>The most units that a finite mantissa other than zero can be carried up or down by.</summary>
+    private const int UnitsInADouble = 108;
 
     public LeaderboardInfo()
     {
@@ -136,20 +133,35 @@ public sealed class LeaderboardInfo
     }
 
     /// <summary>
-    /// The amount, normalised, when it is one that the game could have earned and can show: not negative, and of a unit
-    /// that has a suffix. Anything else would sort or show as nonsense.
+    /// The amount in normal form, when it is one that the game could have earned and can show: not negative, and of a
+    /// unit that has a suffix. Anything else would sort or show as nonsense.
     /// </summary>
+    /// <remarks>
+    /// Normalised all the way, as a record may be written far from its normal form: it then shows what it is worth, and
+    /// a zero in any unit shows as 0.
+    /// </remarks>
     private static BigNumber? Shown(double mantissa, int unit)
     {
         // Beyond these bounds no normalising brings the unit into range, so they are refused before it could overflow.
         if (!double.IsFinite(mantissa) || mantissa < 0
-            || unit < -UnitsInADouble || unit > BigNumber.LargestShownUnit + UnitsDown)
+            || unit < -UnitsInADouble || unit > BigNumber.LargestShownUnit + UnitsInADouble)
         {
             return null;
         }
 
-        // Plus zero: a negative zero would show its sign.
-        var amount = new BigNumber(mantissa + 0.0, unit).Fixed();
+        // A zero is worth the same in every unit, and a negative zero would show its sign.
+        if (mantissa == 0)
+        {
+            return new BigNumber();
+        }
+
+        // Each normalising goes at most ten units down.
+        var amount = new BigNumber(mantissa, unit).Fixed();
+        while (amount is { number: < 1, units: > 0 })
+        {
+            amount.FixNumber();
+        }
+
         return amount.units is >= 0 and <= BigNumber.LargestShownUnit ? amount : null;
     }
 

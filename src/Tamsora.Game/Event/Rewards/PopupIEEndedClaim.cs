@@ -45,7 +45,7 @@ public sealed partial class PopupIEEndedClaim() : PopupScreen(PopupName.PopupIEE
     {
         int rank = Rank;
         Present(Config, rank, EventProgress.Current.Reached);
-        if (rank == RankReward.Unknown)
+        if (rank == RankReward.Unknown && !Leaderboard.IsRankUnreadable)
         {
             StartRoutine(PollRank());
 
@@ -62,7 +62,7 @@ public sealed partial class PopupIEEndedClaim() : PopupScreen(PopupName.PopupIEE
 
     private IEnumerator<Wait> PollRank()
     {
-        while (Rank <= 0)
+        while (Rank <= 0 && !Leaderboard.IsRankUnreadable)
         {
             yield return Wait.RealSeconds(PollSeconds);
         }

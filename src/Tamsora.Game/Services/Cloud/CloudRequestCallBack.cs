@@ -67,6 +67,19 @@ public sealed class CloudRequestCallBack(RequestID id)
         }
     }
 
+    /// <summary>An answer came, but one that can't be read: too long, or not JSON.</summary>
+    public void OnUnreadable()
+    {
+        if (m_RequestID != RequestID.RQ_LEADERBOARD)
+        {
+            OnException();
+            return;
+        }
+
+        DebugLog.Log("Fetch Leaderboard Unreadable");
+        Leaderboard?.OnFetchLeaderboardUnreadable();
+    }
+
     public void OnException()
     {
         switch (m_RequestID)

@@ -98,6 +98,10 @@ public sealed class FirebaseDB(IRealtimeDatabase database)
                 case { IsCompletedSuccessfully: true }:
                     router.OnSuccessButNoData();
                     break;
+                case { Exception: { } fault } when fault.GetBaseException() is InvalidDataException:
+                    DebugLog.Log($"Get {what} Unreadable: {fault.GetBaseException().Message}");
+                    router.OnUnreadable();
+                    break;
                 default:
                     DebugLog.Log($"Get {what} Fault: {done.Exception?.GetBaseException().Message}");
                     router.OnException();

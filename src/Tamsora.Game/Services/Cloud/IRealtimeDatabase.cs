@@ -9,7 +9,10 @@ namespace Tamsora.Game.Services;
 /// </remarks>
 public interface IRealtimeDatabase
 {
-    /// <summary>The node's raw JSON text, or null when the node does not exist.</summary>
+    /// <summary>
+    /// The node's raw JSON text, or null when the node does not exist. An answer that came but can't be the node's text,
+    /// being too long or no JSON, faults the task with an <see cref="InvalidDataException"/>.
+    /// </summary>
     Task<string?> Read(IReadOnlyList<string> path);
 
     /// <summary>Replaces the node with the given raw JSON text, making the nodes above it as needed.</summary>

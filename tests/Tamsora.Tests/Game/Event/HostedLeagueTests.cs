@@ -26,11 +26,24 @@ public sealed class HostedLeagueTests : LeagueCases
             "down" => FakeDatabaseServer.Nowhere(),
             "silent" => Owned(new FakeDatabaseServer("200 OK", "null", delay: TimeSpan.FromMinutes(5))).Address,
             "no league number" => Owned(new FakeDatabaseServer("200 OK", "\"many\"")).Address,
+
+            // The count can't be read either, and the player is placed in the first league.
+            "too long" => Owned(new FakeDatabaseServer("200 OK", LongerThanTheClientTakes())).Address,
+            "not JSON" => Owned(new FakeDatabaseServer("200 OK", "<html>Busy</html>")).Address,
             _ => null,
         };
 
         // A server of one answer can't give a count and then a league that doesn't fit it.
         Assert.SkipWhen(address is null, "A server of one answer can't stage that trouble.");
         return Owned(new HostedDatabase(address!, token: "league-token"));
+    }
+
+    /// <summary>A league of some fifty thousand rivals, as their games write it.</summary>
+    private static string LongerThanTheClientTakes()
+    {
+        string league = "{" + string.Join(',', Enumerable.Range(1, 50_000)
+            .Select(i => $"\"rival{i}\":{Playing.Record($"Rival {i}", i * 1e3)}")) + "}";
+        Assert.True(league.Length > HostedDatabase.LongestAnswerBytes);
+        return league;
     }
 }

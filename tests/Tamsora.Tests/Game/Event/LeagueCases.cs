@@ -57,7 +57,6 @@ public abstract class LeagueCases : IDisposable
     [InlineData("down")]
     [InlineData("silent")]
     [InlineData("no league number")]
-    [InlineData("no league")]
     public void With_the_database_in_trouble_the_game_plays_on_and_the_claim_gives_up_on_the_rank(string trouble)
     {
         var database = InTrouble(trouble);
@@ -80,6 +79,32 @@ public abstract class LeagueCases : IDisposable
         Assert.InRange(longest(), TimeSpan.Zero, HostedDatabase.DefaultTimeLimit / 2);
     }
 
+    [Theory]
+    [InlineData("too long")]
+    [InlineData("not JSON")]
+    [InlineData("no league")]
+    public void A_league_that_cant_be_read_says_so_and_the_claim_pays_the_milestones_without_a_place(string trouble)
+    {
+        var database = InTrouble(trouble);
+        using var game = AtHome(database, income: 2e5);
+        game.EnterEvent().WaitUntil(() => game.League.m_Unreadable, within: 60);
+        game.Tap("League").Settle();
+        Assert.True(game.Shows("Your league can't be read just now. We'll keep trying."));
+        Assert.Equal((true, "?"), (Ui.m_BtnLeaderboard.Tag.IsShown, Ui.m_BtnLeaderboard.Tag.Text));
+
+        // The next game reads the league again, and the claim stops waiting for a place once the answer is in.
+        game.Close().Skip(EventLength).Restart().WaitUntil(() => game.League.m_Unreadable, within: 60);
+        game.Wait(2).Tap("Collect").Settle().OpenEvent();
+        var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
+        Assert.True(claim.Interactable);
+        Assert.True(game.Shows("No league place") && game.Shows("couldn't be read, so no place is paid"));
+        Assert.False(game.Shows("#101") || game.Shows("Looking up your rank"));
+
+        var (diamonds, light) = (game.Player.m_TotalDiamond, game.Player.m_TotalLight);
+        game.Tap(claim).Settle();
+        Assert.Equal((diamonds, light + 10), (game.Player.m_TotalDiamond, game.Player.m_TotalLight));
+    }
+
     public void Dispose()
     {
         foreach (var owned in m_Owned)
@@ -95,7 +120,8 @@ public abstract class LeagueCases : IDisposable
 
     /// <summary>
     /// A database that is "down", "silent" (never answers), answers the league count with "no league number", or gives a
-    /// count but "no league"; may skip a trouble that it can't stage.
+    /// count but a league that is "too long" for the client to take, "not JSON" or JSON of "no league"; may skip a trouble
+    /// that it can't stage.
     /// </summary>
     protected abstract IRealtimeDatabase InTrouble(string trouble);
 

@@ -219,6 +219,59 @@ public class LeagueTests : LeagueCases
         Assert.Null(Playing.Node(shared, "Leaderboard", "LeagueCount"));
     }
 
+    [Theory]
+    [InlineData("1.5", "2", "1.50M", 1)]
+    [InlineData("0", "5", "0", 2)]
+    [InlineData("0", "27", "0", 2)]
+    [InlineData("-0.0", "2", "0", 2)]
+    [InlineData("1e-40", "20", "100.0bb", 1)] // 1e20, a hair under as a double
+    public void A_record_shows_and_ranks_by_what_it_is_worth_however_it_was_written(
+        string number, string units, string shown, int place)
+    {
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared, income: 5e3);
+        string rival = $$"""{ "money": { "number": {{number}}, "units": {{units}} }, "userName": "Rival", "avatar": 1 }""";
+        game.Rivals(shared, 1, [("rival", rival)]).EnterEvent();
+        game.WaitUntil(() => game.LeagueShown, within: 5).Tap("League").Settle();
+
+        var rows = OnScreen.Widgets.OfType<IELeaderboardItem>().Take(2).ToList();
+        var row = rows.Single(row => row.m_UniqueId == "rival");
+        Assert.Equal(place, rows.IndexOf(row) + 1);
+        Assert.Contains(shown, row.ShownSubtree().OfType<Label>().Select(label => label.PlainText));
+        Assert.Equal($"#{3 - place}", Ui.m_BtnLeaderboard.Tag.Text);
+    }
+
+    [Fact]
+    public void A_league_that_cant_be_read_is_read_ever_less_often_and_at_its_pace_again_once_it_answers()
+    {
+        // Three answers that can't be read, one that the league is no node yet, one more that can't be read, then the
+        // league.
+        var reads = new List<double>();
+        using var game = AtHome(OddDatabase.CountingOneLeague(path =>
+        {
+            // The player's record, written once the league is known to be no node yet, goes nowhere.
+            if (path is not ["Leaderboard", _, "League1"])
+            {
+                return Task.FromResult<string?>(null);
+            }
+
+            reads.Add(Time.Unscaled);
+            return Task.FromResult(reads.Count switch
+            {
+                4 => null,
+                <= 5 => "[1, 2, 3]",
+                _ => $$"""{ "rival": {{Playing.Record("Rival", 5)}} }""",
+            });
+        }));
+        game.EnterEvent().WaitUntil(() => reads.Count == 6, within: 1000);
+
+        double[] gaps = [.. reads.Zip(reads.Skip(1), (before, after) => Math.Round(after - before))];
+        Assert.Equal([60, 120, 240, 30, 60], gaps);
+        game.WaitUntil(() => game.LeagueShown);
+        Assert.False(game.League.m_Unreadable);
+        Assert.Equal("#2", Ui.m_BtnLeaderboard.Tag.Text);
+    }
+
     [Fact]
     public void A_record_that_only_ties_keeps_its_place()
     {
@@ -261,6 +314,19 @@ public class LeagueTests : LeagueCases
         int[] before = Purse(game);
         game.Tap(claim).Settle();
         Assert.Equal(owed, Purse(game).Zip(before, (now, was) => now - was));
+    }
+
+    [Fact]
+    public void A_league_kept_on_this_machine_that_lost_the_players_record_pays_no_place_and_names_none()
+    {
+        // Kept in memory alone, the league of the next game has no record of the player.
+        using var game = AtHome(services => services with { Database = new LocalDatabase() }).EnterEvent();
+        game.Skip(EventLength).Restart().Wait(2).Tap("Collect").Settle().OpenEvent();
+        var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
+        game.WaitUntil(() => claim.Interactable, within: 20);
+
+        Assert.True(game.Shows("No league place") && game.Shows("this league holds only you and pays no prize"));
+        Assert.False(game.Shows("#101"));
     }
 
     [Theory]
@@ -306,6 +372,9 @@ public class LeagueTests : LeagueCases
         "down" => OddDatabase.Down,
         "silent" => OddDatabase.Silent,
         "no league number" => OddDatabase.Answering("\"many\""),
-        _ => new OddDatabase(path => Task.FromResult<string?>(path[^1] == "LeagueCount" ? "1" : "[1, 2, 3]")),
+        "too long" => OddDatabase.CountingOneLeague(_ => Task.FromException<string?>(
+            new InvalidDataException("The answer is longer than the client takes."))),
+        "not JSON" => OddDatabase.CountingOneLeague(_ => Task.FromResult<string?>("<html>Busy</html>")),
+        _ => OddDatabase.CountingOneLeague(_ => Task.FromResult<string?>("[1, 2, 3]")),
     };
 }
