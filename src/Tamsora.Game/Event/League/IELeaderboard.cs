@@ -38,9 +38,9 @@ public sealed class IELeaderboard : Component
     {
         var list = new IELeaderboard(waiting);
 
-        // Over the list as last read, or the wait, while the league answers with what can't be read.
+        // Over the list as last read, while the league answers with what can't be read; the wait says so in its own words.
         var unreadable = Kit.Caption(LocalizeManager.GetTextByID("UI_League_Unreadable"))
-            .ShownWhen(() => Leaderboard.m_Unreadable);
+            .ShownWhen(() => Leaderboard.m_Unreadable && list.m_FetchedGO.Active);
         return new Column(unreadable, list.m_FetchedGO, list.m_LoadingGO).Stretched().With(list);
     }
 

@@ -44,7 +44,8 @@ public sealed partial class PopupIEMilestones
 
     /// <summary>The league's list; while it is read, the prizes of its places.</summary>
     private static Widget LeaguePage() => IELeaderboard.Page(Kit.Scroll([
-        Kit.Well(new BusyDots(), Kit.Caption(Text("UI_League_Waiting"))),
+        Kit.Well(new BusyDots(), Kit.Caption().Live(caption => caption.Text =
+            Text(IELeaderboardManager.m_Instance.m_Unreadable ? "UI_League_Unreadable" : "UI_League_Waiting"))),
         Kit.Section(Text("UI_EventEndedClaim_RankReward")),
         EventKit.OfflineLeague(),
         .. RankReward.Brackets.Zip(RankReward.Brackets.Skip(1), (first, next) => Bracket(first, next - 1))]));
