@@ -4,7 +4,8 @@ namespace Tamsora.Playtest;
 
 /// <summary>
 /// The league of a game that names no shared database: a file in a folder of its own, opened afresh at every launch as
-/// the desktop game opens it.
+/// the desktop game opens it. Each request is done by the time it is asked, so the league comes at the same step of a
+/// play however busy the machine is.
 /// </summary>
 public sealed class LocalLeague : IDisposable
 {
@@ -17,7 +18,7 @@ public sealed class LocalLeague : IDisposable
 
     /// <summary>A launch's services, with the league kept in the file.</summary>
     public OutsideServices Into(OutsideServices services) =>
-        services with { Database = new LocalDatabase(File, Warnings.Enqueue) };
+        services with { Database = AtOnce.Database(File, Warnings.Enqueue) };
 
     public void Dispose() => _folder.Delete(recursive: true);
 }

@@ -164,7 +164,8 @@ public sealed partial class Playing : IDisposable
     [MemberNotNull(nameof(Runtime))]
     private void Launch()
     {
-        var services = new OutsideServices { Analytics = Analytics, Attribution = Attribution };
+        // The league's tree in memory, new at every launch as in a game that names no database, answering in step.
+        var services = new OutsideServices { Analytics = Analytics, Attribution = Attribution, Database = AtOnce.Database() };
         Runtime = GameRun.Start(Options(), _setup.Services(services), BuildContent);
         WaitUntil(() => GameManager.InstanceOrNull is { ManagersStarted: true });
     }

@@ -6,7 +6,7 @@ namespace Tamsora.Playtest;
 /// </summary>
 public sealed class PromptDatabase(IRealtimeDatabase inner) : IRealtimeDatabase
 {
-    public PromptDatabase() : this(new LocalDatabase())
+    public PromptDatabase() : this(AtOnce.Database())
     {
     }
 

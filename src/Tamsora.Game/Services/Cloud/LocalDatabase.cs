@@ -13,14 +13,17 @@ public sealed class LocalDatabase : IRealtimeDatabase
     private readonly string? m_File;
     private readonly JsonObject m_Root;
     private readonly Action<string> m_Warn;
+    private readonly TaskScheduler m_Scheduler;
     private bool m_Online = true;
 
     /// <param name="file">Where the tree is kept between runs; null keeps it in memory only.</param>
     /// <param name="warn">Told of a file that can't be read or written; it may be called on any thread.</param>
-    public LocalDatabase(string? file = null, Action<string>? warn = null)
+    /// <param name="scheduler">Where each request is done; by default on a worker thread, as with the hosted database.</param>
+    public LocalDatabase(string? file = null, Action<string>? warn = null, TaskScheduler? scheduler = null)
     {
         m_File = file;
         m_Warn = warn ?? (_ => { });
+        m_Scheduler = scheduler ?? TaskScheduler.Default;
         m_Root = Load(file);
     }
 
@@ -105,14 +108,17 @@ public sealed class LocalDatabase : IRealtimeDatabase
         }
     }
 
-    // Every completion is on a worker thread, as it is with the hosted database.
-    private Task<string?> Run(Func<string?> work) => Task.Run(() =>
-    {
-        lock (m_Lock)
+    private Task<string?> Run(Func<string?> work) => Task.Factory.StartNew(
+        () =>
         {
-            return work();
-        }
-    });
+            lock (m_Lock)
+            {
+                return work();
+            }
+        },
+        CancellationToken.None,
+        TaskCreationOptions.DenyChildAttach,
+        m_Scheduler);
 
     private JsonNode? Find(IReadOnlyList<string> path)
     {
