@@ -23,6 +23,9 @@ public sealed partial class Playing : IDisposable
         Launch();
     }
 
+    /// <summary>Raised before every step, across restarts.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every step, across restarts.</summary>
     public event Action? Stepped;
 
@@ -46,6 +49,7 @@ public sealed partial class Playing : IDisposable
         {
             // A sixtieth of a second is no whole number of ticks; going by the frame keeps the clock from drifting.
             WallClock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
+            Stepping?.Invoke();
             Runtime.Step();
             ThrowOnErrors();
             Stepped?.Invoke();

@@ -126,18 +126,15 @@ public abstract class LeagueCases : IDisposable
     protected abstract IRealtimeDatabase InTrouble(string trouble);
 
     /// <summary>
-    /// Times the game's steps in real time from now on: a step that waited on the database would take as long as a
-    /// request may, and none should.
+    /// Times each of the game's steps in real time from now on, the step alone and not the test's work between steps (a
+    /// restart, say): a step that waited on the database would take as long as a request may, and none should.
     /// </summary>
     private static Func<TimeSpan> LongestStep(Playing game)
     {
         var longest = TimeSpan.Zero;
-        var since = Stopwatch.StartNew();
-        game.Stepped += () =>
-        {
-            longest = since.Elapsed > longest ? since.Elapsed : longest;
-            since.Restart();
-        };
+        var step = new Stopwatch();
+        game.Stepping += step.Restart;
+        game.Stepped += () => longest = step.Elapsed > longest ? step.Elapsed : longest;
         return () => longest;
     }
 
