@@ -32,8 +32,8 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         _files = new SaveFiles(folder, schema ?? SaveSchema.Open);
         try
         {
-            _loaded = _files.Load(out string? notice);
-            RecoveryNotice = notice;
+            _loaded = _files.Load(out string? notice, out var copyMadeAt);
+            (RecoveryNotice, RecoveredCopyMadeAt) = (notice, copyMadeAt);
             _database = new SaveDatabase(_files.Save);
         }
         catch (Exception fault) when (IsDiskFault(fault))
@@ -45,8 +45,11 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     /// <summary>Carries a message for the player: once when writes start to fail, and again if the last one does.</summary>
     public event Action<string>? WriteFailed;
 
-    /// <summary>What to tell the player when the save was found damaged, else null.</summary>
+    /// <summary>What became of the files when the save was found damaged, else null.</summary>
     public string? RecoveryNotice { get; }
+
+    /// <summary>When the copy that the game went back to from a damaged save was made, by the clock; else null.</summary>
+    public DateTimeOffset? RecoveredCopyMadeAt { get; }
 
     /// <summary>The values as they were when the save was opened.</summary>
     public IEnumerable<KeyValuePair<string, object>> ReadAll() => _loaded;
@@ -105,7 +108,7 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     private void KeepCopy()
     {
         _copiedAt = _clock.GetTimestamp();
-        Attempt(() => _files.KeepAsLastGood(_database));
+        Attempt(() => _files.KeepAsLastGood(_database, _clock.GetUtcNow()));
     }
 
     /// <summary>Gives the reason when the disk lets the work down, else null.</summary>
