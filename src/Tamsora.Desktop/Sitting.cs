@@ -8,7 +8,7 @@ internal static class Sitting
         using var opening = new Opening(folder, log);
         using var window = new GameWindow();
         using var run = opening.Start(window.Area.Size);
-        ReportSaveTrouble(opening.Save, run, log);
+        ReportSaveTrouble(opening.Save, opening.Clock, run, log);
 
         // The loading screen stands while the first step builds the world.
         window.Show(Opening.WindowIcon);
@@ -28,21 +28,21 @@ internal static class Sitting
         run.Quit();
     }
 
-    private static void ReportSaveTrouble(SqliteBackend save, Runtime run, LogFile log)
+    private static void ReportSaveTrouble(SqliteBackend save, TimeProvider clock, Runtime run, LogFile log)
     {
-        save.WriteFailed += Tell;
+        save.WriteFailed += message => Tell(message, message);
         save.WrittenAfresh += message => log.Write(LogLevel.Warning, message);
-        if (save.RecoveryNotice is { } notice)
+        if (save.RecoveryNotice is { } details)
         {
-            Tell(notice);
+            Tell(details, SaveTrouble.Recovered(save.RecoveredCopyMadeAt, clock));
         }
 
         // The last write fails after the last step, when only the terminal and the log are left to say so.
-        void Tell(string message)
+        void Tell(string details, string notice)
         {
-            Console.Error.WriteLine(message);
-            log.Write(LogLevel.Warning, message);
-            run.Queue.Enqueue(() => SaveNotice.Show(message));
+            Console.Error.WriteLine(details);
+            log.Write(LogLevel.Warning, details);
+            run.Queue.Enqueue(() => SaveNotice.Show(notice));
         }
     }
 }

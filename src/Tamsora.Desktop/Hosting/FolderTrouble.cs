@@ -27,7 +27,10 @@ internal static class FolderTrouble
 
     /// <summary>Why the data folder can't be taken.</summary>
     public static StartupException OfFolder(DataFolderException refusal, string folder) =>
-        new(Unwritable(refusal.InnerException, folder) ?? refusal.Message);
+        new(FileInTheWay(folder) ?? Unwritable(refusal.InnerException, folder) ?? refusal.Message);
+
+    /// <summary>A folder stands where the settings file is read from.</summary>
+    public static StartupException OfSettings(string path) => new(FolderInTheWay("settings", path));
 
     /// <summary>Why the save in the data folder can be neither opened nor made.</summary>
     public static StartupException OfSave(DataFolderException refusal, string folder)
@@ -35,12 +38,30 @@ internal static class FolderTrouble
         string save = Path.Combine(folder, "save.db");
         return new(refusal.InnerException switch
         {
-            _ when Directory.Exists(save) =>
-                $"Tamsora keeps its save in {save}, and a folder has that name. Move or rename the folder, {Again}",
+            _ when Directory.Exists(save) => FolderInTheWay("save", save),
             SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked } =>
                 $"Another program holds the save {save} locked. Close that program, {Again}",
             var cause => Unwritable(cause, folder) ?? (RoomLeft(folder) < TooLittleRoom ? Full(folder) : refusal.Message),
         });
+    }
+
+    private static string FolderInTheWay(string what, string path) =>
+        $"Tamsora keeps its {what} in {path}, and a folder has that name. Move or rename the folder, {Again}";
+
+    /// <summary>Names the file that stands where the data folder, or a folder on the way to it, should be.</summary>
+    private static string? FileInTheWay(string folder)
+    {
+        for (string? path = folder; path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+            {
+                string which = path == folder ? "that" : path;
+                return $"Tamsora keeps its files in {folder}, but {which} is a file, not a folder. "
+                    + $"Move or rename the file, {Again}";
+            }
+        }
+
+        return null;
     }
 
     private static string? Unwritable(Exception? cause, string folder) => cause switch

@@ -15,6 +15,11 @@ internal static class SettingsFile
             return new GameSettings();
         }
 
+        if (Directory.Exists(path))
+        {
+            throw FolderTrouble.OfSettings(path);
+        }
+
         // A misspelt name is refused, where passing over it would leave the player wondering why nothing changed.
         var strict = new JsonSerializerOptions(JsonSerializerDefaults.Web)
         {

@@ -16,16 +16,21 @@ internal static unsafe class NoticeBox
         return SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tamsora", Wrapped(message), null);
     }
 
-    /// <summary>Starts each sentence on a line of its own and breaks lines between words; a long path gets a line.</summary>
+    /// <summary>
+    /// Starts each sentence on a line of its own and breaks lines between words. A path too long for a line starts one and
+    /// is broken after its separators where it can be, anywhere where it must.
+    /// </summary>
     internal static string Wrapped(string message)
     {
         var text = new StringBuilder();
         int lineStart = 0;
-        foreach (string sentence in message.Split(". "))
+        string[] sentences = message.Split(". ");
+        for (int at = 0; at < sentences.Length; at++)
         {
+            string sentence = at + 1 < sentences.Length ? sentences[at] + "." : sentences[at];
             if (text.Length > 0)
             {
-                text.Append(".\n");
+                text.Append('\n');
                 lineStart = text.Length;
             }
 
@@ -38,7 +43,18 @@ internal static unsafe class NoticeBox
                     lineStart = fits ? lineStart : text.Length;
                 }
 
-                text.Append(word);
+                var rest = word.AsSpan();
+                while (rest.Length > LineLength)
+                {
+                    // A separator that starts the path would leave it alone on a line.
+                    int separator = rest[..LineLength].LastIndexOfAny('/', '\\');
+                    int cut = separator > 0 ? separator + 1 : LineLength;
+                    text.Append(rest[..cut]).Append('\n');
+                    lineStart = text.Length;
+                    rest = rest[cut..];
+                }
+
+                text.Append(rest);
             }
         }
 

@@ -8,6 +8,7 @@ internal sealed class SaveDatabase : IDisposable
     private const int MissingTableOrColumn = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private static readonly long LatestMilliseconds = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _put;
@@ -107,6 +108,34 @@ internal sealed class SaveDatabase : IDisposable
         }
 
         transaction.Commit();
+    }
+
+    /// <summary>Notes in a copy when it was made. The note goes where the file goes, whatever becomes of its file times.</summary>
+    public static void Stamp(string path, DateTimeOffset madeAt)
+    {
+        using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+        using var stamp = new SqliteCommand(
+            "CREATE TABLE IF NOT EXISTS copy (made_at INTEGER NOT NULL); DELETE FROM copy; INSERT INTO copy VALUES ($madeAt)",
+            connection);
+        stamp.Parameters.AddWithValue("$madeAt", madeAt.ToUnixTimeMilliseconds());
+        stamp.ExecuteNonQuery();
+    }
+
+    /// <summary>When a copy that reads clean was made, as noted in it; null when it holds no such note.</summary>
+    public static DateTimeOffset? MadeAt(string path)
+    {
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+            return Run(connection, "SELECT made_at FROM copy") is long milliseconds
+                && milliseconds >= 0 && milliseconds <= LatestMilliseconds
+                    ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds)
+                    : null;
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is MissingTableOrColumn)
+        {
+            return null;
+        }
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)

@@ -19,9 +19,10 @@ internal sealed class SaveFiles(string folder, SaveSchema schema)
 
     /// <summary>Reads the save, or its last good copy when it is damaged.</summary>
     /// <param name="notice">What to tell the player; null when nothing was wrong.</param>
-    public Dictionary<string, object> Load(out string? notice)
+    /// <param name="copyMadeAt">When the copy that the game went back to was made; null when it went back to none.</param>
+    public Dictionary<string, object> Load(out string? notice, out DateTimeOffset? copyMadeAt)
     {
-        notice = null;
+        (notice, copyMadeAt) = (null, null);
         if (!File.Exists(Save))
         {
             return StartAfresh();
@@ -36,6 +37,7 @@ internal sealed class SaveFiles(string folder, SaveSchema schema)
         if (SaveDatabase.TryRead(LastGood, schema) is { } lastGood)
         {
             notice += "The game goes on from the last good copy.";
+            copyMadeAt = SaveDatabase.MadeAt(LastGood) ?? OfFile(LastGood);
             DeleteWithJournal(Draft);
             File.Copy(LastGood, Draft);
             PromoteDraftTo(Save);
@@ -53,10 +55,11 @@ internal sealed class SaveFiles(string folder, SaveSchema schema)
 
     /// <summary>Copies the open save over the last good copy, unless the copy would not read clean.</summary>
     /// <returns>False when the open save would not read clean, and so the last good copy is left as it was.</returns>
-    public bool KeepAsLastGood(SaveDatabase database)
+    public bool KeepAsLastGood(SaveDatabase database, DateTimeOffset now)
     {
         DeleteWithJournal(Draft);
         database.CopyTo(Draft);
+        SaveDatabase.Stamp(Draft, now);
         if (SaveDatabase.TryRead(Draft, schema) is null)
         {
             DeleteWithJournal(Draft);
@@ -105,6 +108,9 @@ internal sealed class SaveFiles(string folder, SaveSchema schema)
 
         return aside;
     }
+
+    /// <summary>The time of a copy made before copies noted theirs, which copying or restoring the folder may have reset.</summary>
+    private static DateTimeOffset OfFile(string path) => File.GetLastWriteTimeUtc(path);
 
     private static void DeleteWithJournal(string path)
     {

@@ -34,8 +34,8 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         _files = new SaveFiles(folder, schema ?? SaveSchema.Open);
         try
         {
-            _held = _files.Load(out string? notice);
-            RecoveryNotice = notice;
+            _held = _files.Load(out string? notice, out var copyMadeAt);
+            (RecoveryNotice, RecoveredCopyMadeAt) = (notice, copyMadeAt);
             _database = new SaveDatabase(_files.Save);
         }
         catch (Exception fault) when (IsDiskFault(fault))
@@ -53,8 +53,11 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     /// </summary>
     public event Action<string>? WrittenAfresh;
 
-    /// <summary>What to tell the player when the save was found damaged, else null.</summary>
+    /// <summary>What became of the files when the save was found damaged, else null.</summary>
     public string? RecoveryNotice { get; }
+
+    /// <summary>When the copy that the game went back to from a damaged save was made, by the clock; else null.</summary>
+    public DateTimeOffset? RecoveredCopyMadeAt { get; }
 
     /// <summary>The values that the save holds: as it was opened, with every write since.</summary>
     public IEnumerable<KeyValuePair<string, object>> ReadAll() => _held;
@@ -124,7 +127,7 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     {
         _copiedAt = _clock.GetTimestamp();
         bool clean = true;
-        Attempt(() => clean = _files.KeepAsLastGood(_database));
+        Attempt(() => clean = _files.KeepAsLastGood(_database, _clock.GetUtcNow()));
         if (!clean)
         {
             string? reason = Attempt(() => _database.WriteWhole(_held));

@@ -12,15 +12,40 @@ public sealed class FolderTroubleTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_folder_in_the_place_of_the_save_is_named_with_what_to_do_and_leaves_nothing_behind()
+    public void Something_of_the_wrong_kind_where_the_game_keeps_its_files_is_named_with_what_to_do_and_left_as_it_is()
     {
-        Directory.CreateDirectory(Save);
+        const string Again = "then start the game again.";
+        string Place(params string[] names) => Path.Combine([_folder, .. names]);
+        (string Home, string[] Folders, string[] Files, string Words)[] cases =
+        [
+            (Place("folder-as-save"), [Place("folder-as-save", "save.db")], [],
+                $"Tamsora keeps its save in {Place("folder-as-save", "save.db")}, and a folder has that name. "
+                    + $"Move or rename the folder, {Again}"),
+            (Place("folder-as-settings"), [Place("folder-as-settings", "settings.json")], [],
+                $"Tamsora keeps its settings in {Place("folder-as-settings", "settings.json")}, and a folder has that name. "
+                    + $"Move or rename the folder, {Again}"),
+            (Place("file-as-home"), [], [Place("file-as-home")],
+                $"Tamsora keeps its files in {Place("file-as-home")}, but that is a file, not a folder. "
+                    + $"Move or rename the file, {Again}"),
+            (Place("notes.txt", "Tamsora"), [], [Place("notes.txt")],
+                $"Tamsora keeps its files in {Place("notes.txt", "Tamsora")}, but {Place("notes.txt")} is a file, not a folder. "
+                    + $"Move or rename the file, {Again}"),
+        ];
 
-        Assert.Equal(
-            $"Tamsora keeps its save in {Save}, and a folder has that name. "
-                + "Move or rename the folder, then start the game again.",
-            RefusalToOpen());
-        Assert.Equal(["save.db"], Directory.GetFileSystemEntries(_folder).Select(entry => Path.GetFileName(entry)));
+        foreach (var (home, folders, files, words) in cases)
+        {
+            Array.ForEach(folders, folder => Directory.CreateDirectory(folder));
+            Array.ForEach(files, file => File.WriteAllText(file, "the player's own"));
+            var before = Everything();
+
+            Assert.Equal(words, RefusalToStart(home));
+            Assert.Equal(before, Everything());
+            Assert.All(files, file => Assert.Equal("the player's own", File.ReadAllText(file)));
+        }
+
+        // The lock stays, as it does after any start.
+        List<string> Everything() => [.. Directory.GetFileSystemEntries(_folder, "*", SearchOption.AllDirectories)
+            .Where(entry => Path.GetFileName(entry) != "lock").Order()];
     }
 
     [Fact]
@@ -37,7 +62,7 @@ public sealed class FolderTroubleTests : IDisposable
 
         Assert.Equal(
             $"Another program holds the save {Save} locked. Close that program, then start the game again.",
-            RefusalToOpen());
+            RefusalToStart(_folder));
     }
 
     [Fact]
@@ -70,7 +95,43 @@ public sealed class FolderTroubleTests : IDisposable
         }
     }
 
-    private string RefusalToOpen() =>
-        FolderTrouble.OfSave(Assert.Throws<DataFolderException>(() => new SqliteBackend(_folder, TimeProvider.System)), _folder)
-            .Message;
+    /// <summary>Takes the folder, reads the settings and opens the save, as a start of the game does.</summary>
+    private static string RefusalToStart(string home)
+    {
+        try
+        {
+            using var held = Take(home);
+            SettingsFile.Read(home);
+            using var save = Open(home);
+            return "none";
+        }
+        catch (StartupException refusal)
+        {
+            return refusal.Message;
+        }
+
+        static DataFolderLock Take(string home)
+        {
+            try
+            {
+                return new DataFolderLock(home);
+            }
+            catch (DataFolderException refusal)
+            {
+                throw FolderTrouble.OfFolder(refusal, home);
+            }
+        }
+
+        static SqliteBackend Open(string home)
+        {
+            try
+            {
+                return new SqliteBackend(home, TimeProvider.System);
+            }
+            catch (DataFolderException refusal)
+            {
+                throw FolderTrouble.OfSave(refusal, home);
+            }
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Tamsora.Desktop.Hosting;
+
 namespace Tamsora.Playtest.Gallery;
 
 /// <summary>The main screen and the popups that belong to it.</summary>
@@ -39,5 +41,15 @@ public static class MainScreenShots
 
         WorldManagers.m_Instance.LoadWorld(0);
         studio.Snap("loading");
+    }
+
+    /// <summary>The notice that lies over the game when it went back to the last good copy of a damaged save.</summary>
+    [Shot]
+    public static void SaveRecovered(Studio studio)
+    {
+        using var game = Playing.FirstWorld().Wait(1);
+        var clock = game.Runtime.Options.Clock;
+        SaveNotice.Show(SaveTrouble.Recovered(clock.GetUtcNow() - TimeSpan.FromMinutes(3), clock));
+        studio.Wait(0.6f).Snap("save-recovered");
     }
 }

@@ -40,13 +40,17 @@ internal sealed class GameProcess : IDisposable
         _errorOutput = _process.StandardError.ReadToEndAsync();
     }
 
-    public Vector2 WindowSize
+    public Vector2 WindowSize => SizeOf(Window);
+
+    /// <summary>The size of the X display.</summary>
+    public static Vector2 ScreenSize
     {
         get
         {
-            var geometry = Xdotool("getwindowgeometry", "--shell", Window).Split('\n').Select(line => line.Split('='))
-                .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
-            return new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
+            var (said, complaint) = RunXdotool(["getdisplaygeometry"]);
+            var sides = (said ?? throw new InvalidOperationException($"'xdotool getdisplaygeometry' failed: {complaint}"))
+                .Split(' ').Select(side => float.Parse(side, CultureInfo.InvariantCulture)).ToArray();
+            return new Vector2(sides[0], sides[1]);
         }
     }
 
@@ -92,7 +96,8 @@ internal sealed class GameProcess : IDisposable
     /// would. The box has the game's name for its title, and it comes to the front.
     /// </summary>
     /// <param name="besides">A copy of the game that is playing, whose window is not the box.</param>
-    public void DismissBox(GameProcess? besides = null)
+    /// <returns>The size of the box.</returns>
+    public Vector2 DismissBox(GameProcess? besides = null)
     {
         string? playing = besides?.Window;
         for (var end = DateTime.UtcNow + Patience; ; Thread.Sleep(100))
@@ -110,8 +115,9 @@ internal sealed class GameProcess : IDisposable
             if (TryXdotool("getactivewindow") is { } active && active != playing
                 && TryXdotool("getwindowname", active) == "Tamsora")
             {
+                var size = SizeOf(active);
                 Xdotool("windowactivate", "--sync", active, "key", "Return");
-                return;
+                return size;
             }
         }
     }
@@ -128,6 +134,13 @@ internal sealed class GameProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private Vector2 SizeOf(string window)
+    {
+        var geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
     private bool HasLogged(string words)

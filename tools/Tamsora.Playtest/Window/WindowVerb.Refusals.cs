@@ -2,7 +2,10 @@ namespace Tamsora.Playtest.Window;
 
 public static partial class WindowVerb
 {
-    /// <summary>A data folder that the game can't write in, and one where a folder stands in the save's place.</summary>
+    /// <summary>
+    /// A data folder that the game can't write in, folders that stand in the save's and the settings' places, and a data
+    /// folder that is a file, at the end of a path longer than a line of the box.
+    /// </summary>
     static void ExpectFolderRefusals(string folder)
     {
         string readOnly = Directory.CreateDirectory(Path.Combine(folder, "read-only")).FullName;
@@ -14,5 +17,21 @@ public static partial class WindowVerb
         ExpectRefusal(new GameProcess(blocked), "a folder has that name");
         var left = Directory.GetFileSystemEntries(blocked).Select(entry => Path.GetFileName(entry)).Order().ToList();
         Expect(left.SequenceEqual(["lock", "save.db"]), $"nothing is left beside it but the lock ({string.Join(", ", left)})");
+
+        string settings = Directory.CreateDirectory(Path.Combine(folder, "settings")).FullName;
+        Directory.CreateDirectory(Path.Combine(settings, "settings.json"));
+        ExpectRefusal(new GameProcess(settings), "Tamsora keeps its settings in");
+
+        string deep = Directory.CreateDirectory(Path.Combine(
+            folder,
+            "games",
+            "restaurants",
+            "my-noodle-shop-backups",
+            "the-week-before-the-spring-festival-when-the-second-restaurant-opened",
+            "and-the-queue-went-round-the-corner")).FullName;
+        string file = Path.Combine(deep, "Tamsora");
+        File.WriteAllText(file, "the player's own");
+        ExpectRefusal(new GameProcess(file), "but that is a file");
+        Expect(File.ReadAllText(file) == "the player's own", $"the file is left as it was ({file.Length} characters)");
     }
 }

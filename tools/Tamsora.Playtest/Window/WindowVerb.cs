@@ -125,14 +125,17 @@ public static partial class WindowVerb
     {
         using (refused)
         {
+            string how = "in one line";
+            bool fits = true;
             if (boxed)
             {
-                refused.DismissBox(besides);
+                var (box, screen) = (refused.DismissBox(besides), GameProcess.ScreenSize);
+                fits = box.X <= screen.X && box.Y <= screen.Y;
+                how = $"in a box that fits on the screen ({box.X} x {box.Y} of {screen.X} x {screen.Y}) and {how}";
             }
 
             var (code, errors) = refused.WaitForExit();
-            string how = boxed ? "in a box and in one line" : "in one line";
-            Expect(code != 0 && errors.Contains(reason) && !errors.Contains('\n'), $"it refuses {how}: {errors}");
+            Expect(fits && code != 0 && errors.Contains(reason) && !errors.Contains('\n'), $"it refuses {how}: {errors}");
         }
     }
 

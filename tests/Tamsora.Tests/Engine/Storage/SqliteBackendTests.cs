@@ -126,6 +126,46 @@ public sealed class SqliteBackendTests : IDisposable
         Assert.Equal(["first", "second"], Directory.GetFiles(_folder, "save.damaged-?.db").Order().Select(File.ReadAllText));
     }
 
+    [Fact]
+    public void The_copy_gone_back_to_tells_when_it_was_made_whatever_becomes_of_its_file_time()
+    {
+        string copy = Path.Combine(_folder, "save.last-good.db");
+        var restored = new DateTime(2031, 5, 12, 14, 5, 0, DateTimeKind.Utc);
+        Play(store => store.SetInt("chefs", 1));
+        var madeAt = _clock.GetUtcNow();
+        _clock.Advance(TimeSpan.FromDays(3));
+        File.SetLastWriteTimeUtc(copy, restored);
+        Damage("emptied");
+
+        using (var reopened = Open())
+        {
+            Assert.Equal(madeAt, reopened.RecoveredCopyMadeAt);
+        }
+
+        Assert.Equal(
+            ["save.damaged-1.db", "save.db", "save.last-good.db"],
+            Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+        using (var again = Open())
+        {
+            Assert.Null(again.RecoveredCopyMadeAt);
+        }
+
+        // A copy made before copies noted their time has only its file's to tell.
+        Sql("DROP TABLE copy", "save.last-good.db");
+        File.SetLastWriteTimeUtc(copy, restored);
+        Damage("emptied");
+        using (var older = Open())
+        {
+            Assert.Equal(restored, older.RecoveredCopyMadeAt);
+        }
+
+        Damage("emptied");
+        File.WriteAllText(copy, "damaged too");
+        using var anew = Open();
+        Assert.Contains("new game", anew.RecoveryNotice);
+        Assert.Null(anew.RecoveredCopyMadeAt);
+    }
+
     [Theory]
     [InlineData("chefs", "'abc'", null)]
     [InlineData("chefs", "x'00ff'", null)]

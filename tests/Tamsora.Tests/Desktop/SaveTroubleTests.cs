@@ -1,0 +1,50 @@
+using Microsoft.Extensions.Time.Testing;
+using Tamsora.Desktop.Hosting;
+
+namespace Tamsora.Tests.Desktop;
+
+public sealed class SaveTroubleTests
+{
+    /// <summary>Two hours east of UTC, so that a copy's time of day is seen to be told in local time.</summary>
+    private static readonly TimeZoneInfo Kitchen = TimeZoneInfo.CreateCustomTimeZone("kitchen", TimeSpan.FromHours(2), "", "");
+
+    [Theory]
+    [InlineData("2026-05-14 14:35:00", "2026-05-14 14:34:40", "less than a minute ago")]
+    [InlineData("2026-05-14 14:35:00", "2026-05-14 14:33:30", "a minute ago")]
+    [InlineData("2026-05-14 14:35:00", "2026-05-14 14:32:00", "3 minutes ago")]
+    [InlineData("2026-05-14 14:35:00", "2026-05-14 13:35:01", "59 minutes ago")]
+    [InlineData("2026-05-14 00:20:00", "2026-05-13 23:50:00", "30 minutes ago")]
+    [InlineData("2026-05-14 14:35:00", "2026-05-14 09:05:00", "at 09:05 today")]
+    [InlineData("2026-05-14 14:35:00", "2026-05-13 21:40:00", "yesterday at 21:40")]
+    [InlineData("2026-05-14 14:35:00", "2026-05-12 08:00:00", "on 12 May")]
+    [InlineData("2026-01-02 10:00:00", "2025-12-30 18:00:00", "on 30 December 2025")]
+    [InlineData("2026-05-14 14:35:00", "2026-05-16 09:00:00", "on 16 May")]
+    public void A_player_whose_save_was_damaged_is_told_when_the_copy_gone_back_to_was_made(
+        string localNow, string localMadeAt, string when)
+    {
+        // The fake clock reads the time it starts at as UTC, whatever its offset.
+        var clock = new FakeTimeProvider(Local(localNow).ToUniversalTime());
+        clock.SetLocalTimeZone(Kitchen);
+
+        string words = SaveTrouble.Recovered(Local(localMadeAt), clock);
+
+        Assert.Equal(
+            $"Your save was damaged. The game went back to a copy made {when}, so what you did after that is lost. "
+                + "The damaged save is kept in the game's data folder.",
+            words);
+    }
+
+    [Fact]
+    public void A_player_with_no_good_copy_is_told_that_a_new_game_begins()
+    {
+        var clock = new FakeTimeProvider(Local("2026-05-14 14:35:00"));
+
+        Assert.Equal(
+            "Your save was damaged, and there was no good copy to go back to, so a new game begins. "
+                + "The damaged save is kept in the game's data folder.",
+            SaveTrouble.Recovered(null, clock));
+    }
+
+    private static DateTimeOffset Local(string time) =>
+        new(DateTime.Parse(time, System.Globalization.CultureInfo.InvariantCulture), Kitchen.BaseUtcOffset);
+}
