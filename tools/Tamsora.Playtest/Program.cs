@@ -11,7 +11,8 @@ const string Usage = """
     Usage: Tamsora.Playtest VERB
       campaign --seed N [--log] a bot plays a new save to the end and measures the pace; --log lists all that it buys
       gallery DIR [FILTER...]   saves pictures of the scenes and screens, of the shots whose names contain a filter
-      bench [WORLD]             measures speed and memory on a fully built world, counted from 0; the last by default
+      bench [WORLD]             measures speed and memory on a fully built world, counted from 0; the last by default,
+                                and how well each fully built world's stockers supply its kitchen
       monkey --seed N --minutes M [--save NAME] [--log]
                                 plays M minutes of careless taps from each starting save, or from the one named;
                                 --log lists every move

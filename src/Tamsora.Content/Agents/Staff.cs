@@ -8,10 +8,11 @@ public static partial class Staff
     private const float WalkingSpeed = 7;
 
     /// <summary>
-    /// The first stocker carries two bundles a round and the second, whom research hires, one. With the kitchens shared
-    /// out between them, the inn's five dishes outrun them at times, and supply holds it back.
+    /// Each stocker carries up to three bundles a round. A round takes about nine seconds, most of it walking, and a chef of
+    /// a full kitchen cooks a bundle in under four, so with less its tables stand empty beside full shelves. The second
+    /// stocker, whom research hires, is dealt every other table, so it carries as much as the first.
     /// </summary>
-    private const int StockerLoad = 6, SeniorStockerLoad = 3;
+    private const int StockerLoad = 9, SeniorStockerLoad = 9;
 
     public static Human_Cashier Cashier(Node post, bool senior = false)
     {

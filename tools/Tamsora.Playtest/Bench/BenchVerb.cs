@@ -3,7 +3,10 @@ using Tamsora.Desktop.Graphics;
 
 namespace Tamsora.Playtest.Bench;
 
-/// <summary>Measures speed and memory on a fully built world. Its times only mean something on an idle machine.</summary>
+/// <summary>
+/// Measures speed and memory on a fully built world, and how well each full world's kitchen is supplied. Its times only
+/// mean something on an idle machine.
+/// </summary>
 public static class BenchVerb
 {
     private const int FillUpSeconds = 240;
@@ -18,7 +21,8 @@ public static class BenchVerb
     /// <param name="world">The last and largest unless given.</param>
     public static int Run(int? world)
     {
-        int measured = world ?? LastWorld();
+        int worlds = WorldCount();
+        int measured = world ?? worlds - 1;
         int other = measured > 0 ? measured - 1 : measured + 1;
         var screenSize = new Vector2(540, 960);
         double launch = LaunchBench.SecondsToLaunch(measured, screenSize);
@@ -27,6 +31,7 @@ public static class BenchVerb
 
         // In a run of its own, after the world's, so that it weighs on none of the world's figures.
         LeagueBench.Measure(card);
+        SupplyBench.Measure(worlds, card);
         Console.WriteLine($"bench: {card.Misses} targets missed");
         return card.Misses == 0 ? 0 : 1;
     }
@@ -99,10 +104,10 @@ public static class BenchVerb
         }
     }
 
-    private static int LastWorld()
+    private static int WorldCount()
     {
         using var game = Playing.FirstWorld();
-        return WorldManagers.m_Instance.m_WorldConfigs.Count - 1;
+        return WorldManagers.m_Instance.m_WorldConfigs.Count;
     }
 
     private static void MeasureSimulation(Playing game, Scorecard card)

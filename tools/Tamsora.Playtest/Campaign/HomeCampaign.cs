@@ -12,6 +12,12 @@ internal sealed class HomeCampaign(Playing game, bool logsPurchases)
     /// <summary>Each bottleneck must hold the restaurants back for this share of the time, in one of them at least.</summary>
     private const double LeastBottleneckPercent = 3;
 
+    /// <summary>
+    /// Stockers who keep up leave a kitchen short only for moments, and the shelves and truck loads that the bot buys keep
+    /// ahead of those; so supply is shown, but has no share to reach.
+    /// </summary>
+    private static readonly Bottleneck[] Untargeted = [Bottleneck.Supply];
+
     /// <summary>So much play without a quest means that the bot is stuck.</summary>
     private static readonly TimeSpan Hopeless = TimeSpan.FromHours(2);
 
@@ -59,7 +65,15 @@ internal sealed class HomeCampaign(Playing game, bool logsPurchases)
         {
             var percents = _stays.ConvertAll(stay => 100 * stay.Diary.Survey.ShareOf(kind));
             string byWorld = string.Join(" / ", percents.Select(percent => $"{percent:0}"));
-            card.AtLeast($"Held back by {kind} ({byWorld})", percents.Max(), LeastBottleneckPercent, "% of time");
+            string what = $"Held back by {kind} ({byWorld})";
+            if (Untargeted.Contains(kind))
+            {
+                Scorecard.Note(what, percents.Max(), "% of time", "no target");
+            }
+            else
+            {
+                card.AtLeast(what, percents.Max(), LeastBottleneckPercent, "% of time");
+            }
         }
     }
 

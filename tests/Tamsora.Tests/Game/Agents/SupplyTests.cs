@@ -81,5 +81,24 @@ public class SupplyTests
         Assert.Empty(carrier.m_Products);
     }
 
+    /// <summary>
+    /// Every chef of a full kitchen cooks a bundle in under four seconds, so the stockers have to bring several a round,
+    /// and each its share. Its kitchen starts empty, and they get a couple of minutes to catch up.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_a_fully_built_restaurant_the_chef_tables_do_not_stand_empty_beside_a_stocked_warehouse(int world)
+    {
+        using var game = Playing.InWorld(world, save => save.FullyBuilt()).Wait(120);
+        var watch = new SupplyWatch(game);
+
+        game.Wait(300);
+
+        Assert.InRange(watch.StarvedShare, 0, 0.25);
+        Assert.All(watch.Stockers.Values, stocker => Assert.True(stocker.Trips > 0));
+    }
+
     private static IEnumerable<int> Stock(RawTruck truck) => truck.m_Shelfs.Select(shelf => shelf.m_StackedProducts.Count);
 }
