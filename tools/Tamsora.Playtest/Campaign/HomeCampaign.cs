@@ -14,9 +14,9 @@ internal sealed class HomeCampaign(Playing game, bool logsPurchases)
 
     /// <summary>
     /// Stockers who keep up leave a kitchen short only for moments, and the shelves and truck loads that the bot buys keep
-    /// ahead of those; so supply is shown, but has no share to reach.
+    /// ahead of those; so supply may hold no restaurant back for longer than this share of the time.
     /// </summary>
-    private static readonly Bottleneck[] Untargeted = [Bottleneck.Supply];
+    private const double MostSupplyPercent = 3;
 
     /// <summary>So much play without a quest means that the bot is stuck.</summary>
     private static readonly TimeSpan Hopeless = TimeSpan.FromHours(2);
@@ -66,9 +66,9 @@ internal sealed class HomeCampaign(Playing game, bool logsPurchases)
             var percents = _stays.ConvertAll(stay => 100 * stay.Diary.Survey.ShareOf(kind));
             string byWorld = string.Join(" / ", percents.Select(percent => $"{percent:0}"));
             string what = $"Held back by {kind} ({byWorld})";
-            if (Untargeted.Contains(kind))
+            if (kind == Bottleneck.Supply)
             {
-                Scorecard.Note(what, percents.Max(), "% of time", "no target");
+                card.AtMost(what, percents.Max(), MostSupplyPercent, "% of time");
             }
             else
             {
