@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tamsora.Game.Progression;
 
 /// <summary>The overlay on which a tutorial's hands point at controls. Taps pass through it.</summary>
@@ -21,9 +23,14 @@ public sealed class PopupTutorial() : PopupScreen(PopupName.PopupTutorial)
 
     public override PopupLayer Layer => PopupLayer.Tutorial;
 
+    private (PointingHand Hand, Widget Control, SKRect Box, Vector2 Tip, float Slant)? m_Placed;
+
     private PointingHand[] Hands => field ??= [m_HandBack, m_HandWhite, m_HandBlackSmall, m_HandBlackSmall2];
 
-    /// <summary>Shows one hand alone on a control, coming from a corner where there is room for it.</summary>
+    /// <summary>
+    /// Shows one hand alone on a control, from the side that best leaves the words round the control in view, above all
+    /// their figures, and keeps the hand on the screen.
+    /// </summary>
     public void Point(PointingHand hand, Widget control)
     {
         foreach (var other in Hands)
@@ -31,22 +38,64 @@ public sealed class PopupTutorial() : PopupScreen(PopupName.PopupTutorial)
             other.Active = other == hand;
         }
 
+        // Controls move with layout and animation; where they hold still, so does the hand.
         var centre = control.Center;
-        var room = UiSystem.CanvasSize - centre;
-        var corner = new Vector2(room.X < RoomNeeded.X ? -1 : 1, room.Y < RoomNeeded.Y ? -1 : 1);
-        var sideTip = centre + control.Size * OffCentre with { Y = 0 };
-        if (hand == m_HandWhite && corner.Y < 0 && UiSystem.CanvasSize.X - sideTip.X >= RoomNeeded.X)
+        var box = control.Bounds;
+        if (m_Placed is not { } placed || placed.Hand != hand || placed.Control != control || placed.Box != box)
         {
-            // A popup's button has its words above it, which a hand coming down would cover: it comes from the right.
-            hand.Slant = PointingHand.FromRight;
-            hand.LocalPosition = new Vector3(sideTip, 0);
-            return;
+            var words = WordsAround(control);
+            var (tip, slant) = Approaches(hand, centre, control.Size).MinBy(way => Harm(hand.Reach(way.Tip, way.Slant), words));
+            m_Placed = placed = (hand, control, box, tip, slant);
         }
 
-        float slant = PointingHand.FromBelow * corner.X;
-        hand.Slant = corner.Y < 0 ? PointingHand.FromAbove - slant : slant;
-        hand.LocalPosition = new Vector3(centre + corner * control.Size * OffCentre, 0);
+        hand.Slant = placed.Slant;
+        hand.LocalPosition = new Vector3(placed.Tip, 0);
     }
 
     protected override Widget Build() => new([.. Hands.Select(hand => hand.At(Anchor.TopLeft))]);
+
+    /// <summary>The ways to come at a control, the one that usually suits first.</summary>
+    private (Vector2 Tip, float Slant)[] Approaches(PointingHand hand, Vector2 centre, Vector2 size)
+    {
+        var off = size * OffCentre;
+        var room = UiSystem.CanvasSize - centre;
+        var corner = new Vector2(room.X < RoomNeeded.X ? -1 : 1, room.Y < RoomNeeded.Y ? -1 : 1);
+        var sideTip = centre + off with { Y = 0 };
+        float slant = PointingHand.FromBelow * corner.X;
+        var usual = hand == m_HandWhite && corner.Y < 0 && UiSystem.CanvasSize.X - sideTip.X >= RoomNeeded.X
+            // A popup's button has its words above it, which a hand coming down would cover: it comes from the right.
+            ? (sideTip, PointingHand.FromRight)
+            : (centre + corner * off, corner.Y < 0 ? PointingHand.FromAbove - slant : slant);
+        return
+        [
+            usual,
+            (centre + off, PointingHand.FromBelow),
+            (centre + off with { X = -off.X }, -PointingHand.FromBelow),
+            (sideTip, PointingHand.FromRight),
+            (centre - off with { Y = 0 }, PointingHand.FromLeft),
+            (centre + off with { X = 0 }, 0),
+            (centre - off with { X = -off.X }, PointingHand.FromAbove - PointingHand.FromBelow),
+            (centre - off, PointingHand.FromAbove + PointingHand.FromBelow),
+        ];
+    }
+
+    /// <summary>Where words stand on the control's screen and in the counters over every screen, other than its own.</summary>
+    private static List<(SKRect Box, bool IsFigure)> WordsAround(Widget control)
+    {
+        Widget?[] around = [control.FindInParents<PopupScreen>()?.Panel, UIManager.m_Instance.m_CurrentCanvas[PopupLayer.Counters]];
+        return
+        [
+            .. around.OfType<Widget>().SelectMany(screen => screen.ShownSubtree()).OfType<Label>()
+                .Where(label => label.PlainText != "" && !label.Enclosing<Widget>().Contains(control))
+                .Select(label => (label.TextBounds, label.PlainText.Any(char.IsAsciiDigit))),
+        ];
+    }
+
+    /// <summary>What a hand so placed spoils: a figure under it most, then other words, then going off the screen.</summary>
+    private static int Harm(SKRect reach, List<(SKRect Box, bool IsFigure)> words)
+    {
+        bool onScreen = SKRect.Create(UiSystem.CanvasSize.X, UiSystem.CanvasSize.Y).Contains(reach);
+        var covered = words.FindAll(word => word.Box.IntersectsWith(reach));
+        return (covered.Exists(word => word.IsFigure) ? 4 : 0) + (covered.Count > 0 ? 2 : 0) + (onScreen ? 0 : 1);
+    }
 }
