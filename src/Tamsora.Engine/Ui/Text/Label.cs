@@ -95,7 +95,8 @@ public class Label(string text, TextStyle style) : Widget
         painter.Canvas.Translate(-corner.X, -corner.Y);
     }
 
-    private Vector2 TextCorner(TextBlock block) => Padding.TopLeft + (Room - block.Size) * new Vector2(ShareOf(Style.Align), 0.5f);
+    private Vector2 TextCorner(TextBlock block) =>
+        Padding.TopLeft + (Room - block.Size) * new Vector2(ShareOf(Style.Align), 0.5f);
 
     private TextBlock Fit(Vector2 room)
     {

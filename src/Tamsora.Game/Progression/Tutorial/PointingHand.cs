@@ -44,7 +44,8 @@ public sealed class PointingHand : Hand
         var along = new Vector2(-Fingertip.Y, 1 - Fingertip.Y + Lift) * m_Size;
         var (sin, cos) = MathF.SinCos(slant * MathF.PI / 180);
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var (x, y) in ((float, float)[])[(across.X, along.X), (across.Y, along.X), (across.X, along.Y), (across.Y, along.Y)])
+        (float, float)[] corners = [(across.X, along.X), (across.Y, along.X), (across.X, along.Y), (across.Y, along.Y)];
+        foreach (var (x, y) in corners)
         {
             var corner = tip + new Vector2(x * cos - y * sin, x * sin + y * cos);
             (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));

@@ -8,6 +8,12 @@ public sealed class PopupTutorial() : PopupScreen(PopupName.PopupTutorial)
     /// <summary>What a hand takes up to the right of its control's middle and below it.</summary>
     private static readonly Vector2 RoomNeeded = new(200, 300);
 
+    /// <summary>The share of a hand's picture that must be on the screen for it to read as a hand.</summary>
+    private const float MostlyShown = 0.8f;
+
+    /// <summary>How far a hand keeps from words, which may pulse or swing.</summary>
+    private const float Clearance = 12;
+
     /// <summary>Keeps the fingertip off the caption, as a share of the control's size.</summary>
     private static readonly Vector2 OffCentre = new(0.31f, 0.2f);
 
@@ -23,7 +29,7 @@ public sealed class PopupTutorial() : PopupScreen(PopupName.PopupTutorial)
 
     public override PopupLayer Layer => PopupLayer.Tutorial;
 
-    private (PointingHand Hand, Widget Control, SKRect Box, Vector2 Tip, float Slant)? m_Placed;
+    private (PointingHand Hand, Widget Control, Vector2 Centre, Vector2 Tip, float Slant)? m_Placed;
 
     private PointingHand[] Hands => field ??= [m_HandBack, m_HandWhite, m_HandBlackSmall, m_HandBlackSmall2];
 
@@ -38,14 +44,13 @@ public sealed class PopupTutorial() : PopupScreen(PopupName.PopupTutorial)
             other.Active = other == hand;
         }
 
-        // Controls move with layout and animation; where they hold still, so does the hand.
+        // Controls move with layout and animation; while one holds its place, if it pulses, the hand keeps its side.
         var centre = control.Center;
-        var box = control.Bounds;
-        if (m_Placed is not { } placed || placed.Hand != hand || placed.Control != control || placed.Box != box)
+        if (m_Placed is not { } placed || placed.Hand != hand || placed.Control != control || placed.Centre != centre)
         {
             var words = WordsAround(control);
             var (tip, slant) = Approaches(hand, centre, control.Size).MinBy(way => Harm(hand.Reach(way.Tip, way.Slant), words));
-            m_Placed = placed = (hand, control, box, tip, slant);
+            m_Placed = placed = (hand, control, centre, tip, slant);
         }
 
         hand.Slant = placed.Slant;
@@ -74,6 +79,8 @@ public sealed class PopupTutorial() : PopupScreen(PopupName.PopupTutorial)
             (sideTip, PointingHand.FromRight),
             (centre - off with { Y = 0 }, PointingHand.FromLeft),
             (centre + off with { X = 0 }, 0),
+            (centre + off, 0),
+            (centre + off with { X = -off.X }, 0),
             (centre - off with { X = -off.X }, PointingHand.FromAbove - PointingHand.FromBelow),
             (centre - off, PointingHand.FromAbove + PointingHand.FromBelow),
         ];
@@ -82,20 +89,27 @@ public sealed class PopupTutorial() : PopupScreen(PopupName.PopupTutorial)
     /// <summary>Where words stand on the control's screen and in the counters over every screen, other than its own.</summary>
     private static List<(SKRect Box, bool IsFigure)> WordsAround(Widget control)
     {
-        Widget?[] around = [control.FindInParents<PopupScreen>()?.Panel, UIManager.m_Instance.m_CurrentCanvas[PopupLayer.Counters]];
+        var counters = UIManager.m_Instance.m_CurrentCanvas[PopupLayer.Counters];
+        Widget?[] around = [control.FindInParents<PopupScreen>()?.Panel, counters];
         return
         [
             .. around.OfType<Widget>().SelectMany(screen => screen.ShownSubtree()).OfType<Label>()
                 .Where(label => label.PlainText != "" && !label.Enclosing<Widget>().Contains(control))
-                .Select(label => (label.TextBounds, label.PlainText.Any(char.IsAsciiDigit))),
+                .Select(label =>
+                    (SKRect.Inflate(label.TextBounds, Clearance, Clearance), label.PlainText.Any(char.IsAsciiDigit))),
         ];
     }
 
-    /// <summary>What a hand so placed spoils: a figure under it most, then other words, then going off the screen.</summary>
+    /// <summary>
+    /// What a hand so placed spoils: most of all, being mostly off the screen; then each figure under it, each other text,
+    /// and being cut by the screen's edge.
+    /// </summary>
     private static int Harm(SKRect reach, List<(SKRect Box, bool IsFigure)> words)
     {
-        bool onScreen = SKRect.Create(UiSystem.CanvasSize.X, UiSystem.CanvasSize.Y).Contains(reach);
+        var seen = SKRect.Intersect(reach, SKRect.Create(UiSystem.CanvasSize.X, UiSystem.CanvasSize.Y));
+        float shown = seen.Width * seen.Height / (reach.Width * reach.Height);
         var covered = words.FindAll(word => word.Box.IntersectsWith(reach));
-        return (covered.Exists(word => word.IsFigure) ? 4 : 0) + (covered.Count > 0 ? 2 : 0) + (onScreen ? 0 : 1);
+        int figures = covered.Count(word => word.IsFigure);
+        return (shown < MostlyShown ? 100 : 0) + 4 * figures + 2 * (covered.Count - figures) + (shown < 1 ? 1 : 0);
     }
 }

@@ -94,7 +94,8 @@ public class HandTests
         {
             if (reach.Any(box => box.IntersectsWith(figure.TextBounds)))
             {
-                yield return $"{OnScreen.Describe(hand)} at {OnScreen.Describe(target ?? (Widget)hand)} covers '{figure.PlainText}'";
+                string pointed = OnScreen.Describe(target ?? (Widget)hand);
+                yield return $"{OnScreen.Describe(hand)} at {pointed} covers '{figure.PlainText}'";
             }
         }
     }
