@@ -79,7 +79,7 @@ public partial class Widget : Node
     }
 
     /// <summary>The box on the canvas as of the latest layout.</summary>
-    public SKRect Bounds => ToSkia(ToCanvas).MapRect(Box);
+    public SKRect Bounds => OnCanvas(Box);
 
     /// <summary>The children that the latest layout showed.</summary>
     public IReadOnlyList<Widget> ShownChildren => _shown;
@@ -95,6 +95,9 @@ public partial class Widget : Node
     private protected virtual float ExtraScale => 1;
 
     private BonePose Pose => Find<Animator>()?.RootPose ?? BonePose.Rest;
+
+    /// <summary>A box in the widget's own units, as it lies on the canvas.</summary>
+    protected SKRect OnCanvas(SKRect box) => ToSkia(ToCanvas).MapRect(box);
 
     /// <summary>This widget and the nearest above it that are of a type, innermost first.</summary>
     public IEnumerable<T> Enclosing<T>() where T : Widget

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tamsora.Engine.Ui;
 
 /// <summary>
@@ -41,6 +43,17 @@ public class Label(string text, TextStyle style) : Widget
     /// <summary>Whether the text does not fit even at the smallest size, as of the latest layout.</summary>
     public bool Overflows => !Fit(Room).FitsIn(Room + Vector2.One);
 
+    /// <summary>The box on the canvas that the words take up, as of the latest layout; a label's own box may be wider.</summary>
+    public SKRect TextBounds
+    {
+        get
+        {
+            var block = Fit(Room);
+            var corner = TextCorner(block);
+            return OnCanvas(SKRect.Create(corner.X, corner.Y, block.Size.X, block.Size.Y));
+        }
+    }
+
     private List<TextPiece> Pieces => _parsed?.Pieces ?? [];
 
     private Vector2 Room => Size - Padding.Total;
@@ -76,12 +89,14 @@ public class Label(string text, TextStyle style) : Widget
     {
         base.Paint(painter);
         var block = Fit(Room);
-        float share = ShareOf(Style.Align);
-        var corner = Padding.TopLeft + (Room - block.Size) * new Vector2(share, 0.5f);
+        var corner = TextCorner(block);
         painter.Canvas.Translate(corner.X, corner.Y);
-        block.Paint(painter, share, Style.Color, (Style.Outline ?? default, Style.OutlineWidth));
+        block.Paint(painter, ShareOf(Style.Align), Style.Color, (Style.Outline ?? default, Style.OutlineWidth));
         painter.Canvas.Translate(-corner.X, -corner.Y);
     }
+
+    private Vector2 TextCorner(TextBlock block) =>
+        Padding.TopLeft + (Room - block.Size) * new Vector2(ShareOf(Style.Align), 0.5f);
 
     private TextBlock Fit(Vector2 room)
     {

@@ -45,6 +45,6 @@ public static partial class Kit
     public static Label Pill(string text = "", float size = 30) =>
         Number(text, size).Padded(18, 4).Aligned(Align.Center, Align.Center).On(Theme.Shade);
 
-    /// <summary>A hand that taps the air; its fingertip is near its top left corner.</summary>
-    public static Picture Hand() => Icon("hand", 130).Bobbing(14, 0.7f);
+    /// <summary>A hand that beckons towards a control; its fingertip is near its top left corner.</summary>
+    public static Hand Hand() => new(Icon("hand", 130).Bobbing(14, 0.7f));
 }

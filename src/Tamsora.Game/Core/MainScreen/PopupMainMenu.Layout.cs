@@ -2,6 +2,9 @@ namespace Tamsora.Game.Core;
 
 public sealed partial class PopupMainMenu
 {
+    /// <summary>The height of the day and time, and of the row they lead.</summary>
+    public const float ClockHeight = 60;
+
     /// <summary>The share of the world's quests that are done.</summary>
     public readonly Bar m_ImageProgress = Kit.Bar(Tone.Claim, 52);
 
@@ -42,8 +45,9 @@ public sealed partial class PopupMainMenu
         ui.m_Ads.Icon.Wiggling();
         m_BtnBooster.Icon.Wiggling();
 
+        var m_BtnBuffIncome = new UIBoosterRestaunrant(GameManager.m_Instance.m_WorldConfig.m_IncomeIncreased);
         var rows = new Column(
-            Kit.Row(Clock(), Progress().Grow(), m_ButtonMap.Pulsing()).Padded(20, 0).KeepingPinsClear(),
+            Kit.Row(Clock(), m_BtnBuffIncome, Progress().Grow(), m_ButtonMap.Pulsing()).Padded(20, 0).KeepingPinsClear(),
             QuestSlots.Padded(20, 0),
             new Widget(LeftSide, RightSide).Grow(),
             new Row(MilestoneSlot.Grow().Padded(20, 0), ui.m_btnDoubleEarning) { Across = Align.End }.Margined(bottom: 36),
@@ -53,7 +57,8 @@ public sealed partial class PopupMainMenu
             Kit.Pill().Showing(() => $"AdWatched:{KestraneAds.m_Instance.m_AdSkippedCount}")
                 .ShownWhen(() => GlobalConfig.isDebugMode),
             rows.Live(_ => rows.Padded(4, 128 + UIManager.ExtraHeadRoom, 4, 24 + CameraScaler.BottomInset)),
-            m_ButtonSetting.KeepingPinsClear().Live(button => button.At(Anchor.TopRight, -24, 20 + CameraScaler.TopInset)));
+            m_ButtonSetting.KeepingPinsClear().Live(button => button.At(Anchor.TopRight, -24, 20 + CameraScaler.TopInset)),
+            m_BtnBuffIncome.Info);
     }
 
     private static Column Side(Align edge) => new Column { Gap = 14, Justify = Align.Start }.Aligned(edge).Padded(0, 8);
@@ -73,7 +78,7 @@ public sealed partial class PopupMainMenu
             Kit.Icon(size: 60).Live(icon => icon.Sprite = game.IsDaytime ? "sun" : "moon"),
             Kit.Number(size: 32).Showing(() => Text("UI_Hud_Day", game.m_PlayerInfo.GetCurrentWorldData().m_Day)),
             new UILabel(LabelName.LabelTime, 32).Colored(Theme.Gold).Wide(100))
-        { Gap = 10 }.Tall(60).Padded(4, 0, 18, 0).On(Theme.Wood);
+        { Gap = 10 }.Tall(ClockHeight).Padded(4, 0, 18, 0).On(Theme.Wood);
     }
 
     private Widget Progress() => new(m_ImageProgress.Margined(left: 30), Kit.Icon("star", 76).At(Anchor.Left, down: -2));

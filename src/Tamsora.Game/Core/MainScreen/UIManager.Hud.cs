@@ -74,9 +74,6 @@ public sealed partial class UIManager
 
     private Column BuildCounters()
     {
-        var m_BtnBuffIncome = new UIBoosterRestaunrant(GameManager.m_Instance.m_WorldConfig.m_IncomeIncreased);
-        m_TopMoney.With(m_BtnBuffIncome.At(Anchor.BottomRight, 10, 48));
-
         m_btnShopOnTop.With(new UIButton(ButtonName.ButtonShop)).ShownWhen(m_CurrentCanvas.IsOnMainMenu).Radius = 26;
         m_TopDiamond.With(m_btnShopOnTop.At(Anchor.Right, 22)).Live(counter => counter.LeaveRoom(m_btnShopOnTop.IsShown));
 

@@ -8,7 +8,7 @@ public sealed partial class PopupMap
     public readonly ToneButton m_ButtonUnlock = Kit.Button("");
 
     private readonly Bar m_ImageProgress = Kit.Bar(Tone.Claim, 56);
-    private readonly Picture m_Hand = Kit.Hand().At(Anchor.BottomRight, 70, 60);
+    private readonly Hand m_Hand = Kit.Hand().At(Anchor.BottomRight, 70, 60);
 
     private static bool IsJourneyOver => NextWorld is null && IsClaimed;
 

@@ -12,9 +12,10 @@ public sealed partial class PopupRoomInfo
     {
         var body = new Widget(Unlocked().ShownWhen(() => Station.IsBuilt), Locked().ShownWhen(() => !Station.IsBuilt));
         var sheet = Kit.Sheet("", body.AtLeast(0, BodyHeight)).Titled(() => Station.Node.Name);
+        // The fingertip on the button's top edge, so that the cross stays in view under the hand.
         sheet.CloseButton.With(
-            m_HandTutClose.At(Anchor.Center, down: 20),
-            FirstQuestHint.Hand(complete: true, m_HandTutClose.Slant).At(Anchor.Center, down: 20));
+            m_HandTutClose.At(Anchor.Top, down: 12),
+            FirstQuestHint.Hand(complete: true, m_HandTutClose.Slant).At(Anchor.Top, down: 12));
         sheet.Window.With(m_ItemQuestUpgrading.At(Anchor.Top, down: -210));
         sheet.Window.With(new ManagerSlot(() => Station.m_Room.m_RoomType).At(Anchor.TopLeft, 24, -216));
         return new Widget(

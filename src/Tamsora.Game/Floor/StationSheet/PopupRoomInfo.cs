@@ -40,8 +40,8 @@ public sealed partial class PopupRoomInfo : PopupScreen
 
     public UITruckInfo m_TruckInfo { get; }
 
-    /// <summary>Points at the close button when a tutorial shows it.</summary>
-    public PointingHand m_HandTutClose { get; } = new PointingHand(slant: -PointingHand.FromBelow).Hidden();
+    /// <summary>Points at the close button when a tutorial shows it, from above, off the sheet's figures.</summary>
+    public PointingHand m_HandTutClose { get; } = new PointingHand(slant: PointingHand.FromAbove).Hidden();
 
     public ItemQuestUpgrading m_ItemQuestUpgrading { get; } = new();
 

@@ -8,7 +8,7 @@ public sealed class UIProgressIngame : Button
     private static readonly Plate TickOff = new(Theme.Edge, 100);
     private static readonly Plate TickOn = new(Theme.Green, 100) { Outline = Theme.OutlineOf(Theme.Green), OutlineWidth = 3 };
 
-    public readonly Picture m_Hand =
+    public readonly Hand m_Hand =
         Kit.Hand().At(Anchor.Right, 110, -12).Set(hand => hand.LocalRotation = Angles.Euler(0, 0, -90));
 
     public UIProgressIngame()

@@ -1,7 +1,12 @@
+using SkiaSharp;
+
 namespace Tamsora.Tests.Game.Core;
 
 public class MainScreenTests
 {
+    /// <summary>What keeps two things of the top bar from reading as one.</summary>
+    private const float Gap = 12;
+
     private static UIManager Ui => UIManager.m_Instance;
 
     [Theory]
@@ -15,6 +20,25 @@ public class MainScreenTests
 
         Assert.Superset(new HashSet<string> { "12.5K", "77", "41", clock }, game.Texts.ToHashSet());
         Assert.Contains(OnScreen.Widgets.OfType<Picture>(), picture => picture.Sprite == Sprite.Named(sky));
+    }
+
+    [Fact]
+    public void The_income_multiplier_stands_clear_of_the_counters_and_the_day_at_their_widest_and_explains_itself()
+    {
+        using var game = Playing.InWorld(2, save => save.Money(999e81).Day(999).Light(999_999).Diamonds(999_999));
+        var badge = OnScreen.Widgets.OfType<UIBoosterRestaunrant>().Single();
+        var tag = badge.ShownChildren.Single().Bounds;
+        Assert.Superset(new HashSet<string> { "999zz", "Day 999", "x2500" }, game.Texts.ToHashSet());
+
+        Widget[] neighbours = [Ui.m_TopMoney, Ui.m_TopLight, Ui.m_TopDiamond, .. ((Widget)badge.Parent!).ShownChildren];
+        foreach (var neighbour in neighbours.Where(neighbour => neighbour != badge))
+        {
+            var around = neighbour.ShownSubtree().Select(widget => widget.Bounds).Aggregate(SKRect.Union);
+            around.Inflate(Gap, Gap);
+            Assert.False(around.IntersectsWith(tag), $"{OnScreen.Describe(neighbour)} at {around} is too close to {tag}");
+        }
+
+        Assert.True(game.Tap(badge).Shows("All Income\n+249900%"));
     }
 
     [Theory]
