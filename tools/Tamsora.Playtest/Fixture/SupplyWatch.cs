@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tamsora.Playtest;
 
 /// <summary>
@@ -33,25 +35,19 @@ public sealed class SupplyWatch
     {
         foreach (var stocker in _hired.Where(stocker => stocker.Node.Active && stocker.m_Init))
         {
-            if (!_stockers.TryGetValue(stocker, out var carrying))
-            {
-                _stockers[stocker] = carrying = new Carrying();
-            }
-
-            carrying.Watch(stocker);
+            Of(_stockers, stocker).Watch(stocker);
         }
 
         var first = _hired[0];
         foreach (var station in first.m_AllChefs.Where(station => station.m_Init))
         {
-            if (!_tables.TryGetValue(station, out var cooking))
-            {
-                _tables[station] = cooking = new Cooking();
-            }
-
-            cooking.Watch(station, IsStockedFor(first, station.m_ProduceType));
+            Of(_tables, station).Watch(station, IsStockedFor(first, station.m_ProduceType));
         }
     }
+
+    /// <summary>The figures kept for one table or stocker, begun at its first step.</summary>
+    private static T Of<TKey, T>(Dictionary<TKey, T> figures, TKey key) where TKey : notnull where T : class, new() =>
+        CollectionsMarshal.GetValueRefOrAddDefault(figures, key, out _) ??= new T();
 
     private static bool IsStockedFor(Human_Warehouse stocker, PRODUCE_TYPE dish) =>
         stocker.IsRawAvailable(dish) && stocker.m_Shelfs.All(shelf =>
