@@ -35,6 +35,9 @@ public sealed partial class PlayerInfo
         m_WorldDatas = [.. Enumerable.Range(0, GlobalConfig.MAX_WORLD).Select(LoadWorld)];
         LoadIngameEvent();
         CheckNewDay();
+
+        // As the other values, the name is brought within range as the save is read, before anything shows or sends it.
+        GetUserName();
     }
 
     /// <summary>Read from the store each time, for the services that outlive a scene's record.</summary>

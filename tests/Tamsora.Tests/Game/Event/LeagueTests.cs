@@ -178,8 +178,8 @@ public class LeagueTests : LeagueCases
         var shared = new PromptDatabase();
         using var game = AtHome(shared, kept + string.Concat(Enumerable.Repeat(letter, 100_000)));
 
-        Assert.Contains(kept, game.Tap("settings").Texts);
         Assert.Equal(kept, Store.GetString(KeyString.KEY_USER_NAME));
+        Assert.Contains(kept, game.Tap("settings").Texts);
         game.Back().Rivals(shared, 1, [5e3]).EnterEvent().WaitUntil(() => game.LeagueShown, within: 5).Wait(1);
 
         string record = game.Member(shared, 1, PlayerInfo.GetUniqueID())!;
