@@ -8,6 +8,7 @@ internal sealed class SaveDatabase : IDisposable
     private const int MissingTableOrColumn = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
     /// <summary>
     /// How large the journal may stay. SQLite moves the journal's pages into the file once it holds three quarters of
     /// this, rather than at about 4 MB, and cuts it back to this after a step that wrote more: every step writes a few
