@@ -8,7 +8,7 @@ internal static class Sitting
         using var opening = new Opening(folder, log);
         using var window = new GameWindow();
         using var run = opening.Start(window.Area.Size);
-        ReportSaveTrouble(opening.Save, opening.Clock, run, log);
+        ReportSaveTrouble(opening.Save, folder, opening.Clock, run, log);
 
         // The loading screen stands while the first step builds the world.
         window.Show(Opening.WindowIcon);
@@ -28,9 +28,9 @@ internal static class Sitting
         run.Quit();
     }
 
-    private static void ReportSaveTrouble(SqliteBackend save, TimeProvider clock, Runtime run, LogFile log)
+    private static void ReportSaveTrouble(SqliteBackend save, string folder, TimeProvider clock, Runtime run, LogFile log)
     {
-        save.WriteFailed += message => Tell(message, message);
+        save.WriteFailed += (details, fault) => Tell(details, FolderTrouble.OfWrite(fault, folder) ?? details);
         save.WrittenAfresh += message => log.Write(LogLevel.Warning, message);
         if (save.RecoveryNotice is { } details)
         {

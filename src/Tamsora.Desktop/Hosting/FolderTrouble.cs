@@ -45,6 +45,14 @@ internal static class FolderTrouble
         });
     }
 
+    /// <summary>
+    /// The player's words for a write that failed while the game runs, when the disk is full; else null. The game keeps
+    /// the progress and tries again, so freeing some space is all it takes.
+    /// </summary>
+    public static string? OfWrite(Exception fault, string folder) => IsFull(fault) || RoomLeft(folder) < TooLittleRoom
+        ? "The disk is full, so your progress can't be saved just now. Free some space on it and the game will save again."
+        : null;
+
     private static string FolderInTheWay(string what, string path) =>
         $"Tamsora keeps its {what} in {path}, and a folder has that name. Move or rename the folder, {Again}";
 
@@ -70,10 +78,13 @@ internal static class FolderTrouble
             or IOException { HResult: UnixReadOnlyFileSystem or WindowsWriteProtected }
             or SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCantOpen } =>
             $"Tamsora can't write in its data folder, {folder}. Make the folder writable, {Again}",
-        IOException { HResult: UnixNoSpace or WindowsDiskFull or WindowsHandleDiskFull }
-            or SqliteException { SqliteErrorCode: SqliteFull } => Full(folder),
+        _ when IsFull(cause) => Full(folder),
         _ => null,
     };
+
+    private static bool IsFull(Exception? cause) =>
+        cause is IOException { HResult: UnixNoSpace or WindowsDiskFull or WindowsHandleDiskFull }
+            or SqliteException { SqliteErrorCode: SqliteFull };
 
     private static string Full(string folder) =>
         $"The disk that holds {folder} is full, so Tamsora can't save. Free some space on it, {Again}";

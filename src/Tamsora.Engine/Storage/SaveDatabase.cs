@@ -8,6 +8,14 @@ internal sealed class SaveDatabase : IDisposable
     private const int MissingTableOrColumn = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
+    /// <summary>
+    /// How large the journal may stay. SQLite moves the journal's pages into the file once it holds three quarters of
+    /// this, rather than at about 4 MB, and cuts it back to this after a step that wrote more: every step writes a few
+    /// pages, so the journal would otherwise grow to its full size within minutes and stay so on a disk with no room.
+    /// </summary>
+    private const long JournalBytes = 1 << 20;
+
     private static readonly long LatestMilliseconds = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
     private readonly SqliteConnection _connection;
@@ -21,6 +29,8 @@ internal sealed class SaveDatabase : IDisposable
         try
         {
             Run(_connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            long pages = JournalBytes * 3 / 4 / (long)Run(_connection, "PRAGMA page_size")!;
+            Run(_connection, $"PRAGMA journal_size_limit = {JournalBytes}; PRAGMA wal_autocheckpoint = {pages}");
             Run(_connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
         }
         catch

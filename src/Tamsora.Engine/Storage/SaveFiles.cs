@@ -38,9 +38,11 @@ internal sealed class SaveFiles(string folder, SaveSchema schema)
         {
             notice += "The game goes on from the last good copy.";
             copyMadeAt = SaveDatabase.MadeAt(LastGood) ?? OfFile(LastGood);
-            DeleteWithJournal(Draft);
-            File.Copy(LastGood, Draft);
-            PromoteDraftTo(Save);
+            FromDraft(Save, () =>
+            {
+                File.Copy(LastGood, Draft);
+                return true;
+            });
             return lastGood;
         }
 
@@ -55,43 +57,50 @@ internal sealed class SaveFiles(string folder, SaveSchema schema)
 
     /// <summary>Copies the open save over the last good copy, unless the copy would not read clean.</summary>
     /// <returns>False when the open save would not read clean, and so the last good copy is left as it was.</returns>
-    public bool KeepAsLastGood(SaveDatabase database, DateTimeOffset now)
+    public bool KeepAsLastGood(SaveDatabase database, DateTimeOffset now) => FromDraft(LastGood, () =>
     {
-        DeleteWithJournal(Draft);
         database.CopyTo(Draft);
         SaveDatabase.Stamp(Draft, now);
-        if (SaveDatabase.TryRead(Draft, schema) is null)
-        {
-            DeleteWithJournal(Draft);
-            return false;
-        }
-
-        PromoteDraftTo(LastGood);
-        return true;
-    }
+        return SaveDatabase.TryRead(Draft, schema) is not null;
+    });
 
     private Dictionary<string, object> StartAfresh()
+    {
+        FromDraft(Save, () =>
+        {
+            new SaveDatabase(Draft).Dispose();
+            return true;
+        });
+        return [];
+    }
+
+    /// <summary>
+    /// Makes a file as a draft and renames it over the file at <paramref name="path"/>, so that the file is never found
+    /// half written. A draft that can't be finished, or can't be renamed, is deleted: a full disk stops a copy half way,
+    /// and a folder called save.db leaves the draft with nowhere to go.
+    /// </summary>
+    /// <param name="make">Writes the draft; false when it is not fit to replace the file.</param>
+    /// <returns>Whether the draft replaced the file.</returns>
+    private bool FromDraft(string path, Func<bool> make)
     {
         DeleteWithJournal(Draft);
         try
         {
-            new SaveDatabase(Draft).Dispose();
-            PromoteDraftTo(Save);
+            if (!make())
+            {
+                DeleteWithJournal(Draft);
+                return false;
+            }
+
+            DeleteJournal(path);
+            File.Move(Draft, path, overwrite: true);
+            return true;
         }
         catch when (File.Exists(Draft))
         {
-            // A folder called save.db, or a full disk, leaves the draft with nowhere to go.
             DeleteWithJournal(Draft);
             throw;
         }
-
-        return [];
-    }
-
-    private void PromoteDraftTo(string path)
-    {
-        DeleteJournal(path);
-        File.Move(Draft, path, overwrite: true);
     }
 
     /// <summary>Copies a file to a name that no earlier damaged file has, and gives that name.</summary>

@@ -44,8 +44,11 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         }
     }
 
-    /// <summary>Carries a message for the player: once when writes start to fail, and again if the last one does.</summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>
+    /// Carries a message, with the path and the storage's reason, and the fault itself: once when writes start to fail,
+    /// and again if the last one does.
+    /// </summary>
+    public event Action<string, Exception>? WriteFailed;
 
     /// <summary>
     /// Carries a line for the log when the save, found spoilt while the game runs, is written afresh from the values that
@@ -71,13 +74,14 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
             return false;
         }
 
-        if (Attempt(() => _database.Write(changes)) is { } reason)
+        if (Attempt(() => _database.Write(changes)) is { } fault)
         {
             _unwritten = new(changes);
             _failedAt = _clock.GetTimestamp();
             if (!wasFailing)
             {
-                WriteFailed?.Invoke($"Your progress can't be saved to {_files.Save}. The game keeps trying. {reason}");
+                WriteFailed?.Invoke(
+                    $"Your progress can't be saved to {_files.Save}. The game keeps trying. {fault.Message}", fault);
             }
 
             return false;
@@ -103,9 +107,9 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         _disposed = true;
         if (_unwritten is { } unwritten)
         {
-            if (Attempt(() => _database.Write(unwritten)) is { } reason)
+            if (Attempt(() => _database.Write(unwritten)) is { } fault)
             {
-                WriteFailed?.Invoke($"Your latest progress could not be saved to {_files.Save}. {reason}");
+                WriteFailed?.Invoke($"Your latest progress could not be saved to {_files.Save}. {fault.Message}", fault);
             }
             else
             {
@@ -130,7 +134,7 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         Attempt(() => clean = _files.KeepAsLastGood(_database, _clock.GetUtcNow()));
         if (!clean)
         {
-            string? reason = Attempt(() => _database.WriteWhole(_held));
+            string? reason = Attempt(() => _database.WriteWhole(_held))?.Message;
             string found = $"The save {_files.Save} was found spoilt while the game ran: it held a value that the game can't " +
                 "read and never wrote.";
             WrittenAfresh?.Invoke(reason is not null
@@ -155,8 +159,8 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         }
     }
 
-    /// <summary>Gives the reason when the disk lets the work down, else null.</summary>
-    private static string? Attempt(Action work)
+    /// <summary>Gives the fault when the disk lets the work down, else null.</summary>
+    private static Exception? Attempt(Action work)
     {
         try
         {
@@ -165,7 +169,7 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            return fault.Message;
+            return fault;
         }
     }
 

@@ -68,6 +68,8 @@ public sealed class FolderTroubleTests : IDisposable
     [Fact]
     public void Each_system_s_way_of_saying_read_only_or_full_is_told_as_such_and_other_reasons_keep_their_words()
     {
+        const string FullWhilePlaying =
+            "The disk is full, so your progress can't be saved just now. Free some space on it and the game will save again.";
         const int UnixReadOnly = 30, UnixNoSpace = 28, WindowsWriteProtected = unchecked((int)0x80070013);
         const int WindowsDiskFull = unchecked((int)0x80070070), UnixWouldBlock = 11;
         string readOnly =
@@ -92,6 +94,9 @@ public sealed class FolderTroubleTests : IDisposable
             var refusal = new DataFolderException("the storage's own words", cause);
             Assert.Equal(words, FolderTrouble.OfFolder(refusal, _folder).Message);
             Assert.Equal(words, FolderTrouble.OfSave(refusal, _folder).Message);
+
+            // While the game runs, a full disk is told without the path, which goes to the log; nothing else is.
+            Assert.Equal(words == full ? FullWhilePlaying : null, FolderTrouble.OfWrite(cause, _folder));
         }
     }
 

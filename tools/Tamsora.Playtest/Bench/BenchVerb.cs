@@ -4,8 +4,8 @@ using Tamsora.Desktop.Graphics;
 namespace Tamsora.Playtest.Bench;
 
 /// <summary>
-/// Measures speed and memory on a fully built world, and how well each full world's kitchen is supplied. Its times only
-/// mean something on an idle machine.
+/// Measures speed and memory on a fully built world, how well each full world's kitchen is supplied, and how large the
+/// save's journal grows. Its times only mean something on an idle machine.
 /// </summary>
 public static class BenchVerb
 {
@@ -32,6 +32,7 @@ public static class BenchVerb
         // In a run of its own, after the world's, so that it weighs on none of the world's figures.
         LeagueBench.Measure(card);
         SupplyBench.Measure(worlds, card);
+        JournalBench.Measure(worlds - 1, card);
         Console.WriteLine($"bench: {card.Misses} targets missed");
         return card.Misses == 0 ? 0 : 1;
     }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Tamsora.Desktop.Hosting;
 
 namespace Tamsora.Playtest.Gallery;
@@ -51,5 +52,15 @@ public static class MainScreenShots
         var clock = game.Runtime.Options.Clock;
         SaveNotice.Show(SaveTrouble.Recovered(clock.GetUtcNow() - TimeSpan.FromMinutes(3), clock));
         studio.Wait(0.6f).Snap("save-recovered");
+    }
+
+    /// <summary>The notice that lies over the game while the disk is too full for its save.</summary>
+    [Shot]
+    public static void SaveDiskFull(Studio studio)
+    {
+        using var game = Playing.FirstWorld().Wait(1);
+        var full = new SqliteException("SQLite Error 13: 'database or disk is full'.", 13);
+        SaveNotice.Show(FolderTrouble.OfWrite(full, Path.GetTempPath())!);
+        studio.Wait(0.6f).Snap("save-disk-full");
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class PlayerInfo
         m_WorldDatas = [.. Enumerable.Range(0, GlobalConfig.MAX_WORLD).Select(LoadWorld)];
         LoadIngameEvent();
         CheckNewDay();
+
+        // As the other values, the name is brought within range as the save is read, before anything shows or sends it.
+        GetUserName();
     }
 
     /// <summary>Read from the store each time, for the services that outlive a scene's record.</summary>
@@ -129,9 +132,14 @@ public sealed partial class PlayerInfo
 
     public void SetResearchPremiumLevel(int id, int level) => m_ResearchPremiumLevels[id] = level;
 
-    public string GetUserName() => Store.GetString(KeyString.KEY_USER_NAME, GetDefaultUserName());
+    /// <summary>The name, within the name field's bound however long the save holds it.</summary>
+    public string GetUserName()
+    {
+        string saved = Store.GetString(KeyString.KEY_USER_NAME, GetDefaultUserName());
+        return SavedRange.Keep(KeyString.KEY_USER_NAME, saved, PlayerName.Within(saved), UpdateUserName, PlayerName.ForLog);
+    }
 
-    public void UpdateUserName(string str) => Store.SetString(KeyString.KEY_USER_NAME, str);
+    public void UpdateUserName(string str) => Store.SetString(KeyString.KEY_USER_NAME, PlayerName.Within(str));
 
     public int GetUserAvatar() => m_SavedAvatar.Value;
 

@@ -12,12 +12,14 @@ internal static class SavedRange
     /// <param name="saved">The value as it was saved.</param>
     /// <param name="within">The value brought within range: <paramref name="saved"/> itself when it was in range.</param>
     /// <param name="write">Saves a value under the key.</param>
+    /// <param name="told">How the log tells a value, where the value itself may be too long for it.</param>
     /// <returns><paramref name="within"/>.</returns>
-    public static T Keep<T>(string key, T saved, T within, Action<T> write)
+    public static T Keep<T>(string key, T saved, T within, Action<T> write, Func<T, string>? told = null)
     {
         if (!EqualityComparer<T>.Default.Equals(saved, within))
         {
-            Log.Warning($"The save held {saved} under '{key}', which the game can't hold, and now holds {within}.");
+            told ??= value => $"{value}";
+            Log.Warning($"The save held {told(saved)} under '{key}', which the game can't hold, and now holds {told(within)}.");
             write(within);
         }
 

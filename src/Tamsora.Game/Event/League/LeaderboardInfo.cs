@@ -68,7 +68,7 @@ public sealed class LeaderboardInfo
             }
         }
 
-        return amount is null ? null : new LeaderboardInfo(amount, ShortName(name), id, AvatarOrFirst(picture));
+        return amount is null ? null : new LeaderboardInfo(amount, PlayerName.Within(name), id, AvatarOrFirst(picture));
     }
 
     public LeaderboardInfo Copy() => new(money.Copy(), userName, uniqueId, avatar);
@@ -163,28 +163,5 @@ public sealed class LeaderboardInfo
         }
 
         return amount.units is >= 0 and <= BigNumber.LargestShownUnit ? amount : null;
-    }
-
-    private static string ShortName(string name)
-    {
-        // Most names are short and plain, and are kept as they are.
-        if (name.Length <= UIChangeName.LongestName
-            && !name.Any(letter => char.IsControl(letter) || char.IsSurrogate(letter)))
-        {
-            return name;
-        }
-
-        var letters = new StringBuilder();
-        foreach (var letter in name.EnumerateRunes().Where(letter => !Rune.IsControl(letter)))
-        {
-            if (letters.Length + letter.Utf16SequenceLength > UIChangeName.LongestName)
-            {
-                break;
-            }
-
-            letters.Append(letter.ToString());
-        }
-
-        return letters.ToString();
     }
 }

@@ -253,6 +253,52 @@ public sealed class SqliteBackendTests : IDisposable
         Assert.Equal(2L, Sql("SELECT value FROM kv", "save.last-good.db"));
     }
 
+    [Fact]
+    public void A_copy_that_the_disk_stops_half_way_leaves_no_draft_and_keeps_the_copy_before_it()
+    {
+        using var backend = Open();
+        var store = new KeyValueStore(backend);
+        store.SetInt("chefs", 1);
+        store.Commit();
+
+        // The copy is written whole, then noted with the time it was made; here the disk refuses the note.
+        Directory.CreateDirectory(Path.Combine(_folder, "save.draft-journal"));
+        _clock.Advance(TimeSpan.FromMinutes(5));
+        store.SetInt("chefs", 2);
+        store.Commit();
+
+        Assert.False(File.Exists(Path.Combine(_folder, "save.draft")));
+        Assert.Equal((2L, 1L), (Sql("SELECT value FROM kv"), Sql("SELECT value FROM kv", "save.last-good.db")));
+    }
+
+    [Fact]
+    public void A_long_sitting_keeps_the_journal_near_a_megabyte_and_a_kill_at_its_end_loses_no_step()
+    {
+        const int keys = 400, changedInAStep = 20, steps = 3000;
+        using var backend = Open();
+        var store = new KeyValueStore(backend);
+        long largest = 0;
+        for (int step = 0; step < steps; step++)
+        {
+            // A rich save: a few figures change in each step, spread over all its keys.
+            for (int change = 0; change < changedInAStep; change++)
+            {
+                store.SetInt($"key {(step * 37 + change * 101) % keys}", step);
+            }
+
+            store.Commit();
+            _clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+            largest = Math.Max(largest, new FileInfo(Save + "-wal").Length);
+        }
+
+        Assert.InRange(largest, 1, 1L << 20);
+        string killed = Directory.CreateDirectory(Path.Combine(_folder, "killed")).FullName;
+        File.WriteAllBytes(Path.Combine(killed, "save.db"), ReadOpenFile(Save));
+        File.WriteAllBytes(Path.Combine(killed, "save.db-wal"), ReadOpenFile(Save + "-wal"));
+        using var reopened = new SqliteBackend(killed, _clock);
+        Assert.Equal(store.Keys.ToDictionary(key => key, key => (object)store.GetInt(key)), reopened.ReadAll().ToDictionary());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -261,7 +307,7 @@ public sealed class SqliteBackendTests : IDisposable
         using var backend = Open();
         var store = new KeyValueStore(backend);
         List<string> reports = [];
-        backend.WriteFailed += reports.Add;
+        backend.WriteFailed += (report, _) => reports.Add(report);
         Sql(RefuseChefs);
         for (int step = 1; step <= 3; step++)
         {

@@ -167,6 +167,26 @@ public class LeagueTests : LeagueCases
         Assert.Equal(["rival1"], tree[game.Events.Current.Name]!["League1"]!.AsObject().Select(node => node.Key));
     }
 
+    [Theory]
+    [InlineData("", "N", 30)]
+    [InlineData("A", "\U0001F35C", 14)]
+    public void A_name_longer_than_the_field_reads_within_it_is_saved_so_and_goes_no_longer_to_the_league(
+        string first, string letter, int fits)
+    {
+        // Put there by hand, since the name field takes thirty letters at most: the next letter would be cut in half.
+        string kept = first + string.Concat(Enumerable.Repeat(letter, fits));
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared, kept + string.Concat(Enumerable.Repeat(letter, 100_000)));
+
+        Assert.Equal(kept, Store.GetString(KeyString.KEY_USER_NAME));
+        Assert.Contains(kept, game.Tap("settings").Texts);
+        game.Back().Rivals(shared, 1, [5e3]).EnterEvent().WaitUntil(() => game.LeagueShown, within: 5).Wait(1);
+
+        string record = game.Member(shared, 1, PlayerInfo.GetUniqueID())!;
+        Assert.Equal(kept, System.Text.Json.JsonDocument.Parse(record).RootElement.GetProperty("userName").GetString());
+        Assert.Equal(kept, game.Crash().Player.GetUserName());
+    }
+
     [Fact]
     public void A_league_keeps_its_good_records_whatever_the_bad_ones_hold()
     {
