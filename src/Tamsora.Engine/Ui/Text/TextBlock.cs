@@ -103,11 +103,12 @@ internal sealed class TextBlock
                 last = _placed[next].Piece is { RightToLeft: true } or { IsFigure: true } ? next : last;
             }
 
-            float span = _placed[first].X + _placed[last].X + _placed[last].Piece.Width * FontSize;
+            // Each piece takes the place that mirrors its own between the stretch's two ends.
+            float ends = _placed[first].X + _placed[last].X + _placed[last].Piece.Width * FontSize;
             for (int turned = first; turned <= last && last > first; turned++)
             {
                 var (piece, x, _, _) = _placed[turned];
-                _placed[turned] = (piece, span - x - piece.Width * FontSize, line, true);
+                _placed[turned] = (piece, ends - x - piece.Width * FontSize, line, true);
             }
 
             first = last;

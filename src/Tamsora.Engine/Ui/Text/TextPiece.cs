@@ -14,6 +14,7 @@ internal readonly record struct TextPiece(
 
     public bool IsNewLine => Text == "\n";
 
+    /// <summary>Whether it holds figures, which read from the left but go with right-to-left words before them.</summary>
     public bool IsFigure => Text.Any(char.IsDigit);
 
     /// <summary>Whether it holds letters of a script read from the left, which no right-to-left text reads across.</summary>
