@@ -27,7 +27,8 @@ internal static class FolderTrouble
 
     /// <summary>Why the data folder can't be taken.</summary>
     public static StartupException OfFolder(DataFolderException refusal, string folder) =>
-        new(FileInTheWay(folder) ?? Unwritable(refusal.InnerException, folder) ?? refusal.Message);
+        new(FileInTheWay(folder) ?? Unwritable(refusal.InnerException, folder) ?? NoFilesThere(refusal.InnerException, folder)
+            ?? refusal.Message);
 
     /// <summary>A folder stands where the settings file is read from.</summary>
     public static StartupException OfSettings(string path) => new(FolderInTheWay("settings", path));
@@ -85,6 +86,14 @@ internal static class FolderTrouble
     private static bool IsFull(Exception? cause) =>
         cause is IOException { HResult: UnixNoSpace or WindowsDiskFull or WindowsHandleDiskFull }
             or SqliteException { SqliteErrorCode: SqliteFull };
+
+    /// <summary>
+    /// With nothing in the way, a file or folder that can't be found as it is made means a place that holds no files of
+    /// anyone's, such as the system's own folders on Linux, or a drive that isn't there.
+    /// </summary>
+    private static string? NoFilesThere(Exception? cause, string folder) => cause is FileNotFoundException or DirectoryNotFoundException
+        ? $"Tamsora can't make files in {folder}, as the system allows none there. Set TAMSORA_HOME to another folder, {Again}"
+        : null;
 
     private static string Full(string folder) =>
         $"The disk that holds {folder} is full, so Tamsora can't save. Free some space on it, {Again}";

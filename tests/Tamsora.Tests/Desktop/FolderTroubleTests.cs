@@ -48,6 +48,20 @@ public sealed class FolderTroubleTests : IDisposable
             .Where(entry => Path.GetFileName(entry) != "lock").Order()];
     }
 
+    [Theory]
+    [InlineData("/proc")]
+    [InlineData("/proc/tamsora")]
+    [InlineData("/proc/self/fd")]
+    public void A_data_folder_where_the_system_makes_no_files_says_to_choose_another(string home)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has folders of its own where nobody can make a file.");
+
+        Assert.Equal(
+            $"Tamsora can't make files in {home}, as the system allows none there. "
+                + "Set TAMSORA_HOME to another folder, then start the game again.",
+            RefusalToStart(home));
+    }
+
     [Fact]
     public void A_save_that_another_program_holds_locked_says_to_close_that_program()
     {

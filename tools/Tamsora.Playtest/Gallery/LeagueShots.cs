@@ -1,8 +1,8 @@
 namespace Tamsora.Playtest.Gallery;
 
 /// <summary>
-/// The event's league, filled with rivals, and the claim that pays the place in it; a league of one; and one that can't be
-/// read.
+/// The event's league, filled with rivals, and the claim that pays the place in it; rivals named in other scripts; a
+/// league of one; and one that can't be read.
 /// </summary>
 public static class LeagueShots
 {
@@ -15,12 +15,7 @@ public static class LeagueShots
     [Shot]
     public static void League(Studio studio)
     {
-        var database = new PromptDatabase();
-        using var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
-            new PlayingSetup { Services = services => services with { Database = database } });
-        game.Player.UpdateUserName("Ann");
-        game.Rivals(database, 1, Names.Select((name, i) =>
-            ($"rival{i}", Playing.Record(name, 9.7e16 / Math.Pow(1.6, i), avatar: (i * 5) % GlobalConfig.MAX_CARD_ID))));
+        using var game = AmongRivals(Names);
         game.WaitUntil(() => game.LeagueShown, within: 40).Wait(1);
         studio.Snap("event-main-league");
 
@@ -34,6 +29,15 @@ public static class LeagueShots
         game.Close().Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
         game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 5).Wait(1);
         studio.Snap("event-claim");
+    }
+
+    /// <summary>Rivals whose names are in scripts that the game's font lacks, some of them read from the right.</summary>
+    [Shot]
+    public static void OtherScripts(Studio studio)
+    {
+        using var game = AmongRivals(["שרה לוי", "نور الهدى", "Zoë ☕", "Лена", "Kai 😀", "Dana דנה", "سلمى 7", "Ελένη"]);
+        game.WaitUntil(() => game.LeagueShown, within: 40).Wait(1).Tap("League").Settle();
+        studio.Snap("event-league-scripts");
     }
 
     /// <summary>A league kept on this machine, which holds the player alone and so pays no place.</summary>
@@ -80,5 +84,17 @@ public static class LeagueShots
         game.Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
         game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 20).Wait(1);
         studio.Snap("event-claim-offline-unplaced");
+    }
+
+    /// <summary>Ann in the event, in a shared league with rivals of these names, the first earning the most.</summary>
+    private static Playing AmongRivals(string[] names)
+    {
+        var database = new PromptDatabase();
+        var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
+            new PlayingSetup { Services = services => services with { Database = database } });
+        game.Player.UpdateUserName("Ann");
+        game.Rivals(database, 1, names.Select((name, i) =>
+            ($"rival{i}", Playing.Record(name, 9.7e16 / Math.Pow(1.6, i), avatar: (i * 5) % GlobalConfig.MAX_CARD_ID))));
+        return game;
     }
 }

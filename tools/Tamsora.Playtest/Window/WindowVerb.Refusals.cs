@@ -3,8 +3,8 @@ namespace Tamsora.Playtest.Window;
 public static partial class WindowVerb
 {
     /// <summary>
-    /// A data folder that the game can't write in, folders that stand in the save's and the settings' places, and a data
-    /// folder that is a file, at the end of a path longer than a line of the box.
+    /// A data folder that the game can't write in, folders that stand in the save's and the settings' places, a data
+    /// folder that is a file, at the end of a path longer than a line of the box, and one where the system makes no files.
     /// </summary>
     static void ExpectFolderRefusals(string folder)
     {
@@ -33,5 +33,7 @@ public static partial class WindowVerb
         File.WriteAllText(file, "the player's own");
         ExpectRefusal(new GameProcess(file), "but that is a file");
         Expect(File.ReadAllText(file) == "the player's own", $"the file is left as it was ({file.Length} characters)");
+
+        ExpectRefusal(new GameProcess("/proc/tamsora"), "as the system allows none there");
     }
 }

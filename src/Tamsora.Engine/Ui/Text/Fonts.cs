@@ -3,13 +3,16 @@ using SkiaSharp;
 
 namespace Tamsora.Engine.Ui;
 
-/// <summary>The two weights of Inter that all text is set in.</summary>
+/// <summary>The two weights of Inter that all text is set in, but for letters that Inter lacks.</summary>
 internal static class Fonts
 {
     private static readonly Lazy<(SKTypeface Regular, SKTypeface Bold)> Faces = new(Load);
 
     /// <summary>A font whose widths scale exactly with its size, so text can be measured once for every size.</summary>
-    public static SKFont Create(bool bold, float size) => new(bold ? Faces.Value.Bold : Faces.Value.Regular, size)
+    public static SKFont Create(bool bold, float size) => Create(bold ? Faces.Value.Bold : Faces.Value.Regular, size);
+
+    /// <inheritdoc cref="Create(bool, float)"/>
+    public static SKFont Create(SKTypeface typeface, float size) => new(typeface, size)
     {
         Subpixel = true,
         LinearMetrics = true,

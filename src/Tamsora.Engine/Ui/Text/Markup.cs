@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Tamsora.Engine.Ui;
@@ -37,8 +38,18 @@ internal static partial class Markup
         {
             if (!readTags || !token.Groups["tag"].Success || !TryApply(token.Groups["tag"].Value, token.Groups["value"].Value))
             {
-                float width = (boldDepth > 0 ? boldFont : regularFont).MeasureText(token.Value) / MeasuringSize;
-                pieces.Add(new TextPiece(token.Value, width, bold || boldDepth > 0, colors.Count > 0 ? colors.Peek() : null));
+                var font = boldDepth > 0 ? boldFont : regularFont;
+                var piece = new TextPiece(token.Value, 0, bold || boldDepth > 0, colors.Count > 0 ? colors.Peek() : null);
+
+                // Most text is plain, and Inter has all of it.
+                if (Ascii.IsValid(token.ValueSpan) || font.ContainsGlyphs(token.ValueSpan))
+                {
+                    pieces.Add(piece with { Width = font.MeasureText(token.ValueSpan) / MeasuringSize });
+                }
+                else
+                {
+                    FallbackRuns.Split(piece, font, MeasuringSize, pieces);
+                }
             }
         }
 

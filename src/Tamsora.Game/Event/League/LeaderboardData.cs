@@ -49,7 +49,10 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
         byte[] text = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(json));
         try
         {
-            var league = new Utf8JsonReader(text.AsSpan(0, Encoding.UTF8.GetBytes(json, text)));
+            // No depth is refused here: the reader keeps its levels in a list, not on the stack, and a record that goes
+            // too deep is left out like any other that can't be used.
+            var league = new Utf8JsonReader(
+                text.AsSpan(0, Encoding.UTF8.GetBytes(json, text)), new JsonReaderOptions { MaxDepth = int.MaxValue });
             if (!league.Read() || league.TokenType != JsonTokenType.StartObject)
             {
                 return null;

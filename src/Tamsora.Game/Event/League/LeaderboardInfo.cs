@@ -7,6 +7,12 @@ namespace Tamsora.Game.Event;
 /// <summary>One player's line of a league, as it is kept in the database.</summary>
 public sealed class LeaderboardInfo
 {
+    /// <summary>
+    /// The most levels of a league, from its top, that a record may reach. A game's record reaches three; this is as deep
+    /// as a JSON reader goes by default, so that only a record made to be hostile goes deeper.
+    /// </summary>
+    public const int DeepestRecord = 64;
+
     /// <summary>The most units that a finite mantissa other than zero can be carried up or down by.</summary>
     private const int UnitsInADouble = 108;
 
@@ -27,9 +33,10 @@ public sealed class LeaderboardInfo
     public int avatar { get; set; }
 
     /// <summary>
-    /// A league's record as other players wrote it, or null when it has no usable amount; the reader is left on the
-    /// record's last token. The member's name is the id, whatever the record says, so that nobody takes another's line;
-    /// a name is cut to what a player can type. Of a member written twice, the last counts.
+    /// A league's record as other players wrote it, or null when it has no usable amount or goes deeper than
+    /// <see cref="DeepestRecord"/>; the reader is left on the record's last token. The member's name is the id, whatever
+    /// the record says, so that nobody takes another's line; a name is cut to what a player can type. Of a member written
+    /// twice, the last counts.
     /// </summary>
     /// <remarks>It touches nothing of the game, so that a league may be read on any thread.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -37,38 +44,61 @@ public sealed class LeaderboardInfo
     {
         if (record.TokenType != JsonTokenType.StartObject)
         {
-            record.Skip();
+            SkipShallow(ref record);
             return null;
         }
 
-        (BigNumber? amount, string name, int picture) = (null, "", 0);
+        (BigNumber? amount, string name, int picture, bool shallow) = (null, "", 0, true);
         while (record.Read() && record.TokenType == JsonTokenType.PropertyName)
         {
             if (record.ValueTextEquals("money"u8))
             {
                 record.Read();
-                amount = Amount(ref record);
+                amount = Amount(ref record, ref shallow);
             }
             else if (record.ValueTextEquals("userName"u8))
             {
                 record.Read();
                 name = record.TokenType == JsonTokenType.String ? record.GetString()! : "";
-                record.Skip();
+                shallow &= SkipShallow(ref record);
             }
             else if (record.ValueTextEquals("avatar"u8))
             {
                 record.Read();
                 picture = record.TokenType == JsonTokenType.Number && record.TryGetInt32(out int chosen) ? chosen : 0;
-                record.Skip();
+                shallow &= SkipShallow(ref record);
             }
             else
             {
                 record.Read();
-                record.Skip();
+                shallow &= SkipShallow(ref record);
             }
         }
 
-        return amount is null ? null : new LeaderboardInfo(amount, PlayerName.Within(name), id, AvatarOrFirst(picture));
+        return amount is null || !shallow ? null : new LeaderboardInfo(amount, PlayerName.Within(name), id, AvatarOrFirst(picture));
+    }
+
+    /// <summary>
+    /// Moves the reader past a value, and says whether the value kept within <see cref="DeepestRecord"/> levels of the
+    /// league.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool SkipShallow(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType is not (JsonTokenType.StartObject or JsonTokenType.StartArray))
+        {
+            return true;
+        }
+
+        // The value ends at the token that closes it, on the level where it opened.
+        int opened = reader.CurrentDepth;
+        bool shallow = true;
+        while (reader.Read() && reader.CurrentDepth > opened)
+        {
+            shallow &= reader.CurrentDepth <= DeepestRecord;
+        }
+
+        return shallow;
     }
 
     public LeaderboardInfo Copy() => new(money.Copy(), userName, uniqueId, avatar);
@@ -103,11 +133,11 @@ public sealed class LeaderboardInfo
 
     /// <summary>The amount of a record's money, read as <see cref="Read"/> reads the record.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static BigNumber? Amount(ref Utf8JsonReader money)
+    private static BigNumber? Amount(ref Utf8JsonReader money, ref bool shallow)
     {
         if (money.TokenType != JsonTokenType.StartObject)
         {
-            money.Skip();
+            shallow &= SkipShallow(ref money);
             return null;
         }
 
@@ -126,7 +156,7 @@ public sealed class LeaderboardInfo
                 unit = isNumeric && money.TryGetInt32(out int value) ? value : null;
             }
 
-            money.Skip();
+            shallow &= SkipShallow(ref money);
         }
 
         return mantissa is { } m && unit is { } u ? Shown(m, u) : null;

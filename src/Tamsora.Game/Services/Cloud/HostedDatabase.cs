@@ -191,7 +191,9 @@ public sealed class HostedDatabase : IRealtimeDatabase, IDisposable
     {
         try
         {
-            using var answer = JsonDocument.Parse(text);
+            // Any depth is JSON, and the league's reader leaves out a record that goes too deep; here it would fail the
+            // whole answer.
+            using var answer = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = int.MaxValue });
             return answer.RootElement.ValueKind == JsonValueKind.Null;
         }
         catch (JsonException)

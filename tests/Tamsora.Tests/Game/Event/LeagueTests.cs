@@ -190,8 +190,13 @@ public class LeagueTests : LeagueCases
     [Fact]
     public void A_league_keeps_its_good_records_whatever_the_bad_ones_hold()
     {
-        var league = LeaderboardData.Parse("""
+        // Nested deeper than any reader takes by default, as a whole member and under a record's own name.
+        string deep = new string('[', 10_000) + new string(']', 10_000);
+        var league = LeaderboardData.Parse($$"""
             {
+              "deep": {{deep}},
+              "deep inside": { "money": { "number": 4, "units": 0 }, "userName": "Deep", "junk": {{deep}} },
+              "nested": { "money": { "number": 1, "units": 0 }, "userName": "Nested", "junk": [[[[{ "a": [1] }]]]] },
               "fine": { "money": { "number": 1.5, "units": 2 }, "userName": "Fine", "uniqueId": "fine", "avatar": 3 },
               "no money": { "userName": "x", "avatar": 1 },
               "words": { "money": { "number": "lots", "units": 1 } },
@@ -206,7 +211,7 @@ public class LeagueTests : LeagueCases
             }
             """)!;
 
-        Assert.Equal(["fine", "odd", "nameless"], league.infos.Keys);
+        Assert.Equal(["nested", "fine", "odd", "nameless"], league.infos.Keys);
         var odd = league.infos["odd"];
         Assert.Equal(("odd", 0, "<b>KING</b>of a name that is f"), (odd.uniqueId, odd.avatar, odd.userName));
         Assert.Equal(("", 0), (league.infos["nameless"].userName, league.infos["nameless"].avatar));

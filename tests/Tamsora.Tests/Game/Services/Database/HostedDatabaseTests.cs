@@ -55,6 +55,18 @@ public sealed class HostedDatabaseTests
         AssertSafe(thrown, server.Address);
     }
 
+    [Fact]
+    public async Task A_league_with_a_member_nested_ever_deeper_is_passed_on_and_read_without_that_member()
+    {
+        string deep = new string('[', 10_000) + new string(']', 10_000);
+        using var server = new FakeDatabaseServer("200 OK", $$"""{ "deep": {{deep}}, "fine": {{Playing.Record("Fine", 5)}} }""");
+        using var database = new HostedDatabase(server.Address, Token, timeLimit: TimeSpan.FromSeconds(5));
+
+        string? league = await database.Read(["Leaderboard", "Event_1", "League1"]);
+
+        Assert.Equal(["fine"], LeaderboardData.Parse(league!)!.infos.Keys);
+    }
+
     [Theory]
     [InlineData("https://db.example/", "https://db.example/Leaderboard/Event%201/p%251.json?auth=s3cret%20%26%3D")]
     [InlineData("https://db.example/tree/?ns=tamsora", "https://db.example/tree/Leaderboard/Event%201/p%251.json?ns=tamsora&auth=s3cret%20%26%3D")]
