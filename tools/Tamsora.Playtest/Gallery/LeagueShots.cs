@@ -76,7 +76,7 @@ public static class LeagueShots
     public static void OfflineUnplaced(Studio studio)
     {
         using var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
-            new PlayingSetup { Services = services => services with { Database = new LocalDatabase() } });
+            new PlayingSetup { Services = services => services with { Database = AtOnce.Database() } });
         game.Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
         game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 20).Wait(1);
         studio.Snap("event-claim-offline-unplaced");

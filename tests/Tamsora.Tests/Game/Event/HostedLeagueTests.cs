@@ -24,7 +24,9 @@ public sealed class HostedLeagueTests : LeagueCases
         var address = trouble switch
         {
             "down" => FakeDatabaseServer.Nowhere(),
-            "silent" => Owned(new FakeDatabaseServer("200 OK", "null", delay: TimeSpan.FromMinutes(5))).Address,
+            "silent" or "timing out" =>
+                Owned(new FakeDatabaseServer("200 OK", "null", delay: TimeSpan.FromMinutes(5))).Address,
+            "refusing" => Owned(new FakeDatabaseServer("401 Unauthorized", "{ \"error\": \"Permission denied\" }")).Address,
             "no league number" => Owned(new FakeDatabaseServer("200 OK", "\"many\"")).Address,
 
             // The count can't be read either, and the player is placed in the first league.
@@ -33,7 +35,8 @@ public sealed class HostedLeagueTests : LeagueCases
             _ => null,
         };
 
-        // A server of one answer can't give a count and then a league that doesn't fit it.
+        // A server of one answer can't give a count and then a league that doesn't fit it. A server that never answers
+        // is given up on in the client's own time.
         Assert.SkipWhen(address is null, "A server of one answer can't stage that trouble.");
         return Owned(new HostedDatabase(address!, token: "league-token"));
     }
