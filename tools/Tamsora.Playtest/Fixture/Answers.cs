@@ -1,21 +1,21 @@
 namespace Tamsora.Playtest;
 
 /// <summary>
-/// The game's database as a test sees it: an answer that comes on another thread is handed to the game between two
-/// steps, and the requests still out are known, so that a test can wait for an answer itself rather than for a span of
-/// play that a busy machine may use up first. A request done by the time it is asked goes to the game as it is.
+/// The game's database as a test sees it: it knows the requests that are still out, and when each answer has been handed
+/// to the game's main-thread queue, so that a test can wait for an answer itself rather than for a span of play that a
+/// busy machine may use up first. A request done by the time it is asked goes to the game as it is.
 /// </summary>
 public sealed class Answers(IRealtimeDatabase inner) : IRealtimeDatabase
 {
     /// <summary>Longer than any request may take, however busy the machine: the hosted client gives up after seconds.</summary>
     public static readonly TimeSpan Longest = TimeSpan.FromMinutes(1);
 
-    private readonly List<(Task Request, Action HandOver)> m_Out = [];
+    private readonly HashSet<Task> m_Out = [];
 
     /// <summary>The reads asked for so far.</summary>
     public int Reads { get; private set; }
 
-    /// <summary>Whether a request is still waiting for its answer.</summary>
+    /// <summary>Whether a request has yet to be answered and its answer handed to the game.</summary>
     public bool IsWaiting
     {
         get
@@ -42,49 +42,43 @@ public sealed class Answers(IRealtimeDatabase inner) : IRealtimeDatabase
 
     public void GoOffline() => inner.GoOffline();
 
-    /// <summary>Hands the game the answers that have come, in the order asked, on this thread.</summary>
-    public void HandOver()
-    {
-        List<Action> come;
-        lock (m_Out)
-        {
-            come = [.. m_Out.Where(request => request.Request.IsCompleted).Select(request => request.HandOver)];
-            m_Out.RemoveAll(request => request.Request.IsCompleted);
-        }
-
-        foreach (var handOver in come)
-        {
-            handOver();
-        }
-    }
-
-    /// <summary>Waits in real time until a request that is out has its answer.</summary>
-    /// <exception cref="TimeoutException">None came within <see cref="Longest"/>.</exception>
+    /// <summary>Waits in real time until a request that is out has been answered and its answer handed to the game.</summary>
+    /// <exception cref="TimeoutException">None was within <see cref="Longest"/>.</exception>
     public void AwaitAnswer()
     {
-        Task[] waiting;
         lock (m_Out)
         {
-            waiting = [.. m_Out.Select(request => request.Request)];
-        }
-
-        if (waiting.Length > 0 && Task.WaitAny(waiting, Longest) < 0)
-        {
-            throw new TimeoutException($"No answer came from the database in {Longest.TotalSeconds:0} s.");
+            if (m_Out.Count > 0 && !Monitor.Wait(m_Out, Longest))
+            {
+                throw new TimeoutException($"No answer came from the database in {Longest.TotalSeconds:0} s.");
+            }
         }
     }
 
     private Task Noted(Task request) => request.IsCompleted ? request : Out(request, () => null);
 
-    /// <summary>Notes a request that is out, and gives the game a task that ends as it does once it is handed over.</summary>
+    /// <summary>
+    /// Gives the game a task that ends as the request does. The game's own handling of it, which hands the outcome to the
+    /// main thread, runs as that task ends, so the request counts as out until then.
+    /// </summary>
     private Task<string?> Out(Task request, Func<string?> result)
     {
         var answer = new TaskCompletionSource<string?>();
         lock (m_Out)
         {
-            m_Out.Add((request, () => EndAs(request, answer, result)));
+            m_Out.Add(request);
         }
 
+        request.ContinueWith(
+            done =>
+            {
+                EndAs(done, answer, result);
+                lock (m_Out)
+                {
+                    m_Out.Remove(done);
+                    Monitor.PulseAll(m_Out);
+                }
+            }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         return answer.Task;
     }
 

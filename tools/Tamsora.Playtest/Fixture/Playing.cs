@@ -52,7 +52,6 @@ public sealed partial class Playing : IDisposable
         {
             // A sixtieth of a second is no whole number of ticks; going by the frame keeps the clock from drifting.
             WallClock.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
-            Answers?.HandOver();
             Stepping?.Invoke();
             Runtime.Step();
             ThrowOnErrors();
@@ -85,8 +84,8 @@ public sealed partial class Playing : IDisposable
 
     /// <summary>
     /// Plays until a condition holds that rests on the database's answers. While a request is out the game doesn't step
-    /// on: the test waits for the answer in real time, so that it comes at the step after it was asked for however busy
-    /// the machine is. Throws when an answer takes longer than <see cref="Answers.Longest"/>, or when the game's own
+    /// on: the test waits in real time until the answer is in the game's queue, so that the game takes it at the step
+    /// after it asked however busy the machine is. Throws when an answer takes longer than <see cref="Answers.Longest"/>, or when the game's own
     /// schedule doesn't bring the condition about within some seconds of play.
     /// </summary>
     public Playing WaitForAnswers(

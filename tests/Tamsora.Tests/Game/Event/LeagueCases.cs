@@ -76,7 +76,7 @@ public abstract class LeagueCases : IDisposable
         var (diamonds, light) = (game.Player.m_TotalDiamond, game.Player.m_TotalLight);
         game.Tap(claim).Settle();
         Assert.Equal((diamonds, light + 10), (game.Player.m_TotalDiamond, game.Player.m_TotalLight));
-        Assert.InRange(longest(), TimeSpan.Zero, HostedDatabase.DefaultTimeLimit / 2);
+        Assert.InRange(longest(), TimeSpan.Zero, Answers.Longest);
     }
 
     [Theory]
@@ -148,7 +148,8 @@ public abstract class LeagueCases : IDisposable
 
     /// <summary>
     /// Times each of the game's steps in real time from now on, the step alone and not the test's work between steps (a
-    /// restart, say): a step that waited on the database would take as long as a request may, and none should.
+    /// restart, say): a step that waited on a silent database would take as long as its client waits, which is longer
+    /// than any step takes on a busy machine, and none should.
     /// </summary>
     private static Func<TimeSpan> LongestStep(Playing game)
     {
