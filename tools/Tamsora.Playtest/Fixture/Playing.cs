@@ -33,6 +33,7 @@ public sealed partial class Playing : IDisposable
 
     /// <summary>The requests of this launch's game to a database that other players share; none for one kept here.</summary>
     public Answers? Answers { get; private set; }
+
     public FakeTimeProvider WallClock { get; }
     public RecordedEvents Analytics { get; } = new();
     public RecordedEvents Attribution { get; } = new();
@@ -85,8 +86,8 @@ public sealed partial class Playing : IDisposable
     /// <summary>
     /// Plays until a condition holds that rests on the database's answers. While a request is out the game doesn't step
     /// on: the test waits in real time until the answer is in the game's queue, so that the game takes it at the step
-    /// after it asked however busy the machine is. Throws when an answer takes longer than <see cref="Answers.Longest"/>, or when the game's own
-    /// schedule doesn't bring the condition about within some seconds of play.
+    /// after it asked however busy the machine is. Throws when an answer takes longer than <see cref="Answers.Longest"/>,
+    /// or when the game's own schedule doesn't bring the condition about within some seconds of play.
     /// </summary>
     public Playing WaitForAnswers(
         Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
