@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Tamsora.Desktop.Hosting;
+using Tamsora.Tests.Engine;
 
 namespace Tamsora.Tests.Desktop;
 
@@ -43,6 +44,52 @@ public sealed class SaveTroubleTests
             "Your save was damaged, and there was no good copy to go back to, so a new game begins. "
                 + "The damaged save is kept in the game's data folder.",
             SaveTrouble.Recovered(null, clock));
+    }
+
+    [Fact]
+    public void The_copy_of_a_save_found_damaged_is_told_in_the_players_own_time_zone()
+    {
+        using var data = new SaveFolder();
+        var clock = new FakeTimeProvider(Local("2026-05-14 09:05:00").ToUniversalTime());
+        clock.SetLocalTimeZone(Kitchen);
+        PlayAndClose(data, clock);
+
+        clock.Advance(TimeSpan.FromHours(5.5));
+        Assert.Contains("a copy made at 09:05 today,", NoticeOnReopening(data, clock));
+    }
+
+    [Fact]
+    public void After_a_second_recovery_the_notice_tells_the_age_of_the_second_copy()
+    {
+        using var data = new SaveFolder();
+        var clock = new FakeTimeProvider(Local("2026-05-14 09:05:00").ToUniversalTime());
+        clock.SetLocalTimeZone(Kitchen);
+        PlayAndClose(data, clock);
+        clock.Advance(TimeSpan.FromHours(5.5));
+        Assert.Contains("a copy made at 09:05 today,", NoticeOnReopening(data, clock));
+
+        PlayAndClose(data, clock);
+        clock.Advance(TimeSpan.FromMinutes(3));
+        string told = NoticeOnReopening(data, clock);
+        Assert.True(told.Contains("a copy made 3 minutes ago,"), told);
+    }
+
+    /// <summary>A sitting that saves and closes, which leaves the last good copy stamped with the clock's time.</summary>
+    private static void PlayAndClose(SaveFolder data, TimeProvider clock)
+    {
+        using var save = new SqliteBackend(data.Path, clock);
+        var store = new KeyValueStore(save);
+        store.SetInt("chefs", 3);
+        store.Commit();
+    }
+
+    /// <summary>Damages the save, opens the folder as the game does, and gives what the game tells the player.</summary>
+    private static string NoticeOnReopening(SaveFolder data, TimeProvider clock)
+    {
+        File.WriteAllBytes(data.Save, []);
+        using var save = new SqliteBackend(data.Path, clock);
+        Assert.NotNull(save.RecoveryNotice);
+        return SaveTrouble.Recovered(save.RecoveredCopyMadeAt, clock);
     }
 
     private static DateTimeOffset Local(string time) =>

@@ -6,6 +6,14 @@ public sealed class OddDatabase(Func<IReadOnlyList<string>, Task<string?>> read)
     /// <summary>Every request fails.</summary>
     public static OddDatabase Down => new(_ => Task.FromException<string?>(new IOException("The database is down.")));
 
+    /// <summary>Every request is refused, as a server refuses a sign-in that its rules don't let in.</summary>
+    public static OddDatabase Refusing => new(_ => Task.FromException<string?>(new HttpRequestException(
+        "The database refused the request: 401 Unauthorized.", inner: null, System.Net.HttpStatusCode.Unauthorized)));
+
+    /// <summary>Every request has run out of the client's time, as it does with a server that never answers.</summary>
+    public static OddDatabase TimingOut =>
+        new(_ => Task.FromException<string?>(new TimeoutException("The database did not finish the request in time.")));
+
     /// <summary>No request ever comes back.</summary>
     public static OddDatabase Silent => new(_ => new TaskCompletionSource<string?>().Task);
 

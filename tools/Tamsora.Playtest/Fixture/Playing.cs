@@ -30,6 +30,10 @@ public sealed partial class Playing : IDisposable
     public event Action? Stepped;
 
     public Runtime Runtime { get; private set; }
+
+    /// <summary>The requests of this launch's game to a database that other players share; none for one kept here.</summary>
+    public Answers? Answers { get; private set; }
+
     public FakeTimeProvider WallClock { get; }
     public RecordedEvents Analytics { get; } = new();
     public RecordedEvents Attribution { get; } = new();
@@ -71,6 +75,32 @@ public sealed partial class Playing : IDisposable
             if (steps >= within * Runtime.StepsPerSecond)
             {
                 throw new TimeoutException($"Waited {within} s in vain for {what}");
+            }
+
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// Plays until a condition holds that rests on the database's answers. While a request is out the game doesn't step
+    /// on: the test waits in real time until the answer is in the game's queue, so that the game takes it at the step
+    /// after it asked however busy the machine is. Throws when an answer takes longer than <see cref="Answers.Longest"/>,
+    /// or when the game's own schedule doesn't bring the condition about within some seconds of play.
+    /// </summary>
+    public Playing WaitForAnswers(
+        Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int steps = 0; !condition(); steps++)
+        {
+            if (Answers is { IsWaiting: true } answers)
+            {
+                answers.AwaitAnswer();
+            }
+            else if (steps >= within * Runtime.StepsPerSecond)
+            {
+                throw new TimeoutException($"Played {within} s with every answer in, in vain for {what}");
             }
 
             Step();
@@ -169,8 +199,12 @@ public sealed partial class Playing : IDisposable
     private void Launch()
     {
         // The league's tree in memory, new at every launch as in a game that names no database, answering in step.
-        var services = new OutsideServices { Analytics = Analytics, Attribution = Attribution, Database = AtOnce.Database() };
-        Runtime = GameRun.Start(Options(), _setup.Services(services), BuildContent);
+        var services = _setup.Services(
+            new OutsideServices { Analytics = Analytics, Attribution = Attribution, Database = AtOnce.Database() });
+
+        // A league kept on this machine stays one, which pays no place; its requests are done by the time they are asked.
+        Answers = services.Database is LocalDatabase ? null : new Answers(services.Database);
+        Runtime = GameRun.Start(Options(), Answers is null ? services : services with { Database = Answers }, BuildContent);
         WaitUntil(() => GameManager.InstanceOrNull is { ManagersStarted: true });
     }
 

@@ -2,7 +2,7 @@ namespace Tamsora.Playtest.Gallery;
 
 /// <summary>
 /// The event's league, filled with rivals, and the claim that pays the place in it; rivals named in other scripts; a
-/// league of one; and one that can't be read.
+/// league of one; one that can't be read; and one whose server doesn't answer.
 /// </summary>
 public static class LeagueShots
 {
@@ -75,12 +75,23 @@ public static class LeagueShots
         studio.Snap("event-claim-unreadable");
     }
 
+    /// <summary>A league whose server is down: the wait goes on, and says why.</summary>
+    [Shot]
+    public static void Unanswered(Studio studio)
+    {
+        var database = OddDatabase.Down;
+        using var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
+            new PlayingSetup { Services = services => services with { Database = database } });
+        game.WaitForAnswers(() => game.League.m_Unanswered, within: 40).Wait(1).Tap("League").Settle();
+        studio.Snap("event-league-unanswered");
+    }
+
     /// <summary>A league kept on this machine that has lost the player's record by the claim.</summary>
     [Shot]
     public static void OfflineUnplaced(Studio studio)
     {
         using var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
-            new PlayingSetup { Services = services => services with { Database = new LocalDatabase() } });
+            new PlayingSetup { Services = services => services with { Database = AtOnce.Database() } });
         game.Skip(TimeSpan.FromDays(5)).Restart().Wait(1).Tap("Collect").Settle().OpenEvent();
         game.WaitUntil(() => UIManager.m_Instance.m_PopupIEEndedClaim.m_ButtonClaim.Interactable, within: 20).Wait(1);
         studio.Snap("event-claim-offline-unplaced");

@@ -123,7 +123,7 @@ public sealed partial class IELeaderboardManager
     }
 
     /// <summary>The league answered with what could be read, even if it was no node yet: reads go back to their pace.</summary>
-    private void Readable() => (m_Unreadable, m_RetryWait) = (false, RetrySeconds);
+    private void Readable() => (m_Unreadable, m_Unanswered, m_RetryWait) = (false, false, RetrySeconds);
 
     private IEnumerator<Wait> CreateLeague()
     {

@@ -47,6 +47,12 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     public bool m_Unreadable { get; private set; }
 
     /// <summary>
+    /// Whether the league's last read failed: its server is down, refused it, or gave no answer in the client's time. The
+    /// game keeps reading it at the wait's pace.
+    /// </summary>
+    public bool m_Unanswered { get; private set; }
+
+    /// <summary>
     /// Whether no place can be had for the claim: the league answers with what can't be read, and none was read before.
     /// </summary>
     public bool IsRankUnreadable => m_Unreadable && (m_TimeoutGetRank || m_LeaderboardFromServer is not { infos.Count: > 0 });
@@ -211,7 +217,7 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     /// </summary>
     public void OnFetchLeaderboardUnreadable()
     {
-        m_Unreadable = true;
+        (m_Unreadable, m_Unanswered) = (true, false);
         m_RetryWait = Math.Min(2 * m_RetryWait, LongestRetrySeconds);
     }
 
@@ -219,9 +225,8 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     {
     }
 
-    public void OnFetchLeaderboardFailed()
-    {
-    }
+    /// <summary>The read came back with no answer; the one after it comes at the usual pace.</summary>
+    public void OnFetchLeaderboardFailed() => m_Unanswered = true;
 
     protected override void OnCreated()
     {

@@ -42,10 +42,19 @@ public sealed partial class PopupIEMilestones
             EventKit.Prizes(RankReward.For(1, Config), 160));
     }
 
-    /// <summary>The league's list; while it is read, the prizes of its places.</summary>
+    private static IELeaderboardManager League => IELeaderboardManager.m_Instance;
+
+    /// <summary>
+    /// The league's list; while it is read, the prizes of its places. A league known to be unreadable is no longer
+    /// waited for, so its line stands without the dots.
+    /// </summary>
     private static Widget LeaguePage() => IELeaderboard.Page(Kit.Scroll([
-        Kit.Well(new BusyDots(), Kit.Caption().Live(caption => caption.Text =
-            Text(IELeaderboardManager.m_Instance.m_Unreadable ? "UI_League_Unreadable" : "UI_League_Waiting"))),
+        Kit.Well(
+            new BusyDots().ShownWhen(() => !League.m_Unreadable),
+            Kit.Caption().Live(caption => caption.Text = Text(
+                League.m_Unreadable ? "UI_League_Unreadable"
+                : League.m_Unanswered ? "UI_League_Unanswered"
+                : "UI_League_Waiting"))),
         Kit.Section(Text("UI_EventEndedClaim_RankReward")),
         EventKit.OfflineLeague(),
         .. RankReward.Brackets.Zip(RankReward.Brackets.Skip(1), (first, next) => Bracket(first, next - 1))]));

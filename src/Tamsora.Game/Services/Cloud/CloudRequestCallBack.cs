@@ -86,6 +86,7 @@ public sealed class CloudRequestCallBack(RequestID id)
         {
             case RequestID.RQ_LEADERBOARD:
                 DebugLog.Log("Fetch Leaderboard Failed");
+                Leaderboard?.OnFetchLeaderboardFailed();
                 break;
             case RequestID.RQ_LEAGUE_COUNT:
                 // Without a count the player starts in the first league, as when there is none yet.

@@ -42,6 +42,19 @@ public class ChestTests
     }
 
     [Fact]
+    public void A_negative_count_saved_for_the_free_chest_reads_as_none_and_the_chest_is_back_in_three_hours()
+    {
+        const string chest = "refill_free_chest";
+        using var game = Playing.FirstWorld(save =>
+            save.With(chest, -3).With("LastTimeAdd" + chest, Timestamp.Format(Clock.Now)));
+
+        Assert.False(game.OfferChest("Free CV").Offers("Open"));
+        Assert.Equal(0, Store.GetInt(chest));
+        Assert.False(game.Skip(TimeSpan.FromHours(2.9)).Offers("Open"));
+        Assert.True(game.Skip(TimeSpan.FromHours(0.1)).Offers("Open"));
+    }
+
+    [Fact]
     public void A_video_stands_in_for_the_wait_until_the_days_chests_are_gone()
     {
         using var game = Playing.FirstWorld(save =>

@@ -24,7 +24,9 @@ public sealed class HostedLeagueTests : LeagueCases
         var address = trouble switch
         {
             "down" => FakeDatabaseServer.Nowhere(),
-            "silent" => Owned(new FakeDatabaseServer("200 OK", "null", delay: TimeSpan.FromMinutes(5))).Address,
+            "silent" or "timing out" =>
+                Owned(new FakeDatabaseServer("200 OK", "null", delay: TimeSpan.FromMinutes(5))).Address,
+            "refusing" => Owned(new FakeDatabaseServer("401 Unauthorized", "{ \"error\": \"Permission denied\" }")).Address,
             "no league number" => Owned(new FakeDatabaseServer("200 OK", "\"many\"")).Address,
 
             // The count can't be read either, and the player is placed in the first league.
@@ -33,10 +35,18 @@ public sealed class HostedLeagueTests : LeagueCases
             _ => null,
         };
 
-        // A server of one answer can't give a count and then a league that doesn't fit it.
+        // A server of one answer can't give a count and then a league that doesn't fit it. A server that never answers
+        // is given up on in the client's own time.
         Assert.SkipWhen(address is null, "A server of one answer can't stage that trouble.");
-        return Owned(new HostedDatabase(address!, token: "league-token"));
+        return Owned(new HostedDatabase(address!, token: "league-token", timeLimit: LimitFor(trouble)));
     }
+
+    /// <summary>
+    /// The client's own limit, but for a server that is to stay silent for all the test: a step that waited on it would
+    /// then take minutes, which no busy machine takes for a step.
+    /// </summary>
+    private static TimeSpan LimitFor(string trouble) =>
+        trouble == "silent" ? 2 * Answers.Longest : HostedDatabase.DefaultTimeLimit;
 
     /// <summary>A league of some fifty thousand rivals, as their games write it.</summary>
     private static string LongerThanTheClientTakes()

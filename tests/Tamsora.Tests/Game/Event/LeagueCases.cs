@@ -19,17 +19,17 @@ public abstract class LeagueCases : IDisposable
     {
         var shared = Shared();
         using var ann = AtHome(shared, "Ann", income: 5e6).EnterEvent();
-        ann.WaitUntil(() => ann.LeagueShown, within: 30);
+        ann.WaitForAnswers(() => ann.LeagueShown, within: 30);
         Assert.Equal("#1", Ui.m_BtnLeaderboard.Tag.Text);
 
         using var bob = AtHome(shared, "Bob", income: 9e6).EnterEvent();
-        bob.WaitUntil(() => bob.LeagueShown, within: 5);
+        bob.WaitForAnswers(() => bob.LeagueShown, within: 5);
         Assert.Equal(["Bob", "Ann"], bob.League.m_LeaderboardData!.GetTop100().Select(entry => entry.userName));
         Assert.Equal("#1", Ui.m_BtnLeaderboard.Tag.Text);
 
         // Ann's next game reads the league with Bob's record in it.
         ann.Restart().WaitUntil(() => ann.Events.m_CurrentEventConfig is not null).EnterEvent();
-        ann.WaitUntil(() => ann.LeagueShown, within: 5);
+        ann.WaitForAnswers(() => ann.LeagueShown, within: 5);
         Assert.Equal((2, "#2"), (ann.League.m_Rank, Ui.m_BtnLeaderboard.Tag.Text));
     }
 
@@ -41,7 +41,7 @@ public abstract class LeagueCases : IDisposable
         var shared = Shared();
         using var ann = AtHome(shared, later: EventLength - TimeSpan.FromHours(hoursLeft));
         ann.Rivals(shared, 1, Enumerable.Range(1, GlobalConfig.IE_USER_PER_LEAGUE).Select(i => i * 1000.0)).EnterEvent();
-        ann.WaitUntil(() => ann.LeagueShown, within: 5).Wait(1);
+        ann.WaitForAnswers(() => ann.LeagueShown, within: 5).Wait(1);
 
         // Not among the first hundred of a full league: nothing is written for the player.
         Assert.Equal((1, RankReward.Unplaced), (ann.League.m_CurrentLeague, ann.League.m_Rank));
@@ -49,7 +49,7 @@ public abstract class LeagueCases : IDisposable
         Assert.Equal(count, Playing.Node(shared, "Leaderboard", "LeagueCount"));
 
         using var bob = AtHome(shared, "Bob", later: EventLength - TimeSpan.FromHours(hoursLeft)).EnterEvent();
-        bob.WaitUntil(() => bob.League.m_CurrentLeague > 0, within: 5);
+        bob.WaitForAnswers(() => bob.League.m_CurrentLeague > 0, within: 5);
         Assert.Equal(count is null ? 1 : 2, bob.League.m_CurrentLeague);
     }
 
@@ -76,7 +76,7 @@ public abstract class LeagueCases : IDisposable
         var (diamonds, light) = (game.Player.m_TotalDiamond, game.Player.m_TotalLight);
         game.Tap(claim).Settle();
         Assert.Equal((diamonds, light + 10), (game.Player.m_TotalDiamond, game.Player.m_TotalLight));
-        Assert.InRange(longest(), TimeSpan.Zero, HostedDatabase.DefaultTimeLimit / 2);
+        Assert.InRange(longest(), TimeSpan.Zero, Answers.Longest);
     }
 
     [Theory]
@@ -87,13 +87,13 @@ public abstract class LeagueCases : IDisposable
     {
         var database = InTrouble(trouble);
         using var game = AtHome(database, income: 2e5);
-        game.EnterEvent().WaitUntil(() => game.League.m_Unreadable, within: 60);
+        game.EnterEvent().WaitForAnswers(() => game.League.m_Unreadable);
         game.Tap("League").Settle();
         Assert.True(game.Shows("Your league can't be read just now. We'll keep trying."));
         Assert.Equal((true, "?"), (Ui.m_BtnLeaderboard.Tag.IsShown, Ui.m_BtnLeaderboard.Tag.Text));
 
         // The next game reads the league again, and the claim stops waiting for a place once the answer is in.
-        game.Close().Skip(EventLength).Restart().WaitUntil(() => game.League.m_Unreadable, within: 60);
+        game.Close().Skip(EventLength).Restart().WaitForAnswers(() => game.League.m_Unreadable);
         game.Wait(2).Tap("Collect").Settle().OpenEvent();
         var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
         Assert.True(claim.Interactable);
@@ -103,6 +103,26 @@ public abstract class LeagueCases : IDisposable
         var (diamonds, light) = (game.Player.m_TotalDiamond, game.Player.m_TotalLight);
         game.Tap(claim).Settle();
         Assert.Equal((diamonds, light + 10), (game.Player.m_TotalDiamond, game.Player.m_TotalLight));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("refusing")]
+    [InlineData("timing out")]
+    public void A_league_server_that_doesnt_answer_is_named_in_the_wait_and_asked_again_every_30_s(string trouble)
+    {
+        var database = InTrouble(trouble);
+        using var game = AtHome(database, income: 2e5);
+        game.EnterEvent().WaitForAnswers(() => game.League.m_Unanswered);
+        game.Tap("League").Settle();
+        Assert.True(game.Shows("Finding your league: its server isn't answering just now. We'll keep trying."));
+        Assert.NotEmpty(OnScreen.Widgets.OfType<BusyDots>());
+
+        // The read routine's first read comes 15 s after the start, and the next 30 s after that.
+        int asked = game.Answers!.Reads;
+        game.Wait(46);
+        Assert.Equal(asked + 2, game.Answers.Reads);
+        Assert.True(game.Shows("Finding your league"));
     }
 
     public void Dispose()
@@ -119,15 +139,17 @@ public abstract class LeagueCases : IDisposable
     protected abstract IRealtimeDatabase Shared();
 
     /// <summary>
-    /// A database that is "down", "silent" (never answers), answers the league count with "no league number", or gives a
-    /// count but a league that is "too long" for the client to take, "not JSON" or JSON of "no league"; may skip a trouble
-    /// that it can't stage.
+    /// A database that is "down", "refusing" every request, "silent" (no request comes back) or "timing out" (the client
+    /// gives up on a server that never answers), answers the league count with "no league number", or gives a count but a
+    /// league that is "too long" for the client to take, "not JSON" or JSON of "no league"; may skip a trouble that it
+    /// can't stage.
     /// </summary>
     protected abstract IRealtimeDatabase InTrouble(string trouble);
 
     /// <summary>
     /// Times each of the game's steps in real time from now on, the step alone and not the test's work between steps (a
-    /// restart, say): a step that waited on the database would take as long as a request may, and none should.
+    /// restart, say): a step that waited on a silent database would take as long as its client waits, which is longer
+    /// than any step takes on a busy machine, and none should.
     /// </summary>
     private static Func<TimeSpan> LongestStep(Playing game)
     {

@@ -59,12 +59,28 @@ public class LeagueTests : LeagueCases
         Assert.Equal($"#{place}", RankOf(names[0].Enclosing<IELeaderboardItem>().First()));
     }
 
+    [Fact]
+    public void A_player_ranked_past_the_listed_rows_sees_their_own_standing_line()
+    {
+        // 149 rivals ahead in a league of 500, so that the player is #150, beyond the hundred rows listed.
+        var shared = new PromptDatabase();
+        using var game = AtHome(shared, "Ann", income: 5e3);
+        var rivals = Enumerable.Range(1, GlobalConfig.IE_USER_PER_LEAGUE - 1).Select(i => i < 150 ? 1e9 / i : 1e3 / i);
+        game.Rivals(shared, 1, rivals).EnterEvent();
+        game.WaitUntil(() => game.LeagueShown, within: 5).Tap("League").Settle();
+
+        var names = OnScreen.Widgets.OfType<Label>().Where(label => label.PlainText == "Ann" && InView(label) > 0).ToList();
+        Assert.True(InView(Assert.Single(names)) > 0.99f);
+        Assert.Equal($"#{RankReward.Unplaced}", RankOf(names[0].Enclosing<IELeaderboardItem>().First()));
+        Assert.Equal(GlobalConfig.IE_MAX_LEADERBOARD_DISPLAY, OnScreen.Widgets.OfType<IELeaderboardItem>().Count() - 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Only_a_league_kept_on_this_machine_says_by_its_prizes_that_it_pays_no_place(bool shared)
     {
-        using var game = AtHome(shared ? new PromptDatabase() : new LocalDatabase()).OpenEvent();
+        using var game = AtHome(shared ? new PromptDatabase() : AtOnce.Database()).OpenEvent();
         Assert.True(game.Shows("Champion's prize"));
         Assert.Equal(!shared, game.Shows(NoPrize));
 
@@ -298,6 +314,38 @@ public class LeagueTests : LeagueCases
     }
 
     [Fact]
+    public void Reads_of_a_league_that_stays_unreadable_come_at_most_eight_minutes_apart()
+    {
+        var reads = new List<double>();
+        using var game = AtHome(OddDatabase.CountingOneLeague(path =>
+        {
+            if (path is ["Leaderboard", _, "League1"])
+            {
+                reads.Add(Time.Unscaled);
+            }
+
+            return Task.FromResult<string?>("[1, 2, 3]");
+        }));
+        game.EnterEvent().WaitUntil(() => reads.Count == 6, within: 60 * 60);
+
+        double[] gaps = [.. reads.Zip(reads.Skip(1), (before, after) => Math.Round(after - before))];
+        Assert.Equal([60, 120, 240, 480, 480], gaps);
+    }
+
+    [Fact]
+    public void A_league_known_to_be_unreadable_shows_no_busy_dots_on_its_button_or_over_its_line()
+    {
+        using var game = AtHome(InTrouble("not JSON"), income: 2e5);
+        game.EnterEvent().WaitUntil(() => game.League.m_Unreadable);
+        Assert.Equal((true, "?"), (Ui.m_BtnLeaderboard.Tag.IsShown, Ui.m_BtnLeaderboard.Tag.Text));
+        Assert.Empty(Ui.m_BtnLeaderboard.ShownSubtree().OfType<BusyDots>());
+
+        game.Tap("League").Settle();
+        Assert.True(game.Shows("Your league can't be read just now. We'll keep trying."));
+        Assert.Empty(OnScreen.Widgets.OfType<BusyDots>());
+    }
+
+    [Fact]
     public void A_record_that_only_ties_keeps_its_place()
     {
         var league = LeaderboardData.Parse($$"""
@@ -345,7 +393,7 @@ public class LeagueTests : LeagueCases
     public void A_league_kept_on_this_machine_that_lost_the_players_record_pays_no_place_and_names_none()
     {
         // Kept in memory alone, the league of the next game has no record of the player.
-        using var game = AtHome(services => services with { Database = new LocalDatabase() }).EnterEvent();
+        using var game = AtHome(services => services with { Database = AtOnce.Database() }).EnterEvent();
         game.Skip(EventLength).Restart().Wait(2).Tap("Collect").Settle().OpenEvent();
         var claim = Ui.m_PopupIEEndedClaim.m_ButtonClaim;
         game.WaitUntil(() => claim.Interactable, within: 20);
@@ -396,6 +444,8 @@ public class LeagueTests : LeagueCases
     {
         "down" => OddDatabase.Down,
         "silent" => OddDatabase.Silent,
+        "refusing" => OddDatabase.Refusing,
+        "timing out" => OddDatabase.TimingOut,
         "no league number" => OddDatabase.Answering("\"many\""),
         "too long" => OddDatabase.CountingOneLeague(_ => Task.FromException<string?>(
             new InvalidDataException("The answer is longer than the client takes."))),

@@ -32,6 +32,24 @@ public class HandTests
     }
 
     [Theory]
+    [InlineData(PopupName.PopupStatistic)]
+    [InlineData(PopupName.PopupMap)]
+    [InlineData(PopupName.PopupRateUs)]
+    public void A_hand_on_a_station_sheet_hides_while_another_dialog_covers_it(PopupName cover)
+    {
+        using var game = Playing.FirstWorld(save => save.Built(Station.BeefChef, (VALUE_UPGRADE_TYPE.Money, 5)));
+        var ui = UIManager.m_Instance;
+        game.Open(Station.BeefChef).Settle();
+        Assert.Equal(ui.m_PopupRoomInfo, Assert.Single(Hands).FindInParents<PopupScreen>());
+
+        ui.ShowPopup(cover);
+        game.Settle();
+
+        Assert.True(ui.IsShown(PopupName.PopupRoomInfo) && ui.IsShown(cover));
+        Assert.DoesNotContain(Hands, hand => hand.FindInParents<PopupScreen>() == ui.m_PopupRoomInfo);
+    }
+
+    [Theory]
     [MemberData(nameof(Tutorials))]
     public void Every_hand_of_a_tutorial_shows_alone_and_leaves_the_figures_round_its_target_in_view(string tutorial)
     {

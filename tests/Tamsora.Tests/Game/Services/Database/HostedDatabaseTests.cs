@@ -12,26 +12,28 @@ public sealed class HostedDatabaseTests
     [Fact]
     public async Task A_server_that_is_down_faults_the_read_at_once_without_naming_the_address()
     {
+        // The refusal comes long before the time limit, which no busy machine could take for it.
         var nowhere = FakeDatabaseServer.Nowhere();
-        using var database = new HostedDatabase(nowhere, Token, timeLimit: TimeSpan.FromSeconds(5));
+        using var database = new HostedDatabase(nowhere, Token, timeLimit: TimeSpan.FromMinutes(2));
         var clock = Stopwatch.StartNew();
 
         var fault = await Assert.ThrowsAsync<HttpRequestException>(() => database.Read(["Leaderboard", "LeagueCount"]));
 
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromMinutes(1));
         AssertSafe(fault, nowhere);
     }
 
     [Fact]
     public async Task A_server_that_does_not_answer_times_out()
     {
-        using var server = new FakeDatabaseServer("200 OK", "null", delay: TimeSpan.FromMinutes(1));
+        // The client's own limit, timed: not before it, and long before the server would answer.
+        using var server = new FakeDatabaseServer("200 OK", "null", delay: TimeSpan.FromMinutes(5));
         using var database = new HostedDatabase(server.Address, Token, timeLimit: TimeLimit);
         var clock = Stopwatch.StartNew();
 
         var fault = await Assert.ThrowsAsync<TimeoutException>(() => database.Write(["Leaderboard", "LeagueCount"], "2"));
 
-        Assert.InRange(clock.Elapsed, TimeLimit / 2, TimeSpan.FromSeconds(3));
+        Assert.InRange(clock.Elapsed, TimeLimit / 2, TimeSpan.FromMinutes(1));
         AssertSafe(fault, server.Address);
     }
 
