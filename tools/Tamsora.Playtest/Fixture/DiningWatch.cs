@@ -36,7 +36,8 @@ public sealed class DiningWatch
     /// <summary>The longest that a diner has waited for a dish, served or still waiting.</summary>
     public double LongestWait { get; private set; }
 
-    public double MeanWait => _dishes.Values.Sum(dish => dish.Waited) / Math.Max(Served, 1) / Runtime.StepsPerSecond;
+    public double MeanWait =>
+        (double)_dishes.Values.Sum(dish => dish.Waited) / Math.Max(Served, 1) / Runtime.StepsPerSecond;
 
     public double AngryShare => (double)Angry / Math.Max(Seated, 1);
 
