@@ -32,7 +32,7 @@ public static class BenchVerb
         // In a run of its own, after the world's, so that it weighs on none of the world's figures.
         LeagueBench.Measure(card);
         TextBench.Measure();
-        SupplyBench.Measure(worlds, card);
+        SupplyBench.Measure(worlds, Catalogue.Build().EventTemplates.Count, card);
         JournalBench.Measure(worlds - 1, card);
         Console.WriteLine($"bench: {card.Misses} targets missed");
         return card.Misses == 0 ? 0 : 1;

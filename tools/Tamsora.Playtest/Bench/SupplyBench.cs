@@ -2,42 +2,69 @@ namespace Tamsora.Playtest.Bench;
 
 /// <summary>
 /// Plays each restaurant, fully built, for half an hour without drawing, and says how well its stockers keep the chef
-/// tables supplied. These are game figures, the same on any machine.
+/// tables supplied and how well its waiters serve the diners. These are game figures, the same on any machine.
 /// </summary>
 internal static class SupplyBench
 {
     private const int PlayedMinutes = 30;
     private const int SpanMinutes = 5;
 
+    /// <summary>Long enough for the first diners to have sat and eaten, and the stand to have filled.</summary>
+    private const int WarmUpSeconds = 120;
+
     /// <summary>The most that a full kitchen may stand empty beside a stocked warehouse.</summary>
     private const double MostStarvedPercent = 25;
 
-    public static void Measure(int worlds, Scorecard card)
+    private const double MostAngryPercent = 3;
+    private const double LongestWaitSeconds = 180;
+
+    public static void Measure(int worlds, int events, Scorecard card)
     {
-        Console.WriteLine($"Each restaurant fully built and played for {PlayedMinutes} minutes: how long its chef tables "
-            + "stood empty while the warehouse held all that their dishes need, and how its stockers spent the time.");
+        Console.WriteLine($"Each restaurant fully built and played for {PlayedMinutes} minutes after {WarmUpSeconds} s: how "
+            + "long its chef tables stood empty while the warehouse held all that their dishes need, how its stockers spent "
+            + "the time, how its diners were served and how its waiters spent the time.");
         for (int world = 0; world < worlds; world++)
         {
-            MeasureWorld(world, card);
+            MeasureWorld(Playing.InWorld(world, save => save.FullyBuilt()), card);
+        }
+
+        for (int template = 0; template < events; template++)
+        {
+            MeasureWorld(Playing.InEvent(template, save => save.FullyBuilt()), card);
         }
     }
 
-    private static void MeasureWorld(int world, Scorecard card)
+    private static void MeasureWorld(Playing played, Scorecard card)
     {
-        using var game = Playing.InWorld(world, save => save.FullyBuilt());
+        using var game = played.Wait(WarmUpSeconds);
         string name = game.Manager.m_WorldConfig.m_WorldName;
         var whole = new SupplyWatch(game);
+        var dining = new DiningWatch(game);
         var spans = new List<double>();
+        var angrySpans = new List<double>();
         for (int minutes = 0; minutes < PlayedMinutes; minutes += SpanMinutes)
         {
             var span = new SupplyWatch(game);
+            var diners = new DiningWatch(game);
             game.Wait(SpanMinutes * 60);
             span.Stop();
+            diners.Stop();
             spans.Add(span.StarvedShare);
+            angrySpans.Add(diners.AngryShare);
         }
 
         card.AtMost($"{name}: chef tables empty, stock in the warehouse", 100 * whole.StarvedShare, MostStarvedPercent, "% of time");
-        Console.WriteLine($"  by {SpanMinutes} minutes, %: {string.Join(" ", spans.Select(share => $"{100 * share:N0}"))}");
+        card.AtMost($"{name}: seated diners who left angry", 100 * dining.AngryShare, MostAngryPercent, "%");
+        card.AtMost($"{name}: longest wait for a dish", dining.LongestWait, LongestWaitSeconds, "s");
+        Console.WriteLine($"  by {SpanMinutes} minutes, % empty: {Shares(spans)}; % angry: {Shares(angrySpans)}");
+        ReportKitchen(whole);
+        ReportDining(dining);
+    }
+
+    private static string Shares(List<double> shares) => string.Join(" ", shares.Select(share => $"{100 * share:N0}"));
+
+    private static void ReportKitchen(SupplyWatch whole)
+    {
         foreach (var (station, time) in whole.Tables)
         {
             double steps = Math.Max(time.Steps, 1);
@@ -52,6 +79,24 @@ internal static class SupplyBench
                 + $"{time.Trips} trips of {(double)time.Bundles / Math.Max(time.Trips, 1):N1} bundles; "
                 + $"walking {time.Walking / steps:P0}, standing empty-handed {time.Idle / steps:P0}, "
                 + $"standing loaded {time.Waiting / steps:P0}, asleep {time.Asleep / steps:P0}");
+        }
+    }
+
+    private static void ReportDining(DiningWatch dining)
+    {
+        Console.WriteLine($"  {dining.Seated} diners seated, {dining.Served} served, {dining.Angry} left angry; "
+            + $"a dish came in {dining.MeanWait:N1} s on average; {dining.MeanWaiting:N1} waiting at a time, "
+            + $"{dining.MostWaiting} at most; someone waiting with no waiter coming {dining.UnattendedShare:P0} of the time");
+        foreach (var (dish, figures) in dining.Dishes)
+        {
+            Console.WriteLine($"  {dish}: {figures.Served} served in {figures.MeanWait:N1} s on average; "
+                + $"{figures.MeanOnStand:N1} on the stand, one cooked at the station {figures.CookedShare:P0} of the time");
+        }
+
+        foreach (var (_, time) in dining.Waiters)
+        {
+            double steps = Math.Max(time.Steps, 1);
+            Console.WriteLine($"  waiter who {time.Role}: walking {time.Walking / steps:P0}, idle {time.Idle / steps:P0}");
         }
     }
 }

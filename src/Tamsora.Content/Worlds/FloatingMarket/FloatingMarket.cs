@@ -50,7 +50,14 @@ public static partial class FloatingMarket
         Theme = Theme,
         View = View,
         Scenery = [new(LayOutBuilding), new(LayOutLagoon)],
-        Order = BlossomCorner.Plan.Order with { WalkIn = (90, 21.2), WalkInsFollowTheStreet = false },
+        Order = BlossomCorner.Plan.Order with
+        {
+            WalkIn = (90, 21.2),
+            WalkInsFollowTheStreet = false,
+            // Half as many diners come as to the grown corner shop, and its waiters keep up with them from where they stood.
+            ServingStand = (-1.5, -2.5),
+            WaiterPace = 1,
+        },
         Parking = new()
         {
             Afloat = true,

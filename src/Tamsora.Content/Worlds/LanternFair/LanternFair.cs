@@ -43,7 +43,14 @@ public static partial class LanternFair
         Theme = Theme,
         View = View,
         Scenery = [new(LayOutBuilding), new(LayOutFairground)],
-        Order = BlossomCorner.Plan.Order with { WalkIn = (-46, 21), WalkInsFollowTheStreet = false },
+        Order = BlossomCorner.Plan.Order with
+        {
+            WalkIn = (-46, 21),
+            WalkInsFollowTheStreet = false,
+            // Half as many diners come as to the grown corner shop, and its waiters keep up with them from where they stood.
+            ServingStand = (-1.5, -2.5),
+            WaiterPace = 1,
+        },
         Parking = new()
         {
             Sign = (-9, 22.2),
