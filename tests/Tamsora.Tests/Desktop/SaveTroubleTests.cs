@@ -50,11 +50,7 @@ public sealed class SaveTroubleTests
     public void The_copy_of_a_save_found_damaged_is_told_in_the_players_own_time_zone()
     {
         using var data = new SaveFolder();
-        var clock = new FakeTimeProvider(Local("2026-05-14 09:05:00").ToUniversalTime());
-        clock.SetLocalTimeZone(Kitchen);
-        PlayAndClose(data, clock);
-
-        clock.Advance(TimeSpan.FromHours(5.5));
+        var clock = CopiedAtFiveAfterNine(data);
         Assert.Contains("a copy made at 09:05 today,", NoticeOnReopening(data, clock));
     }
 
@@ -62,16 +58,26 @@ public sealed class SaveTroubleTests
     public void After_a_second_recovery_the_notice_tells_the_age_of_the_second_copy()
     {
         using var data = new SaveFolder();
-        var clock = new FakeTimeProvider(Local("2026-05-14 09:05:00").ToUniversalTime());
-        clock.SetLocalTimeZone(Kitchen);
-        PlayAndClose(data, clock);
-        clock.Advance(TimeSpan.FromHours(5.5));
+        var clock = CopiedAtFiveAfterNine(data);
         Assert.Contains("a copy made at 09:05 today,", NoticeOnReopening(data, clock));
 
         PlayAndClose(data, clock);
         clock.Advance(TimeSpan.FromMinutes(3));
         string told = NoticeOnReopening(data, clock);
         Assert.True(told.Contains("a copy made 3 minutes ago,"), told);
+    }
+
+    /// <summary>
+    /// A sitting that closes at 09:05 of a clock two hours east of UTC, leaving its copy stamped so, and a clock five and a
+    /// half hours on.
+    /// </summary>
+    private static FakeTimeProvider CopiedAtFiveAfterNine(SaveFolder data)
+    {
+        var clock = new FakeTimeProvider(Local("2026-05-14 09:05:00").ToUniversalTime());
+        clock.SetLocalTimeZone(Kitchen);
+        PlayAndClose(data, clock);
+        clock.Advance(TimeSpan.FromHours(5.5));
+        return clock;
     }
 
     /// <summary>A sitting that saves and closes, which leaves the last good copy stamped with the clock's time.</summary>
