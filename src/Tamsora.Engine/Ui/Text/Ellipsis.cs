@@ -71,17 +71,13 @@ internal static class Ellipsis
             bounds.Add(at);
         }
 
+        // Halving the count of letters kept, since a part of more letters is no narrower.
         TextPiece? best = null;
-        for (int n = 1; n < bounds.Count; n++)
+        for (int fewest = 1, most = bounds.Count - 1; fewest <= most;)
         {
-            string part = keepsStart ? text[..bounds[n]] : text[bounds[^n]..];
-            var measured = Markup.Measured(piece, part, inter);
-            if (measured.Width > room + Slack)
-            {
-                break;
-            }
-
-            best = measured;
+            int n = (fewest + most) / 2;
+            var measured = Markup.Measured(piece, keepsStart ? text[..bounds[n]] : text[bounds[^n]..], inter);
+            (best, fewest, most) = measured.Width <= room + Slack ? (measured, n + 1, most) : (best, fewest, n - 1);
         }
 
         return best;

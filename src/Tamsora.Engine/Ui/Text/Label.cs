@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tamsora.Engine.Ui;
 
 /// <summary>
-/// Text that wraps and then shrinks to fit its place, and one line of it may then be cut. It understands <c>&lt;b&gt;</c>, <c>&lt;color=…&gt;</c> and
-/// <c>&lt;icon=name&gt;</c>.
+/// Text that wraps and then shrinks to fit its place; one line of it may then be cut. It understands <c>&lt;b&gt;</c>,
+/// <c>&lt;color=…&gt;</c> and <c>&lt;icon=name&gt;</c>.
 /// </summary>
 public class Label(string text, TextStyle style) : Widget
 {

@@ -12,6 +12,7 @@ namespace Tamsora.Engine.Ui;
 internal static partial class Markup
 {
     public const float IconWidth = 1.25f;
+
     /// <summary>The size that widths are measured at, which scale exactly with the size.</summary>
     public const float MeasuringSize = 100;
 
