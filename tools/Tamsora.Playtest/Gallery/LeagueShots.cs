@@ -2,7 +2,7 @@ namespace Tamsora.Playtest.Gallery;
 
 /// <summary>
 /// The event's league, filled with rivals, and the claim that pays the place in it; rivals named in other scripts; a
-/// league of one; one that can't be read; and one whose server doesn't answer.
+/// league of one; one that can't be read; one whose server doesn't answer; and names too wide for their rows.
 /// </summary>
 public static class LeagueShots
 {
@@ -38,6 +38,16 @@ public static class LeagueShots
         using var game = AmongRivals(["שרה לוי", "نور الهدى", "Zoë ☕", "Лена", "Kai 😀", "Dana דנה", "سلمى 7", "Ελένη"]);
         game.WaitUntil(() => game.LeagueShown, within: 40).Wait(1).Tap("League").Settle();
         studio.Snap("event-league-scripts");
+    }
+
+    /// <summary>Rivals and a player of the widest names there are, cut to fit their rows; the player's own line pinned.</summary>
+    [Shot]
+    public static void WideNames(Studio studio)
+    {
+        var names = Playtest.WideNames.All.Select(wide => wide.Name).ToArray();
+        using var game = AmongRivals([.. names, .. names], Playtest.WideNames.Typed);
+        game.WaitUntil(() => game.LeagueShown, within: 40).Wait(1).Tap("League").Settle();
+        studio.Snap("event-league-wide-names");
     }
 
     /// <summary>A league kept on this machine, which holds the player alone and so pays no place.</summary>
@@ -97,13 +107,13 @@ public static class LeagueShots
         studio.Snap("event-claim-offline-unplaced");
     }
 
-    /// <summary>Ann in the event, in a shared league with rivals of these names, the first earning the most.</summary>
-    private static Playing AmongRivals(string[] names)
+    /// <summary>The player in the event, in a shared league with rivals of these names, the first earning the most.</summary>
+    private static Playing AmongRivals(string[] names, string player = "Ann")
     {
         var database = new PromptDatabase();
         var game = Playing.InEvent(1, save => save.OpenForBusiness().LifetimeIncome(4.2e15).Money(3e9),
             new PlayingSetup { Services = services => services with { Database = database } });
-        game.Player.UpdateUserName("Ann");
+        game.Player.UpdateUserName(player);
         game.Rivals(database, 1, names.Select((name, i) =>
             ($"rival{i}", Playing.Record(name, 9.7e16 / Math.Pow(1.6, i), avatar: (i * 5) % GlobalConfig.MAX_CARD_ID))));
         return game;

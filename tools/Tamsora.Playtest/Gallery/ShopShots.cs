@@ -1,6 +1,6 @@
 namespace Tamsora.Playtest.Gallery;
 
-/// <summary>The shop, the timed offers and the settings.</summary>
+/// <summary>The shop, the timed offers and the settings, with names too wide for them.</summary>
 public static class ShopShots
 {
     private static UIManager Ui => UIManager.m_Instance;
@@ -59,5 +59,18 @@ public static class ShopShots
         studio.Wait(0.6f).Snap("settings-name");
         game.Tap("Save").Tap("Music").Tap("Sign in");
         studio.Wait(0.6f).Snap("settings-changed");
+    }
+
+    /// <summary>A name from the save too wide for the profile, and the widest that can be typed, as it is typed and kept.</summary>
+    [Shot]
+    public static void SettingsWideNames(Studio studio)
+    {
+        using var game = Playing.FirstWorld(save => save.With(KeyString.KEY_USER_NAME, WideNames.All[1].Name));
+        game.Tap("settings");
+        studio.Wait(0.6f).Snap("settings-wide-name");
+        game.Tap("Rename").Type(WideNames.Typed);
+        studio.Wait(0.6f).Snap("settings-name-wide");
+        game.Tap("Save");
+        studio.Wait(0.6f).Snap("settings-wide-name-typed");
     }
 }

@@ -15,7 +15,8 @@ public class InputField : Button
         var line = new Label("", style) { IsLiteral = true }.OneLine().Showing(() => ShowsPlaceholder ? Placeholder : Text);
         var caret = new Widget().Sized(4, style.Size).On(new Plate(style.Color));
         AddChild(new Row(
-            line.Live(label => label.Alpha = ShowsPlaceholder ? PlaceholderAlpha : 1),
+            // A text too long for the field shows where it is typed, and otherwise how it starts.
+            line.Live(label => label.Cutting(IsEditing ? Cut.Start : Cut.End).Alpha = ShowsPlaceholder ? PlaceholderAlpha : 1),
             caret.Live(bar => bar.Alpha = IsEditing ? 1 - (int)(Time.Unscaled * BlinksPerSecond) % 2 : 0))
         { Gap = 2, Justify = style.Align });
         Sinks = false;

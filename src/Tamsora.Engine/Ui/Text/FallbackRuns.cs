@@ -9,9 +9,8 @@ internal static class FallbackRuns
 {
     /// <param name="stretch">The text, in its style; its width is measured here.</param>
     /// <param name="inter">Inter in the stretch's weight, at the size that widths are measured at.</param>
-    /// <param name="measuringSize">The size of <paramref name="inter"/>.</param>
     /// <param name="pieces">Where the runs go, in the order they are read.</param>
-    public static void Split(TextPiece stretch, SKFont inter, float measuringSize, List<TextPiece> pieces)
+    public static void Split(TextPiece stretch, SKFont inter, List<TextPiece> pieces)
     {
         string text = stretch.Text;
         FallbackFace? face = null;
@@ -28,7 +27,7 @@ internal static class FallbackRuns
                 : FallbackFace.For(letter.Value, stretch.IsBold);
             if (i > start && wanted != face)
             {
-                pieces.Add(Run(text[start..i], face));
+                pieces.Add(Markup.Measured(stretch with { Face = face }, text[start..i], inter));
                 start = i;
             }
 
@@ -36,18 +35,7 @@ internal static class FallbackRuns
             i += length;
         }
 
-        pieces.Add(Run(text[start..], face));
-
-        TextPiece Run(string run, FallbackFace? runFace)
-        {
-            if (runFace is null)
-            {
-                return stretch with { Text = run, Width = inter.MeasureText(run) / measuringSize };
-            }
-
-            var (_, _, width, rightToLeft) = runFace.Shape(run, measuringSize);
-            return stretch with { Text = run, Width = width / measuringSize, Face = runFace, RightToLeft = rightToLeft };
-        }
+        pieces.Add(Markup.Measured(stretch with { Face = face }, text[start..], inter));
     }
 
     /// <summary>

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tamsora.Engine.Ui;
 
 /// <summary>
-/// Text that wraps and then shrinks to fit its place. It understands <c>&lt;b&gt;</c>, <c>&lt;color=…&gt;</c> and
-/// <c>&lt;icon=name&gt;</c>.
+/// Text that wraps and then shrinks to fit its place; one line of it may then be cut. It understands <c>&lt;b&gt;</c>,
+/// <c>&lt;color=…&gt;</c> and <c>&lt;icon=name&gt;</c>.
 /// </summary>
 public class Label(string text, TextStyle style) : Widget
 {
@@ -34,8 +34,8 @@ public class Label(string text, TextStyle style) : Widget
     /// <summary>Shows tags as they are typed; for text that players wrote.</summary>
     public bool IsLiteral { get; init; }
 
-    /// <summary>The text as a player reads it, as of the latest layout.</summary>
-    public string PlainText => string.Concat(Pieces.Select(piece => piece.Text));
+    /// <summary>The text as a player reads it, as of the latest layout, cut if it was.</summary>
+    public string PlainText => string.Concat((Style.Cut == Cut.Never ? Pieces : Fit(Room).Pieces).Select(piece => piece.Text));
 
     /// <summary>The font size after shrinking, as of the latest layout.</summary>
     public float ShownSize => Fit(Room).FontSize;
@@ -63,6 +63,9 @@ public class Label(string text, TextStyle style) : Widget
     public Label AlignRight() => this.Set(label => label.Style = Style with { Align = Align.End });
 
     public Label Colored(Color color) => this.Set(label => label.Color = color);
+
+    /// <summary>Has one line that doesn't fit even at the smallest size lose an end to "…", rather than run on.</summary>
+    public Label Cutting(Cut cut) => this.Set(label => label.Style = Style.Cut == cut ? Style : Style with { Cut = cut });
 
     public Label OneLine() => this.Set(label => label.Style = Style with { Wraps = false });
 
@@ -113,6 +116,11 @@ public class Label(string text, TextStyle style) : Widget
         while (!block.FitsIn(room) && block.FontSize > TextStyle.SmallestSize)
         {
             block = new TextBlock(Pieces, Math.Max(TextStyle.SmallestSize, block.FontSize - ShrinkStep), wrapWidth);
+        }
+
+        if (Style is { Wraps: false, Cut: not Cut.Never } && !block.FitsIn(room with { Y = float.PositiveInfinity }))
+        {
+            block = new TextBlock(Ellipsis.Shortened(Pieces, room.X / block.FontSize, Style.Cut, Style.IsBold), block.FontSize, wrapWidth);
         }
 
         if (_fitted.Count == RoomsRemembered)

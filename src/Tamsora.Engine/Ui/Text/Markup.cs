@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Tamsora.Engine.Ui;
 
@@ -11,7 +12,9 @@ namespace Tamsora.Engine.Ui;
 internal static partial class Markup
 {
     public const float IconWidth = 1.25f;
-    private const float MeasuringSize = 100;
+
+    /// <summary>The size that widths are measured at, which scale exactly with the size.</summary>
+    public const float MeasuringSize = 100;
 
     // Deeper than the web's colours of these names, to stay readable on a light panel.
     private static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
@@ -48,7 +51,7 @@ internal static partial class Markup
                 }
                 else
                 {
-                    FallbackRuns.Split(piece, font, MeasuringSize, pieces);
+                    FallbackRuns.Split(piece, font, pieces);
                 }
             }
         }
@@ -76,6 +79,21 @@ internal static partial class Markup
                     return false;
             }
         }
+    }
+
+    /// <summary>
+    /// A piece with another text in its style and font, measured: as shaped in its font of the machine, else in Inter,
+    /// given at <see cref="MeasuringSize"/> in the piece's weight.
+    /// </summary>
+    public static TextPiece Measured(TextPiece piece, string text, SKFont inter)
+    {
+        if (piece.Face is not { } face)
+        {
+            return piece with { Text = text, Width = inter.MeasureText(text) / MeasuringSize };
+        }
+
+        var (_, _, width, rightToLeft) = face.Shape(text, MeasuringSize);
+        return piece with { Text = text, Width = width / MeasuringSize, RightToLeft = rightToLeft };
     }
 
     private static Color? ColorOf(string value)

@@ -17,7 +17,7 @@ internal sealed class TextBlock
 
     public TextBlock(List<TextPiece> pieces, float fontSize, float wrapWidth)
     {
-        FontSize = fontSize;
+        (FontSize, Pieces) = (fontSize, pieces);
         float x = 0;
         for (int i = 0; i < pieces.Count; i++)
         {
@@ -41,6 +41,9 @@ internal sealed class TextBlock
     }
 
     public float FontSize { get; }
+
+    /// <summary>What the block is made of, in the order it is read.</summary>
+    public List<TextPiece> Pieces { get; }
 
     public Vector2 Size { get; }
 

@@ -16,5 +16,8 @@ public sealed record TextStyle(float Size, Color Color)
 
     public Align Align { get; init; } = Align.Center;
 
+    /// <summary>What a line that can't shrink to fit loses; only a line that doesn't wrap is cut.</summary>
+    public Cut Cut { get; init; }
+
     internal float OutlineWidth => Outline is null ? 0 : 1.5f + Size * 0.07f;
 }

@@ -13,8 +13,9 @@ public sealed class IELeaderboardItem : Row
     private readonly Picture m_Medal = Kit.Icon(size: 84);
     private readonly AvatarFrame m_ImageAvatar = new(AvatarSide);
 
-    // Names are typed by other players: shown as they are, never read for tags.
-    private readonly Label m_TextName = new Label("", Theme.Heading with { Size = 36 }) { IsLiteral = true }.OneLine().AlignLeft();
+    // Names are typed by other players: shown as they are, never read for tags, and cut where they are too wide.
+    private readonly Label m_TextName = new Label("", Theme.Heading with { Size = 36 }) { IsLiteral = true }.OneLine()
+        .Cutting(Cut.End).AlignLeft();
     private readonly Amount m_TextMoney = Kit.Amount("money", size: 30);
     private readonly Row m_Rewards = Kit.Row();
     private int m_PrizePlace;

@@ -78,7 +78,7 @@ public sealed partial class PopupSetting
     private Column Profile()
     {
         var pencil = Kit.Tile("edit", 72, Theme.Paper).At(Anchor.BottomRight, 12, 12);
-        var name = new Label("", Theme.Heading) { IsLiteral = true }.OneLine().Showing(Player.GetUserName);
+        var name = new Label("", Theme.Heading) { IsLiteral = true }.OneLine().Cutting(Cut.End).Showing(Player.GetUserName);
         return Kit.Well(
             Kit.Row(
                 Kit.Tappable(new AvatarFrame(220).ShowingPlayer().With(pencil), m_UIChangeAvatar.Open)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Tamsora.Tests.Engine;
@@ -95,6 +96,32 @@ public sealed class LayoutTests : IDisposable
 
         string[] expected = ["does not fit", "placeholder", "20 units", "too small", "off the screen", "spills"];
         Assert.Equal(expected, LayoutAudit.Faults(), (words, fault) => fault.Contains(words));
+    }
+
+    [Theory]
+    [InlineData("Zoe\u0308 Zoe\u0308 Zoe\u0308 Zoe\u0308 Zoe\u0308 Zoe\u0308", "marks")]
+    [InlineData("🇯🇵🇰🇷🇫🇷🇧🇷🇮🇳🇳🇬🇯🇵🇰🇷🇫🇷🇧🇷", "flags")]
+    [InlineData("👨‍👩‍👧👍🏾👨‍👩‍👧👍🏾👨‍👩‍👧👍🏾👨‍👩‍👧", "joiners and skin tones")]
+    public void A_line_that_cant_shrink_to_fit_loses_whole_letters_at_the_end_it_is_cut(string text, string what)
+    {
+        var info = new StringInfo(text);
+        var letters = Enumerable.Range(0, info.LengthInTextElements).Select(i => info.SubstringByTextElements(i, 1)).ToList();
+        foreach (var cut in new[] { Cut.End, Cut.Start })
+        {
+            for (float width = 40; width < 640; width += 30)
+            {
+                var line = _ui.Show(new Label(text, Style).OneLine().Cutting(cut).Sized(width, 80).At(Anchor.TopLeft));
+                UiSystem.Current.LayOut();
+                string shown = line.PlainText;
+
+                bool whole = Enumerable.Range(0, letters.Count + 1).Any(n => cut == Cut.End
+                    ? shown == string.Concat(letters.Take(n)).TrimEnd() + "…"
+                    : shown == "…" + string.Concat(letters.TakeLast(n)).TrimStart());
+                Assert.True(whole || shown == text, $"{what} cut at the {cut} to {width} show '{shown}'");
+                Assert.InRange(line.TextBounds.Width, 0, width + 0.5f);
+                line.Destroy();
+            }
+        }
     }
 
     [Fact]

@@ -45,6 +45,20 @@ public sealed class OtherScriptTests : IDisposable
         Assert.NotEqual(Columns(Ink(first), right), Columns(whole, right));
     }
 
+    [Fact]
+    public void A_name_read_from_the_right_that_is_cut_ends_in_the_mark_at_its_left()
+    {
+        const string name = "שרה לוי ודנה כהן";
+        SkipUnlessTheMachineHas(name, "Hebrew");
+        var small = Style with { Size = TextStyle.SmallestSize };
+
+        byte[] cut = Ink(name, small, width: 150), mark = Ink("…", small);
+        int right = RightmostInk(mark) + 2;
+
+        Assert.Equal(Columns(mark, right), Columns(cut, right));
+        Assert.NotEqual(Columns(Ink(name, small), right), Columns(cut, right));
+    }
+
     private static void SkipUnlessTheMachineHas(string text, string what)
     {
         var missing = text.EnumerateRunes().Where(letter => letter.Value >= 0x80).FirstOrDefault(letter =>
@@ -52,10 +66,13 @@ public sealed class OtherScriptTests : IDisposable
         Assert.SkipWhen(missing != default, $"No font of this machine has {what} letters such as {missing}.");
     }
 
-    /// <summary>The label's picture as one byte of ink for each pixel of its row of the screen, from the left.</summary>
-    private byte[] Ink(string text)
+    /// <summary>
+    /// The picture of one line of a name, cut where it doesn't fit, as one byte of ink for each pixel of its row of the
+    /// screen, from the left.
+    /// </summary>
+    private byte[] Ink(string text, TextStyle? style = null, float width = 800)
     {
-        var label = _ui.Show(new Label(text, Style).AlignLeft().Sized(800, 100).At(Anchor.TopLeft));
+        var label = _ui.Show(new Label(text, style ?? Style).OneLine().Cutting(Cut.End).AlignLeft().Sized(width, 100).At(Anchor.TopLeft));
         using var bitmap = new SKBitmap(1080, 100);
         using (var canvas = new SKCanvas(bitmap))
         {
