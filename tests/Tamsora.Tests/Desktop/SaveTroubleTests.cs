@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Tamsora.Desktop;
 using Tamsora.Desktop.Hosting;
 using Tamsora.Tests.Engine;
 
@@ -65,6 +66,31 @@ public sealed class SaveTroubleTests
         clock.Advance(TimeSpan.FromMinutes(3));
         string told = NoticeOnReopening(data, clock);
         Assert.True(told.Contains("a copy made 3 minutes ago,"), told);
+    }
+
+    [Fact]
+    public void A_disk_that_fills_while_the_game_runs_is_told_in_the_players_words_and_the_path_goes_to_the_log()
+    {
+        using var data = new SaveFolder();
+        using var disk = new SqliteBackend(data.Path, TimeProvider.System, KeyKinds.Schema);
+        using var game = new Playing(new PlayingSetup { Backend = disk });
+        var log = new LogFile(data.Path, TimeProvider.System);
+        Sitting.ReportSaveTrouble(disk, data.Path, game.Runtime.Options.Clock, game.Runtime, log);
+
+        // SQLite says "database or disk is full" of a table that has used up its numbers, as of a disk with no room.
+        data.Sql("""
+            CREATE TABLE room (id INTEGER PRIMARY KEY AUTOINCREMENT);
+            INSERT INTO room VALUES (9223372036854775807);
+            CREATE TRIGGER full BEFORE INSERT ON kv BEGIN INSERT INTO room (id) VALUES (NULL); END
+            """);
+        game.Player.SaveMoney(BigNumber.Of(284), TYPE_EARNING.Income_ByRoom);
+        game.Step(2);
+
+        Assert.True(game.Shows(
+            "The disk is full, so your progress can't be saved just now. Free some space on it and the game will save again."));
+        Assert.False(game.Shows(data.Path));
+        Assert.Contains($"Your progress can't be saved to {data.Save}", File.ReadAllText(log.Location));
+        game.Runtime.Quit();
     }
 
     /// <summary>
