@@ -17,6 +17,8 @@ public sealed class SaveTroubleTests
     [InlineData("2026-05-14 14:35:00", "2026-05-14 13:35:01", "59 minutes ago")]
     [InlineData("2026-05-14 00:20:00", "2026-05-13 23:50:00", "30 minutes ago")]
     [InlineData("2026-05-14 14:35:00", "2026-05-14 09:05:00", "at 09:05 today")]
+    [InlineData("2026-05-14 01:30:00", "2026-05-14 00:10:00", "at 00:10 today")]
+    [InlineData("2026-05-14 02:30:00", "2026-05-14 01:00:00", "at 01:00 today")]
     [InlineData("2026-05-14 14:35:00", "2026-05-13 21:40:00", "yesterday at 21:40")]
     [InlineData("2026-05-14 14:35:00", "2026-05-12 08:00:00", "on 12 May")]
     [InlineData("2026-01-02 10:00:00", "2025-12-30 18:00:00", "on 30 December 2025")]
@@ -28,7 +30,8 @@ public sealed class SaveTroubleTests
         var clock = new FakeTimeProvider(Local(localNow).ToUniversalTime());
         clock.SetLocalTimeZone(Kitchen);
 
-        string words = SaveTrouble.Recovered(Local(localMadeAt), clock);
+        // The copy notes its time in UTC, as the save does: just after midnight two hours east, UTC is still on the day before.
+        string words = SaveTrouble.Recovered(Local(localMadeAt).ToUniversalTime(), clock);
 
         Assert.Equal(
             $"Your save was damaged. The game went back to a copy made {when}, so what you did after that is lost. "

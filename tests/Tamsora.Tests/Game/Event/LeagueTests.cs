@@ -223,13 +223,15 @@ public class LeagueTests : LeagueCases
                 "money": { "number": 2, "units": 0 }, "uniqueId": "fine", "avatar": 99,
                 "userName": "<b>KING</b>\nof a name that is far too long to fit"
               },
+              "short": { "money": { "number": 2, "units": 1 }, "userName": "A\nB" },
               "nameless": { "money": { "number": 3, "units": 0 } }
             }
             """)!;
 
-        Assert.Equal(["nested", "fine", "odd", "nameless"], league.infos.Keys);
+        Assert.Equal(["nested", "fine", "odd", "short", "nameless"], league.infos.Keys);
         var odd = league.infos["odd"];
         Assert.Equal(("odd", 0, "<b>KING</b>of a name that is f"), (odd.uniqueId, odd.avatar, odd.userName));
+        Assert.Equal("AB", league.infos["short"].userName);
         Assert.Equal(("", 0), (league.infos["nameless"].userName, league.infos["nameless"].avatar));
         Assert.Null(LeaderboardData.Parse("[1, 2]"));
         Assert.Null(LeaderboardData.Parse("{ not json"));
