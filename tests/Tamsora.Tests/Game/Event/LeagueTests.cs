@@ -335,6 +335,22 @@ public class LeagueTests : LeagueCases
     }
 
     [Fact]
+    public void A_server_that_answers_again_is_no_longer_said_not_to_answer_even_when_it_has_no_league_yet()
+    {
+        // The first read of the league gets no answer; every one after it finds no league node yet.
+        int reads = 0;
+        using var game = AtHome(OddDatabase.CountingOneLeague(path => path is ["Leaderboard", _, "League1"] && ++reads == 1
+            ? Task.FromException<string?>(new IOException("The database is down."))
+            : Task.FromResult<string?>(null)), income: 2e5);
+        game.EnterEvent().WaitUntil(() => game.League.m_Unanswered).Tap("League").Settle();
+        Assert.True(game.Shows("its server isn't answering") && HasDotsBeside("isn't answering"));
+
+        game.WaitUntil(() => reads == 2, within: 60).Step();
+        Assert.False(game.Shows("isn't answering"));
+        Assert.True(game.Shows("Finding your league") && HasDotsBeside("Finding your league"));
+    }
+
+    [Fact]
     public void A_league_known_to_be_unreadable_shows_no_busy_dots_on_its_button_or_over_its_line()
     {
         using var game = AtHome(InTrouble("not JSON"), income: 2e5);
