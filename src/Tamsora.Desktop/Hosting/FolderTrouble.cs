@@ -142,7 +142,14 @@ internal static partial class FolderTrouble
 
         // The runtime's own reading of the file's status, laid out alike on every system: flags, then the mode.
         var status = new byte[256];
-        return Status(path, status) != 0 || (BitConverter.ToInt32(status, 4) & UnixTypeBits) == UnixRegularFile;
+        try
+        {
+            return Status(path, status) != 0 || (BitConverter.ToInt32(status, 4) & UnixTypeBits) == UnixRegularFile;
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return true;
+        }
     }
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
