@@ -28,7 +28,8 @@ internal static class Sitting
         run.Quit();
     }
 
-    private static void ReportSaveTrouble(SqliteBackend save, string folder, TimeProvider clock, Runtime run, LogFile log)
+    /// <summary>Has the run tell the player of trouble with the save: found damaged at the start, or refused while playing.</summary>
+    internal static void ReportSaveTrouble(SqliteBackend save, string folder, TimeProvider clock, Runtime run, LogFile log)
     {
         save.WriteFailed += (details, fault) => Tell(details, FolderTrouble.OfWrite(fault, folder) ?? details);
         save.WrittenAfresh += message => log.Write(LogLevel.Warning, message);

@@ -52,6 +52,9 @@ public sealed class FolderTroubleTests : IDisposable
     [InlineData("/proc")]
     [InlineData("/proc/tamsora")]
     [InlineData("/proc/self/fd")]
+    [InlineData("/sys")]
+    [InlineData("/sys/tamsora")]
+    [InlineData("/dev/null/tamsora")]
     public void A_data_folder_where_the_system_makes_no_files_says_to_choose_another(string home)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has folders of its own where nobody can make a file.");
@@ -85,7 +88,8 @@ public sealed class FolderTroubleTests : IDisposable
         const string FullWhilePlaying =
             "The disk is full, so your progress can't be saved just now. Free some space on it and the game will save again.";
         const int UnixReadOnly = 30, UnixNoSpace = 28, WindowsWriteProtected = unchecked((int)0x80070013);
-        const int WindowsDiskFull = unchecked((int)0x80070070), UnixWouldBlock = 11;
+        const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        const int UnixWouldBlock = 11;
         string readOnly =
             $"Tamsora can't write in its data folder, {_folder}. Make the folder writable, then start the game again.";
         string full =
@@ -99,6 +103,7 @@ public sealed class FolderTroubleTests : IDisposable
             (new SqliteException("SQLite Error 14: 'unable to open database file'.", 14), readOnly),
             (new IOException("No space left on device", UnixNoSpace), full),
             (new IOException("There is not enough space on the disk.", WindowsDiskFull), full),
+            (new IOException("Reached the end of the file.", WindowsHandleDiskFull), full),
             (new SqliteException("SQLite Error 13: 'database or disk is full'.", 13), full),
             (new IOException("Resource temporarily unavailable", UnixWouldBlock), "the storage's own words"),
         ];
@@ -112,6 +117,15 @@ public sealed class FolderTroubleTests : IDisposable
             // While the game runs, a full disk is told without the path, which goes to the log; nothing else is.
             Assert.Equal(words == full ? FullWhilePlaying : null, FolderTrouble.OfWrite(cause, _folder));
         }
+
+        // A data folder on a drive that isn't there can't be made, and there is no folder in the way.
+        const string elsewhere = @"Q:\Tamsora";
+        var noDrive = new DataFolderException(
+            "the storage's own words", new DirectoryNotFoundException($"Could not find a part of the path '{elsewhere}'."));
+        Assert.Equal(
+            $"Tamsora can't make files in {elsewhere}, as the system allows none there. "
+                + "Set TAMSORA_HOME to another folder, then start the game again.",
+            FolderTrouble.OfFolder(noDrive, elsewhere).Message);
     }
 
     /// <summary>Takes the folder, reads the settings and opens the save, as a start of the game does.</summary>

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Tamsora.Desktop;
 using Tamsora.Desktop.Hosting;
 using Tamsora.Tests.Engine;
 
@@ -16,6 +17,8 @@ public sealed class SaveTroubleTests
     [InlineData("2026-05-14 14:35:00", "2026-05-14 13:35:01", "59 minutes ago")]
     [InlineData("2026-05-14 00:20:00", "2026-05-13 23:50:00", "30 minutes ago")]
     [InlineData("2026-05-14 14:35:00", "2026-05-14 09:05:00", "at 09:05 today")]
+    [InlineData("2026-05-14 01:30:00", "2026-05-14 00:10:00", "at 00:10 today")]
+    [InlineData("2026-05-14 02:30:00", "2026-05-14 01:00:00", "at 01:00 today")]
     [InlineData("2026-05-14 14:35:00", "2026-05-13 21:40:00", "yesterday at 21:40")]
     [InlineData("2026-05-14 14:35:00", "2026-05-12 08:00:00", "on 12 May")]
     [InlineData("2026-01-02 10:00:00", "2025-12-30 18:00:00", "on 30 December 2025")]
@@ -27,7 +30,8 @@ public sealed class SaveTroubleTests
         var clock = new FakeTimeProvider(Local(localNow).ToUniversalTime());
         clock.SetLocalTimeZone(Kitchen);
 
-        string words = SaveTrouble.Recovered(Local(localMadeAt), clock);
+        // The copy notes its time in UTC, as the save does: just after midnight two hours east, UTC is still on the day before.
+        string words = SaveTrouble.Recovered(Local(localMadeAt).ToUniversalTime(), clock);
 
         Assert.Equal(
             $"Your save was damaged. The game went back to a copy made {when}, so what you did after that is lost. "
@@ -65,6 +69,31 @@ public sealed class SaveTroubleTests
         clock.Advance(TimeSpan.FromMinutes(3));
         string told = NoticeOnReopening(data, clock);
         Assert.True(told.Contains("a copy made 3 minutes ago,"), told);
+    }
+
+    [Fact]
+    public void A_disk_that_fills_while_the_game_runs_is_told_in_the_players_words_and_the_path_goes_to_the_log()
+    {
+        using var data = new SaveFolder();
+        using var disk = new SqliteBackend(data.Path, TimeProvider.System, KeyKinds.Schema);
+        using var game = new Playing(new PlayingSetup { Backend = disk });
+        var log = new LogFile(data.Path, TimeProvider.System);
+        Sitting.ReportSaveTrouble(disk, data.Path, game.Runtime.Options.Clock, game.Runtime, log);
+
+        // SQLite says "database or disk is full" of a table that has used up its numbers, as of a disk with no room.
+        data.Sql("""
+            CREATE TABLE room (id INTEGER PRIMARY KEY AUTOINCREMENT);
+            INSERT INTO room VALUES (9223372036854775807);
+            CREATE TRIGGER full BEFORE INSERT ON kv BEGIN INSERT INTO room (id) VALUES (NULL); END
+            """);
+        game.Player.SaveMoney(BigNumber.Of(284), TYPE_EARNING.Income_ByRoom);
+        game.Step(2);
+
+        Assert.True(game.Shows(
+            "The disk is full, so your progress can't be saved just now. Free some space on it and the game will save again."));
+        Assert.False(game.Shows(data.Path));
+        Assert.Contains($"Your progress can't be saved to {data.Save}", File.ReadAllText(log.Location));
+        game.Runtime.Quit();
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ public static partial class WindowVerb
 {
     /// <summary>
     /// A data folder that the game can't write in, folders that stand in the save's and the settings' places, a data
-    /// folder that is a file, at the end of a path longer than a line of the box, and one where the system makes no files.
+    /// folder that is a file, at the end of a path longer than a line of the box, and places where the system makes no
+    /// files: under its own views of itself and under a device.
     /// </summary>
     static void ExpectFolderRefusals(string folder)
     {
@@ -34,6 +35,9 @@ public static partial class WindowVerb
         ExpectRefusal(new GameProcess(file), "but that is a file");
         Expect(File.ReadAllText(file) == "the player's own", $"the file is left as it was ({file.Length} characters)");
 
-        ExpectRefusal(new GameProcess("/proc/tamsora"), "as the system allows none there");
+        foreach (string systems in (string[])["/proc/tamsora", "/sys/tamsora", "/dev/null/tamsora"])
+        {
+            ExpectRefusal(new GameProcess(systems), $"Tamsora can't make files in {systems}, as the system allows none there");
+        }
     }
 }

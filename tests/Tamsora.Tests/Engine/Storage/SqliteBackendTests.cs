@@ -127,6 +127,65 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
+    public void A_draft_left_by_a_kill_during_a_copy_beside_a_damaged_save_is_no_reason_to_refuse_the_next_start()
+    {
+        Play(store => store.SetInt("chefs", 4));
+        string draft = Path.Combine(_folder, "save.draft");
+        File.WriteAllBytes(draft, File.ReadAllBytes(Path.Combine(_folder, "save.last-good.db"))[..2048]);
+        File.WriteAllBytes(draft + "-wal", [1, 2, 3]);
+        File.WriteAllBytes(Save, []);
+
+        using (var reopened = Open())
+        {
+            Assert.Contains("save.damaged-1.db", reopened.RecoveryNotice);
+            Assert.Equal(4, new KeyValueStore(reopened).GetInt("chefs"));
+            Assert.False(File.Exists(draft) || File.Exists(draft + "-wal"));
+        }
+
+        using var next = Open();
+        Assert.Null(next.RecoveryNotice);
+        Assert.Equal(4, new KeyValueStore(next).GetInt("chefs"));
+    }
+
+    [Fact]
+    public void A_save_put_back_from_its_copy_leaves_the_damaged_saves_journal_behind()
+    {
+        // A kill leaves the latest steps in the journal; then the save itself is found cut to nothing.
+        string killed = Directory.CreateDirectory(Path.Combine(_folder, "killed")).FullName;
+        using (var backend = Open())
+        {
+            var store = new KeyValueStore(backend);
+            store.SetInt("chefs", 1);
+            store.Commit();
+            for (int step = 2; step <= 5; step++)
+            {
+                store.SetInt("chefs", step);
+                store.SetString("menu", $"{{\"dishes\": {step}}}");
+                store.Commit();
+            }
+
+            File.Copy(Path.Combine(_folder, "save.last-good.db"), Path.Combine(killed, "save.last-good.db"));
+            File.WriteAllBytes(Path.Combine(killed, "save.db-wal"), ReadOpenFile(Save + "-wal"));
+            File.WriteAllBytes(Path.Combine(killed, "save.db"), []);
+        }
+
+        Assert.NotEmpty(File.ReadAllBytes(Path.Combine(killed, "save.db-wal")));
+        using (var reopened = new SqliteBackend(killed, _clock))
+        {
+            Assert.NotNull(reopened.RecoveryNotice);
+            var store = new KeyValueStore(reopened);
+            Assert.Equal((1, ""), (store.GetInt("chefs"), store.GetString("menu")));
+            store.SetInt("spent", 30);
+            store.Commit();
+        }
+
+        // The next start reads what the game held, and finds nothing wrong with it.
+        using var next = new SqliteBackend(killed, _clock);
+        Assert.Null(next.RecoveryNotice);
+        Assert.Equal(new Dictionary<string, object> { ["chefs"] = 1, ["spent"] = 30 }, next.ReadAll().ToDictionary());
+    }
+
+    [Fact]
     public void The_copy_gone_back_to_tells_when_it_was_made_whatever_becomes_of_its_file_time()
     {
         string copy = Path.Combine(_folder, "save.last-good.db");

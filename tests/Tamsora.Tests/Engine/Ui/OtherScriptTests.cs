@@ -29,11 +29,16 @@ public sealed class OtherScriptTests : IDisposable
         Assert.NotEqual(Ink(lacking), Ink(name));
     }
 
+    /// <param name="leftmost">Words that, drawn alone, look as the left of the name should.</param>
+    /// <param name="notLeftmost">Words that, drawn alone, look as the left of the name would if it were laid wrongly.</param>
     [Theory]
     [InlineData("שה", "ה", "ש")]
     [InlineData("ש ה", "ה", "ש")]
+    [InlineData("א ב ג", "ב ג", "ב א")]
     [InlineData("ש 12", "12", "ש")]
-    public void A_name_read_from_the_right_is_laid_from_the_right(string name, string leftmost, string first)
+    [InlineData("ש abc ה", "ש abc", "ה abc")]
+    public void A_name_read_from_the_right_is_laid_from_the_right_and_a_latin_word_keeps_its_place(
+        string name, string leftmost, string notLeftmost)
     {
         SkipUnlessTheMachineHas(name, "Hebrew");
 
@@ -42,7 +47,7 @@ public sealed class OtherScriptTests : IDisposable
 
         Assert.True(right > 0);
         Assert.Equal(Columns(alone, right), Columns(whole, right));
-        Assert.NotEqual(Columns(Ink(first), right), Columns(whole, right));
+        Assert.NotEqual(Columns(Ink(notLeftmost), right), Columns(whole, right));
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public abstract class LeagueCases : IDisposable
         game.EnterEvent().WaitForAnswers(() => game.League.m_Unanswered);
         game.Tap("League").Settle();
         Assert.True(game.Shows("Finding your league: its server isn't answering just now. We'll keep trying."));
-        Assert.NotEmpty(OnScreen.Widgets.OfType<BusyDots>());
+        Assert.True(HasDotsBeside("isn't answering"));
 
         // The read routine's first read comes 15 s after the start, and the next 30 s after that.
         int asked = game.Answers!.Reads;
@@ -159,6 +159,11 @@ public abstract class LeagueCases : IDisposable
         game.Stepped += () => longest = step.Elapsed > longest ? step.Elapsed : longest;
         return () => longest;
     }
+
+    /// <summary>Whether busy dots show in the line of a league's wait that holds the words, and not only on its button.</summary>
+    protected static bool HasDotsBeside(string words) => OnScreen.Widgets.OfType<Label>()
+        .Where(label => label.PlainText.Contains(words))
+        .Any(label => label.Enclosing<Widget>().Skip(1).Take(2).Any(line => line.ShownSubtree().OfType<BusyDots>().Any()));
 
     /// <summary>Has the test dispose of something when it ends.</summary>
     protected T Owned<T>(T owned) where T : IDisposable

@@ -223,13 +223,15 @@ public class LeagueTests : LeagueCases
                 "money": { "number": 2, "units": 0 }, "uniqueId": "fine", "avatar": 99,
                 "userName": "<b>KING</b>\nof a name that is far too long to fit"
               },
+              "short": { "money": { "number": 2, "units": 1 }, "userName": "A\nB" },
               "nameless": { "money": { "number": 3, "units": 0 } }
             }
             """)!;
 
-        Assert.Equal(["nested", "fine", "odd", "nameless"], league.infos.Keys);
+        Assert.Equal(["nested", "fine", "odd", "short", "nameless"], league.infos.Keys);
         var odd = league.infos["odd"];
         Assert.Equal(("odd", 0, "<b>KING</b>of a name that is f"), (odd.uniqueId, odd.avatar, odd.userName));
+        Assert.Equal("AB", league.infos["short"].userName);
         Assert.Equal(("", 0), (league.infos["nameless"].userName, league.infos["nameless"].avatar));
         Assert.Null(LeaderboardData.Parse("[1, 2]"));
         Assert.Null(LeaderboardData.Parse("{ not json"));
@@ -330,6 +332,22 @@ public class LeagueTests : LeagueCases
 
         double[] gaps = [.. reads.Zip(reads.Skip(1), (before, after) => Math.Round(after - before))];
         Assert.Equal([60, 120, 240, 480, 480], gaps);
+    }
+
+    [Fact]
+    public void A_server_that_answers_again_is_no_longer_said_not_to_answer_even_when_it_has_no_league_yet()
+    {
+        // The first read of the league gets no answer; every one after it finds no league node yet.
+        int reads = 0;
+        using var game = AtHome(OddDatabase.CountingOneLeague(path => path is ["Leaderboard", _, "League1"] && ++reads == 1
+            ? Task.FromException<string?>(new IOException("The database is down."))
+            : Task.FromResult<string?>(null)), income: 2e5);
+        game.EnterEvent().WaitUntil(() => game.League.m_Unanswered).Tap("League").Settle();
+        Assert.True(game.Shows("its server isn't answering") && HasDotsBeside("isn't answering"));
+
+        game.WaitUntil(() => reads == 2, within: 60).Step();
+        Assert.False(game.Shows("isn't answering"));
+        Assert.True(game.Shows("Finding your league") && HasDotsBeside("Finding your league"));
     }
 
     [Fact]

@@ -20,6 +20,17 @@ public class SettingsTests
         Assert.Equal(name, game.Crash().Player.GetUserName());
     }
 
+    [Theory]
+    [InlineData("A\nB", "AB")]
+    [InlineData("\tKai\u007f", "Kai")]
+    public void A_short_name_put_in_the_save_by_hand_is_read_without_its_control_characters(string saved, string name)
+    {
+        using var game = Playing.FirstWorld(save => save.With(KeyString.KEY_USER_NAME, saved));
+
+        Assert.Equal(name, game.Player.GetUserName());
+        Assert.Contains(name, game.Tap("settings").Texts);
+    }
+
     [Fact]
     public void Enter_saves_a_name_and_backing_out_does_not()
     {
