@@ -282,6 +282,32 @@ public class LeagueTests : LeagueCases
     }
 
     [Fact]
+    public void A_fault_in_taking_in_an_answer_is_logged_and_the_league_goes_on_as_for_one_that_cant_be_read()
+    {
+        int reads = 0;
+        using var game = AtHome(OddDatabase.CountingOneLeague(path =>
+        {
+            if (path is not ["Leaderboard", _, "League1"])
+            {
+                return Task.FromResult<string?>(null);
+            }
+
+            reads++;
+            return reads == 1
+                ? Task.FromException<string?>(new Untold())
+                : Task.FromResult<string?>($$"""{ "rival": {{Playing.Record("Rival", 9e3)}} }""");
+        }), income: 5e3);
+
+        var logged = Assert.Throws<InvalidOperationException>(
+            () => game.EnterEvent().WaitUntil(() => reads > 0 && game.League.m_Unreadable, within: 30));
+        Assert.Contains("could not be taken in", logged.Message);
+        Assert.True(game.League.m_Unreadable);
+
+        game.WaitUntil(() => game.LeagueShown, within: 90);
+        Assert.Equal((2, "#2"), (reads, Ui.m_BtnLeaderboard.Tag.Text));
+    }
+
+    [Fact]
     public void A_league_read_still_out_is_not_asked_again_beside_it()
     {
         // A server slow to answer, or an answer slow to check: the read is out for minutes of play.
@@ -492,6 +518,12 @@ public class LeagueTests : LeagueCases
     }
 
     protected override IRealtimeDatabase Shared() => new PromptDatabase();
+
+    /// <summary>A fault that can't even say what it is, so that taking it in faults in turn.</summary>
+    private sealed class Untold : IOException
+    {
+        public override string Message => throw new FormatException("Nothing to say.");
+    }
 
     /// <summary>How much of a widget's height its list lets be seen: 1 when all of it, 0 when none.</summary>
     private static float InView(Widget widget)
