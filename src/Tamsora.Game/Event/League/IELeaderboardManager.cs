@@ -66,12 +66,6 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
     /// </summary>
     public static bool IsShared => OutsideServices.Current.Database is not LocalDatabase;
 
-    /// <summary>
-    /// The league read that is out, if one is: a server slow to answer, or with an answer slow to read, is never asked
-    /// again beside it.
-    /// </summary>
-    private CloudRequestCallBack? m_LeagueRead;
-
     /// <summary>Counts the leagues left by a claim, so that a late reply about one of them is known as such.</summary>
     public int m_Round { get; private set; }
 
