@@ -6,7 +6,8 @@ namespace Tamsora.Playtest.Bench;
 /// <summary>
 /// Reads a league of thousands again and again while the event is played, a frame at a time as the window plays, its
 /// text coming on a worker thread as a database's does. It times the frames meanwhile, and each read from its request
-/// to the moment the game has the league sorted and the player's place in it.
+/// to the moment the game has the league sorted and the player's place in it. Then it times the read of a league as long
+/// as a database may answer, made of one member nested millions deep.
 /// </summary>
 internal static class LeagueBench
 {
@@ -78,6 +79,45 @@ internal static class LeagueBench
 
         // A frame may also start late while the collector tidies after a read, on no thread's account.
         Scorecard.Note("league read, the longest time between frames", gaps.Max(), "ms");
+        MeasureDeep(card);
+    }
+
+    /// <summary>
+    /// Reads, through the hosted database's client, a league whose answer is as long as a client takes, nearly all of it
+    /// one member nested ever deeper, as a hostile member may write it.
+    /// </summary>
+    private static void MeasureDeep(Scorecard card)
+    {
+        int depth = (HostedDatabase.LongestAnswerBytes - 64 * 1024) / 2;
+        string deep = new string('[', depth) + new string(']', depth);
+        string league = $$"""{ "deep": {{deep}}, "fine": {{Playing.Record("Fine", 5)}} }""";
+        using var database = new HostedDatabase(
+            new Uri("http://127.0.0.1/"), handler: new Answering(path => path.EndsWith("/LeagueCount.json") ? "1" : league));
+        var forgotten = new ForgottenEvents();
+        using var game = Playing.InEvent(setup: new PlayingSetup
+        {
+            Services = services =>
+                services with { Database = database, Analytics = forgotten, Attribution = forgotten },
+        });
+        StepUntil(game, () => game.League.m_LeaderboardFromServer is not null);
+
+        var reads = new List<double>();
+        for (int read = 0; read < 3; read++)
+        {
+            var before = game.League.m_LeaderboardFromServer;
+            long start = Stopwatch.GetTimestamp();
+            game.League.FetchLeaderboard();
+            StepUntil(game, () => game.League.m_LeaderboardFromServer != before);
+            reads.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        if (game.League.m_LeaderboardFromServer?.infos.Keys.SequenceEqual(["fine"]) != true)
+        {
+            throw new InvalidOperationException("The deep league was not read without its deep member.");
+        }
+
+        Console.WriteLine($"A league of {Encoding.UTF8.GetByteCount(league) / 1e6:0.0} MB with one member {depth:N0} deep.");
+        card.AtMost("deep league read, request to the league", reads.Max(), 2000, "ms");
     }
 
     /// <summary>Steps a frame at a time until a condition holds, timing the steps and the time between them.</summary>
@@ -104,6 +144,13 @@ internal static class LeagueBench
                 Thread.Sleep(FrameTime - took);
             }
         }
+    }
+
+    /// <summary>Answers every request at once, by its path, as a database server on this machine would.</summary>
+    private sealed class Answering(Func<string, string> answer) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage { Content = new StringContent(answer(request.RequestUri!.AbsolutePath)) });
     }
 
     /// <summary>A league of players of all manner of incomes, as their games would have written it.</summary>

@@ -37,6 +37,12 @@ public sealed partial class IELeaderboardManager
     /// <summary>When the league was last asked for, in seconds of the game's clock.</summary>
     private double m_LastRead = double.NegativeInfinity;
 
+    /// <summary>
+    /// The league read that is out, if one is: a server slow to answer, or with an answer slow to read, is never asked
+    /// again beside it.
+    /// </summary>
+    private CloudRequestCallBack? m_LeagueRead;
+
     private bool HasLeague => IsDatabaseReady && Config is not null && m_CurrentLeague > 0;
 
     private IEnumerator<Wait> CountLeagues()

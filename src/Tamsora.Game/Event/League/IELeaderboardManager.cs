@@ -149,12 +149,29 @@ public sealed partial class IELeaderboardManager : Singleton<IELeaderboardManage
         }
     }
 
+    /// <summary>Asks for the league, unless a read of it is still out: its answer comes first, whatever it is.</summary>
     public void FetchLeaderboard()
     {
+        if (m_LeagueRead is not null)
+        {
+            DebugLog.Log("The league is still being read.");
+            return;
+        }
+
         if (Config is { } config)
         {
             m_LastRead = Time.Unscaled;
-            Database.GetLeaderboardData(new CloudRequestCallBack(RequestID.RQ_LEADERBOARD), config.Name);
+            m_LeagueRead = new CloudRequestCallBack(RequestID.RQ_LEADERBOARD);
+            Database.GetLeaderboardData(m_LeagueRead, config.Name);
+        }
+    }
+
+    /// <summary>A league read has its answer, or its failure, on the main thread; the next may start.</summary>
+    public void OnLeagueReadEnded(CloudRequestCallBack read)
+    {
+        if (m_LeagueRead == read)
+        {
+            m_LeagueRead = null;
         }
     }
 

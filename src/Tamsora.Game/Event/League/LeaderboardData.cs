@@ -8,6 +8,9 @@ namespace Tamsora.Game.Event;
 /// <summary>One league as read, and its best players in order.</summary>
 public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> infos)
 {
+    /// <summary>The reader's depth of a league's members: their names, and the first and last tokens of their values.</summary>
+    private const int MemberLevel = 1;
+
     /// <summary>
     /// Every usable record of the league, by player id, in the order read. Nothing changes them once read, so the two
     /// copies of a league share them.
@@ -61,11 +64,9 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
             var infos = new OrderedDictionary<string, LeaderboardInfo>();
             while (league.Read() && league.TokenType == JsonTokenType.PropertyName)
             {
-                string id = league.GetString()!;
-                league.Read();
-                if (LeaderboardInfo.Read(id, ref league) is { } info)
+                if (Member(ref league) is { } info)
                 {
-                    infos[id] = info;
+                    infos[info.uniqueId] = info;
                 }
             }
 
@@ -79,6 +80,42 @@ public sealed class LeaderboardData(OrderedDictionary<string, LeaderboardInfo> i
         finally
         {
             ArrayPool<byte>.Shared.Return(text);
+        }
+    }
+
+    /// <summary>
+    /// The record of the member whose name the reader is on, or null when it can't be read for whatever reason; the
+    /// reader is left on the member's last token either way, so that the league reads on.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static LeaderboardInfo? Member(ref Utf8JsonReader league)
+    {
+        try
+        {
+            string id = league.GetString()!;
+            league.Read();
+            return LeaderboardInfo.Read(id, ref league);
+        }
+        catch (InvalidOperationException)
+        {
+            // A text that is no UTF-16, such as half a surrogate pair, stopped the member's reading: at its name, at
+            // the start of its value, or somewhere inside it. The member ends where the league's level comes back.
+            if (league.TokenType == JsonTokenType.PropertyName && league.CurrentDepth == MemberLevel)
+            {
+                league.Read();
+            }
+
+            if (league.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray
+                && league.CurrentDepth == MemberLevel)
+            {
+                league.Read();
+            }
+
+            while (league.CurrentDepth > MemberLevel && league.Read())
+            {
+            }
+
+            return null;
         }
     }
 

@@ -14,6 +14,17 @@ public sealed class CloudRequestCallBack(RequestID id)
 
     private (LeaderboardData Server, LeaderboardData Local)? m_League;
 
+    /// <summary>
+    /// Tells the leaderboard that its league read is over, whichever round it belongs to: one read is out at a time.
+    /// </summary>
+    private void Ended()
+    {
+        if (m_RequestID == RequestID.RQ_LEADERBOARD)
+        {
+            m_Leaderboard?.OnLeagueReadEnded(this);
+        }
+    }
+
     private IELeaderboardManager? Leaderboard => m_Leaderboard?.m_Round == m_Round ? m_Leaderboard : null;
 
     /// <summary>
@@ -30,6 +41,7 @@ public sealed class CloudRequestCallBack(RequestID id)
 
     public void OnSuccess(string json)
     {
+        Ended();
         switch (m_RequestID)
         {
             case RequestID.RQ_LEADERBOARD:
@@ -51,6 +63,7 @@ public sealed class CloudRequestCallBack(RequestID id)
 
     public void OnSuccessButNoData()
     {
+        Ended();
         switch (m_RequestID)
         {
             case RequestID.RQ_LEADERBOARD:
@@ -70,6 +83,7 @@ public sealed class CloudRequestCallBack(RequestID id)
     /// <summary>An answer came, but one that can't be read: too long, or not JSON.</summary>
     public void OnUnreadable()
     {
+        Ended();
         if (m_RequestID != RequestID.RQ_LEADERBOARD)
         {
             OnException();
@@ -82,6 +96,7 @@ public sealed class CloudRequestCallBack(RequestID id)
 
     public void OnException()
     {
+        Ended();
         switch (m_RequestID)
         {
             case RequestID.RQ_LEADERBOARD:

@@ -113,7 +113,7 @@ public sealed class FirebaseDB(IRealtimeDatabase database)
             {
                 router.Read(json);
             }
-        });
+        }, failed: router.OnUnreadable);
     }
 
     private void Write(IReadOnlyList<string> path, string json, string what)
@@ -126,9 +126,12 @@ public sealed class FirebaseDB(IRealtimeDatabase database)
 
     /// <summary>
     /// Starts a request, and has the main thread handle its outcome; a request that throws has failed. What
-    /// <paramref name="arrived"/> does with the outcome is done first, wherever the request ends.
+    /// <paramref name="arrived"/> does with the outcome is done first, wherever the request ends. A fault in either is
+    /// logged, and the outcome then goes to <paramref name="failed"/>, as one that can't be read, so that no fault stops
+    /// what follows an answer.
     /// </summary>
-    private static void Send<T>(Func<T> start, Action<T> handle, Action<T>? arrived = null) where T : Task
+    private static void Send<T>(Func<T> start, Action<T> handle, Action<T>? arrived = null, Action? failed = null)
+        where T : Task
     {
         var mainThread = MainThread.Queue;
         T task;
@@ -145,8 +148,40 @@ public sealed class FirebaseDB(IRealtimeDatabase database)
         task.ContinueWith(
             done =>
             {
-                arrived?.Invoke((T)done);
-                mainThread.Enqueue(() => handle((T)done));
+                Exception? unread = null;
+                try
+                {
+                    arrived?.Invoke((T)done);
+                }
+                catch (Exception fault)
+                {
+                    unread = fault;
+                }
+
+                // The log belongs to the main thread, so a fault here is told there.
+                mainThread.Enqueue(() => Handle(unread, () => handle((T)done), failed));
             }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    private static void Handle(Exception? unread, Action handle, Action? failed)
+    {
+        var fault = unread;
+        if (fault is null)
+        {
+            try
+            {
+                handle();
+            }
+            catch (Exception thrown)
+            {
+                fault = thrown;
+            }
+        }
+
+        if (fault is not null)
+        {
+            Log.Error($"An answer of the database could not be taken in, and counts as unreadable: {fault}");
+            failed?.Invoke();
+        }
     }
 }

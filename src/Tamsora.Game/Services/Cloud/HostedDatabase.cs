@@ -19,6 +19,9 @@ public sealed class HostedDatabase : IRealtimeDatabase, IDisposable
 
     public static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromSeconds(5);
 
+    /// <summary>How many of an answer's tokens are checked between two looks at the request's deadline.</summary>
+    private const int TokensBetweenDeadlines = 64 * 1024;
+
     private static readonly MediaTypeHeaderValue JsonType = new("application/json") { CharSet = "utf-8" };
 
     private readonly HttpClient m_Web;
@@ -150,8 +153,9 @@ public sealed class HostedDatabase : IRealtimeDatabase, IDisposable
                 return null;
             }
 
-            string text = await ReadCapped(answer.Content, what, deadline.Token).ConfigureAwait(false);
-            return IsNull(text, what) ? null : text;
+            using var text = await ReadCapped(answer.Content, what, deadline.Token).ConfigureAwait(false);
+            var json = text.GetBuffer().AsSpan(0, (int)text.Length);
+            return IsNull(json, what, deadline.Token) ? null : Encoding.UTF8.GetString(json);
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested)
         {
@@ -163,7 +167,7 @@ public sealed class HostedDatabase : IRealtimeDatabase, IDisposable
         }
     }
 
-    private static async Task<string> ReadCapped(HttpContent content, string what, CancellationToken deadline)
+    private static async Task<MemoryStream> ReadCapped(HttpContent content, string what, CancellationToken deadline)
     {
         if (content.Headers.ContentLength > LongestAnswerBytes)
         {
@@ -171,7 +175,7 @@ public sealed class HostedDatabase : IRealtimeDatabase, IDisposable
         }
 
         await using var stream = await content.ReadAsStreamAsync(deadline).ConfigureAwait(false);
-        using var buffer = new MemoryStream();
+        var buffer = new MemoryStream();
         var chunk = new byte[16 * 1024];
         int read;
         while ((read = await stream.ReadAsync(chunk, deadline).ConfigureAwait(false)) > 0)
@@ -184,17 +188,32 @@ public sealed class HostedDatabase : IRealtimeDatabase, IDisposable
             buffer.Write(chunk, 0, read);
         }
 
-        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+        return buffer;
     }
 
-    private static bool IsNull(string text, string what)
+    /// <summary>
+    /// Whether an answer is <c>null</c>; it throws when the answer is no JSON. One pass of a reader, which keeps a bit for
+    /// each level that it is in, so that an answer of any depth costs time and memory in step with its length, and its
+    /// request's deadline holds while it is checked.
+    /// </summary>
+    private static bool IsNull(ReadOnlySpan<byte> text, string what, CancellationToken deadline)
     {
+        // Any depth is JSON, and the league's reader leaves out a record that goes too deep; here it would fail the
+        // whole answer.
+        var answer = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = int.MaxValue });
         try
         {
-            // Any depth is JSON, and the league's reader leaves out a record that goes too deep; here it would fail the
-            // whole answer.
-            using var answer = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = int.MaxValue });
-            return answer.RootElement.ValueKind == JsonValueKind.Null;
+            answer.Read();
+            bool isNull = answer.TokenType == JsonTokenType.Null;
+            for (int tokens = 1; answer.Read(); tokens++)
+            {
+                if (tokens % TokensBetweenDeadlines == 0)
+                {
+                    deadline.ThrowIfCancellationRequested();
+                }
+            }
+
+            return isNull;
         }
         catch (JsonException)
         {

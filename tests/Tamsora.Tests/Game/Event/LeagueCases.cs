@@ -118,9 +118,10 @@ public abstract class LeagueCases : IDisposable
         Assert.True(game.Shows("Finding your league: its server isn't answering just now. We'll keep trying."));
         Assert.True(HasDotsBeside("isn't answering"));
 
-        // The read routine's first read comes 15 s after the start, and the next 30 s after that.
+        // The read routine's first read comes 15 s after the start, and the next 30 s after that, each answered first.
         int asked = game.Answers!.Reads;
-        game.Wait(46);
+        double until = Time.Unscaled + 46;
+        game.WaitForAnswers(() => Time.Unscaled >= until, within: 47);
         Assert.Equal(asked + 2, game.Answers.Reads);
         Assert.True(game.Shows("Finding your league"));
     }

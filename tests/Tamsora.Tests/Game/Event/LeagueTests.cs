@@ -238,6 +238,104 @@ public class LeagueTests : LeagueCases
     }
 
     [Theory]
+    [InlineData("name", @"lone\ud800x")]
+    [InlineData("name", @"x\udc00")]
+    [InlineData("name", @"\udc00\ud800")]
+    [InlineData("key", @"lone\ud800x")]
+    [InlineData("key", @"x\udc00")]
+    [InlineData("record's key", @"user\ud800Name")]
+    public void A_record_holding_half_a_letter_is_left_out_and_the_league_shows_and_takes_the_players_record(
+        string where, string text)
+    {
+        // Half a surrogate pair, escaped in a member's name, its record's name or one of its record's own keys.
+        var (key, field, name) = where switch
+        {
+            "key" => (text, "userName", "Odd"),
+            "name" => ("odd", "userName", text),
+            _ => ("odd", text, "Odd"),
+        };
+
+        // Far ahead of the rest, were it read.
+        string bad = $$"""{ "money": { "number": 9, "units": 3 }, "{{field}}": "{{name}}", "avatar": 2 }""";
+        var written = new List<string>();
+        using var game = AtHome(OddDatabase.CountingOneLeague(path =>
+        {
+            if (path is ["Leaderboard", _, "League1"])
+            {
+                return Task.FromResult<string?>($$"""
+                    {
+                      "ahead": {{Playing.Record("Ahead", 9e3)}},
+                      "{{key}}": {{bad}},
+                      "behind": {{Playing.Record("Behind", 1e3)}}
+                    }
+                    """);
+            }
+
+            written.Add(path[^1]);
+            return Task.FromResult<string?>(null);
+        }), income: 5e3);
+        game.EnterEvent().WaitUntil(() => game.LeagueShown, within: 5).Wait(1);
+
+        Assert.Equal(["ahead", "behind"], game.League.m_LeaderboardFromServer!.infos.Keys);
+        Assert.Equal("#2", Ui.m_BtnLeaderboard.Tag.Text);
+        Assert.Contains(PlayerInfo.GetUniqueID(), written);
+        game.Tap("League").Settle();
+        Assert.True(game.Shows("Ahead") && game.Shows("Behind") && !game.Shows("Odd"));
+    }
+
+    [Fact]
+    public void A_fault_in_taking_in_an_answer_is_logged_and_the_league_goes_on_as_for_one_that_cant_be_read()
+    {
+        int reads = 0;
+        using var game = AtHome(OddDatabase.CountingOneLeague(path =>
+        {
+            if (path is not ["Leaderboard", _, "League1"])
+            {
+                return Task.FromResult<string?>(null);
+            }
+
+            reads++;
+            return reads == 1
+                ? Task.FromException<string?>(new Untold())
+                : Task.FromResult<string?>($$"""{ "rival": {{Playing.Record("Rival", 9e3)}} }""");
+        }), income: 5e3);
+
+        var logged = Assert.Throws<InvalidOperationException>(
+            () => game.EnterEvent().WaitUntil(() => reads > 0 && game.League.m_Unreadable, within: 30));
+        Assert.Contains("could not be taken in", logged.Message);
+        Assert.True(game.League.m_Unreadable);
+
+        game.WaitUntil(() => game.LeagueShown, within: 90);
+        Assert.Equal((2, "#2"), (reads, Ui.m_BtnLeaderboard.Tag.Text));
+    }
+
+    [Fact]
+    public void A_league_read_still_out_is_not_asked_again_beside_it()
+    {
+        // A server slow to answer, or an answer slow to check: the read is out for minutes of play.
+        var answer = new TaskCompletionSource<string?>();
+        int reads = 0;
+        using var game = AtHome(OddDatabase.CountingOneLeague(path =>
+        {
+            if (path is not ["Leaderboard", _, "League1"])
+            {
+                return Task.FromResult<string?>(null);
+            }
+
+            reads++;
+            return reads == 1 ? answer.Task : Task.FromResult<string?>("{}");
+        }), income: 5e3);
+        game.EnterEvent().Wait(150);
+        Assert.Equal((1, false), (reads, game.LeagueShown));
+
+        // Once it is in, the league shows and the reads go on at their pace.
+        answer.SetResult($$"""{ "rival": {{Playing.Record("Rival", 9e3)}} }""");
+        game.WaitUntil(() => game.LeagueShown, within: 1);
+        Assert.Equal("#2", Ui.m_BtnLeaderboard.Tag.Text);
+        game.WaitUntil(() => reads == 2, within: 31);
+    }
+
+    [Theory]
     [InlineData("-5", "3")]
     [InlineData("1e308", "0")]
     [InlineData("5", "-7")]
@@ -438,6 +536,12 @@ public class LeagueTests : LeagueCases
     }
 
     protected override IRealtimeDatabase Shared() => new PromptDatabase();
+
+    /// <summary>A fault that can't even say what it is, so that taking it in faults in turn.</summary>
+    private sealed class Untold : IOException
+    {
+        public override string Message => throw new FormatException("Nothing to say.");
+    }
 
     /// <summary>How much of a widget's height its list lets be seen: 1 when all of it, 0 when none.</summary>
     private static float InView(Widget widget)

@@ -58,13 +58,16 @@ public sealed class HostedDatabaseTests
     }
 
     [Fact]
-    public async Task A_league_with_a_member_nested_ever_deeper_is_passed_on_and_read_without_that_member()
+    public async Task A_league_with_a_member_nested_a_million_deep_is_passed_on_in_time_and_read_without_that_member()
     {
-        string deep = new string('[', 10_000) + new string(']', 10_000);
+        // Some 2 MB, under the cap: checked in the client's own time, which a check that grew with the square of the
+        // depth would take many minutes beyond.
+        string deep = new string('[', 1_000_000) + new string(']', 1_000_000);
         using var server = new FakeDatabaseServer("200 OK", $$"""{ "deep": {{deep}}, "fine": {{Playing.Record("Fine", 5)}} }""");
-        using var database = new HostedDatabase(server.Address, Token, timeLimit: TimeSpan.FromSeconds(5));
+        using var database = new HostedDatabase(server.Address, Token);
 
-        string? league = await database.Read(["Leaderboard", "Event_1", "League1"]);
+        string? league = await database.Read(["Leaderboard", "Event_1", "League1"])
+            .WaitAsync(Answers.Longest, TestContext.Current.CancellationToken);
 
         Assert.Equal(["fine"], LeaderboardData.Parse(league!)!.infos.Keys);
     }
