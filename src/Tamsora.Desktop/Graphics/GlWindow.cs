@@ -34,7 +34,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>Opens a window, still hidden, on the player's display.</summary>
     /// <param name="title">The window's title.</param>
-    /// <param name="note">Where a display's error that play can go on after is told.</param>
+    /// <param name="note">Where an error of the display that doesn't stop the game is told.</param>
     public static GlWindow OnDisplay(string title, Action<string> note)
     {
         // With no display the library falls back on drivers that draw nowhere, which only an explicit request may choose.

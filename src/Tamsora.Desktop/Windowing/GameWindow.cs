@@ -13,7 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
 
-    /// <param name="log">Where the display's errors that play goes on after are noted.</param>
+    /// <param name="log">Where errors of the display that don't stop the game are noted.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(LogFile log)
     {
