@@ -6,7 +6,7 @@ internal static class Sitting
     public static void Play(string folder, LogFile log)
     {
         using var opening = new Opening(folder, log);
-        using var window = new GameWindow();
+        using var window = new GameWindow(log);
         using var run = opening.Start(window.Area.Size);
         ReportSaveTrouble(opening.Save, folder, opening.Clock, run, log);
 

@@ -33,7 +33,9 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>Opens a window, still hidden, on the player's display.</summary>
-    public static GlWindow OnDisplay(string title)
+    /// <param name="title">The window's title.</param>
+    /// <param name="note">Where an error of the display that doesn't stop the game is told.</param>
+    public static GlWindow OnDisplay(string title, Action<string> note)
     {
         // With no display the library falls back on drivers that draw nowhere, which only an explicit request may choose.
         bool driverChosen = ChooseDriver();
@@ -41,6 +43,11 @@ public sealed unsafe class GlWindow : IDisposable
         if (!started || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
             throw new StartupException("Tamsora needs a display, and found none.");
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "x11")
+        {
+            XErrors.PassOverVanishedWindows(note);
         }
 
         return new GlWindow(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

@@ -13,15 +13,16 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
 
+    /// <param name="log">Where errors of the display that don't stop the game are noted.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow()
+    public GameWindow(LogFile log)
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "tamsora");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        _window = GlWindow.OnDisplay(Title);
+        _window = GlWindow.OnDisplay(Title, message => log.Write(LogLevel.Warning, message));
         _renderer = new FrameRenderer(_window);
         SDL_GL_SetSwapInterval(1);
         FitScreen();
