@@ -45,7 +45,6 @@ public static partial class BlossomCorner
             Counter = (-3.8, 11.6),
             Queue = [(-4.6, 15.6), (-2.8, 16.4), (-0.9, 16.4), (1, 16.4), (2.9, 16.4), (4.8, 16.2), (6.3, 16.2)],
             ServingStand = (3.5, -2.5),
-            WaiterPace = 1.15f,
             DinerIn = [(6.4, 21.6), (6.4, 20.8)],
             DinerOut = [(8.2, 17.2), (8.2, 21.4)],
             WalkIn = (-38, 21),
