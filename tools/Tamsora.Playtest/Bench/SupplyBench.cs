@@ -112,6 +112,9 @@ internal static class SupplyBench
                 + $"{figures.MeanOnStand:N1} on the stand, one cooked at the station {figures.CookedShare:P0} of the time");
         }
 
+        var (empty, carrying) = dining.TopSpeeds;
+        Console.WriteLine($"  waiters' top speed, measured: {empty:N2} empty-handed, {carrying:N2} carrying a dish, "
+            + $"with {Human_Waiter.Accerate():P0} from the dining room's cards");
         foreach (var (_, time) in dining.Waiters)
         {
             double steps = Math.Max(time.Steps, 1);

@@ -39,7 +39,7 @@ public static partial class BlossomCorner
             TruckIn = [(30, -42.5), (-10.6, -42.5), (-10.6, -39)],
             TruckOut = [(-10.6, -38.5), (30, -38.5)],
         },
-        CookingStations = [(-4.3, -10), (2.5, -10), (9.4, -10)],
+        CookingStations = [(-4.3, Stoves), (2.5, Stoves), (9.4, Stoves)],
         Order = new()
         {
             Counter = (-3.8, 11.6),
@@ -80,7 +80,7 @@ public static partial class BlossomCorner
         ManagerPosts =
         [
             [(-11, -15.5, 60), (-13.5, -4.6, 100)],
-            [(8, -5, 20), (5, -6.5, 45)],
+            [(8, -5, 20), (5, -5, 45)],
             [(10.5, 9.5, 45), (5.8, 0.2, 30), (2, 9.4, 45)],
             [(2, 21.4, 20), (-6, 21.4, 45)],
             [(10.6, 15, 45)],
