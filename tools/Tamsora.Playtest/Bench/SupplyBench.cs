@@ -30,7 +30,8 @@ internal static class SupplyBench
     {
         Console.WriteLine($"Each restaurant fully built and played for {PlayedMinutes} minutes after {WarmUpSeconds} s, "
             + $"seed {seed}: how long its chef tables stood empty while the warehouse held all that their dishes need, how "
-            + "its stockers spent the time, how its diners were served and how its waiters spent the time.");
+            + "its stockers spent the time, how its diners were served, and how its waiters spent the time and how fast "
+            + "they walked.");
         foreach (string restaurant in restaurants)
         {
             var setup = new PlayingSetup { Seed = seed };
