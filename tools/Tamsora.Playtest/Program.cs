@@ -13,6 +13,9 @@ const string Usage = """
       gallery DIR [FILTER...]   saves pictures of the scenes and screens, of the shots whose names contain a filter
       bench [WORLD]             measures speed and memory on a fully built world, counted from 0; the last by default,
                                 and how well each fully built world's stockers supply its kitchen
+      bench restaurants [--seed N] [WORLD...]
+                                only how the fully built restaurants are supplied and serve their diners: the worlds
+                                counted from 0, the event worlds as e0, e1; all by default
       monkey --seed N --minutes M [--save NAME] [--log]
                                 plays M minutes of careless taps from each starting save, or from the one named;
                                 --log lists every move
@@ -42,6 +45,9 @@ try
         ["gallery", var folder, .. var filters] => GalleryVerb.Run(folder, filters),
         ["bench"] => BenchVerb.Run(world: null),
         ["bench", var number] when int.TryParse(number, out int world) => BenchVerb.Run(world),
+        ["bench", SupplyBench.Verb, .. var rest] when rest is ["--seed", var text, ..] && int.TryParse(text, out int seed) =>
+            SupplyBench.Run(rest[2..], seed),
+        ["bench", SupplyBench.Verb, .. var restaurants] => SupplyBench.Run(restaurants, seed: 1),
         ["bench", LaunchBench.Verb, var folder, var width, var height] =>
             LaunchBench.Launch(folder, new Vector2(float.Parse(width), float.Parse(height))),
         ["window"] => WindowVerb.Run(),

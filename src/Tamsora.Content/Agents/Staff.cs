@@ -33,8 +33,7 @@ public static partial class Staff
 
     /// <summary>A waiter. Of those who join the first one, the earliest must be bring-only, or nobody would serve.</summary>
     public static Human_Waiter Waiter(
-        Outfit outfit, PlatingPlace place, ProduceMachine_OrderStand stand, IReadOnlyList<ProduceMachine> kitchen, bool bringOnly,
-        float pace = 1)
+        Outfit outfit, PlatingPlace place, ProduceMachine_OrderStand stand, IReadOnlyList<ProduceMachine> kitchen, bool bringOnly)
     {
         var (node, model, follower) = Person("Waiter", place.WaitingPos, outfit);
         return node.Add(new Human_Waiter
@@ -48,7 +47,6 @@ public static partial class Staff
             m_OrderStand = stand,
             m_Machines = kitchen,
             m_BringOnly = bringOnly,
-            m_Pace = pace,
             m_WaitingPos = place.WaitingPos,
             m_ServePosTemp = place.ServePosTemp,
             m_ServePos = place.ServePos,

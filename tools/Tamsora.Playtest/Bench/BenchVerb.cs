@@ -106,7 +106,7 @@ public static class BenchVerb
         }
     }
 
-    private static int WorldCount()
+    internal static int WorldCount()
     {
         using var game = Playing.FirstWorld();
         return WorldManagers.m_Instance.m_WorldConfigs.Count;

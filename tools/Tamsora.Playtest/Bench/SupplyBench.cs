@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamsora.Playtest.Bench;
 
 /// <summary>
@@ -18,21 +20,39 @@ internal static class SupplyBench
     private const double MostAngryPercent = 3;
     private const double LongestWaitSeconds = 180;
 
-    public static void Measure(int worlds, int events, Scorecard card)
-    {
-        Console.WriteLine($"Each restaurant fully built and played for {PlayedMinutes} minutes after {WarmUpSeconds} s: how "
-            + "long its chef tables stood empty while the warehouse held all that their dishes need, how its stockers spent "
-            + "the time, how its diners were served and how its waiters spent the time.");
-        for (int world = 0; world < worlds; world++)
-        {
-            MeasureWorld(Playing.InWorld(world, save => save.FullyBuilt()), card);
-        }
+    /// <summary>The verb that plays this section alone.</summary>
+    public const string Verb = "restaurants";
 
-        for (int template = 0; template < events; template++)
+    public static void Measure(int worlds, int events, Scorecard card) => Measure(All(worlds, events), seed: 1, card);
+
+    /// <summary>Plays the restaurants named, counted from 0, and the event worlds named "e" and their template's number.</summary>
+    public static void Measure(IReadOnlyList<string> restaurants, int seed, Scorecard card)
+    {
+        Console.WriteLine($"Each restaurant fully built and played for {PlayedMinutes} minutes after {WarmUpSeconds} s, "
+            + $"seed {seed}: how long its chef tables stood empty while the warehouse held all that their dishes need, how "
+            + "its stockers spent the time, how its diners were served, and how its waiters spent the time and how fast "
+            + "they walked.");
+        foreach (string restaurant in restaurants)
         {
-            MeasureWorld(Playing.InEvent(template, save => save.FullyBuilt()), card);
+            var setup = new PlayingSetup { Seed = seed };
+            MeasureWorld(restaurant.StartsWith('e')
+                ? Playing.InEvent(int.Parse(restaurant[1..], CultureInfo.InvariantCulture), save => save.FullyBuilt(), setup)
+                : new Playing(setup with { World = int.Parse(restaurant, CultureInfo.InvariantCulture), Save = save => save.FullyBuilt() }),
+                card);
         }
     }
+
+    /// <summary>The section alone, on one seed. Its figures are the game's own, so it runs anywhere.</summary>
+    public static int Run(IReadOnlyList<string> restaurants, int seed)
+    {
+        var card = new Scorecard();
+        Measure(restaurants is [] ? All(BenchVerb.WorldCount(), Catalogue.Build().EventTemplates.Count) : restaurants, seed, card);
+        Console.WriteLine($"bench {Verb}: {card.Misses} targets missed");
+        return card.Misses == 0 ? 0 : 1;
+    }
+
+    private static string[] All(int worlds, int events) =>
+        [.. Enumerable.Range(0, worlds).Select(world => $"{world}"), .. Enumerable.Range(0, events).Select(template => $"e{template}")];
 
     private static void MeasureWorld(Playing played, Scorecard card)
     {
@@ -93,6 +113,9 @@ internal static class SupplyBench
                 + $"{figures.MeanOnStand:N1} on the stand, one cooked at the station {figures.CookedShare:P0} of the time");
         }
 
+        var (empty, carrying) = dining.TopSpeeds;
+        Console.WriteLine($"  waiters' top speed, measured: {empty:N2} empty-handed, {carrying:N2} carrying a dish, "
+            + $"with {Human_Waiter.Accerate():P0} from the dining room's cards");
         foreach (var (_, time) in dining.Waiters)
         {
             double steps = Math.Max(time.Steps, 1);

@@ -51,6 +51,11 @@ public sealed class DiningWatch
 
     public IReadOnlyDictionary<Human_Waiter, Serving> Waiters => _waiters;
 
+    /// <summary>The fastest that any waiter walked, empty-handed and carrying a dish, in units a second.</summary>
+    public (float Empty, float Carrying) TopSpeeds => (
+        _waiters.Values.Select(waiter => waiter.TopSpeedEmpty).DefaultIfEmpty().Max(),
+        _waiters.Values.Select(waiter => waiter.TopSpeedCarrying).DefaultIfEmpty().Max());
+
     public IReadOnlyDictionary<PRODUCE_TYPE, Dish> Dishes => _dishes;
 
     private long _waitingSteps;
@@ -142,12 +147,40 @@ public sealed class DiningWatch
         /// <summary>With nobody to serve and nothing to fetch.</summary>
         public int Idle { get; private set; }
 
+        public float TopSpeedEmpty { get; private set; }
+
+        public float TopSpeedCarrying { get; private set; }
+
+        /// <summary>Where it was on the last step, if it was walking with the same load.</summary>
+        private (Vector3 Position, bool Loaded)? _walked;
+
         internal void Watch(Human_Waiter waiter)
         {
             Role = waiter.m_BringOnly ? "brings from the stand" : waiter.IsNotAlone() ? "fills the stand" : "serves alone";
             Steps++;
-            Walking += waiter.m_Agent.HasPath ? 1 : 0;
-            Idle += waiter.m_AssignedDiner is null && waiter.m_Products.Count == 0 && !waiter.m_Agent.HasPath ? 1 : 0;
+            bool walking = waiter.m_Agent.HasPath, loaded = waiter.m_Products.Count > 0;
+            Walking += walking ? 1 : 0;
+            Idle += waiter.m_AssignedDiner is null && !loaded && !walking ? 1 : 0;
+            MeasureSpeed(waiter.Position, walking, loaded);
+        }
+
+        private void MeasureSpeed(Vector3 position, bool walking, bool loaded)
+        {
+            if (_walked is { } last && last.Loaded == loaded)
+            {
+                var step = position - last.Position;
+                float speed = new Vector2(step.X, step.Z).Length() * Runtime.StepsPerSecond;
+                if (loaded)
+                {
+                    TopSpeedCarrying = Math.Max(TopSpeedCarrying, speed);
+                }
+                else
+                {
+                    TopSpeedEmpty = Math.Max(TopSpeedEmpty, speed);
+                }
+            }
+
+            _walked = walking ? (position, loaded) : null;
         }
     }
 

@@ -65,14 +65,13 @@ public sealed partial class WorldBuilder
 
         // The first to join the lone waiter must be one who brings dishes to the tables, or nobody would.
         var (behind, before) = (plot.Model.PlatingPlaces, plot.Model.PickUpPlaces);
-        float pace = m_Plan.Order.WaiterPace;
         List<Human_Waiter> waiters =
         [
-            Staff.Waiter(Outfits.Waiters[0], behind[1], stand, m_Kitchen, bringOnly: false, pace),
-            Staff.Waiter(Outfits.Waiters[1], before[1], stand, m_Kitchen, bringOnly: true, pace),
-            Staff.Waiter(Outfits.Waiters[2], behind[0], stand, m_Kitchen, bringOnly: false, pace),
-            Staff.Waiter(Outfits.Waiters[^1], before[0], stand, m_Kitchen, bringOnly: true, pace),
-            Staff.Waiter(Outfits.SeniorWaiter, before[3], stand, m_Kitchen, bringOnly: true, pace),
+            Staff.Waiter(Outfits.Waiters[0], behind[1], stand, m_Kitchen, bringOnly: false),
+            Staff.Waiter(Outfits.Waiters[1], before[1], stand, m_Kitchen, bringOnly: true),
+            Staff.Waiter(Outfits.Waiters[2], behind[0], stand, m_Kitchen, bringOnly: false),
+            Staff.Waiter(Outfits.Waiters[^1], before[0], stand, m_Kitchen, bringOnly: true),
+            Staff.Waiter(Outfits.SeniorWaiter, before[3], stand, m_Kitchen, bringOnly: true),
         ];
         stand.m_UnlockWithEmployees.Add(waiters[0]);
         stand.m_Employees.AddRange(waiters.Skip(1));

@@ -16,6 +16,12 @@ internal static class CornerShop
     public static readonly Area Veranda = new(21, -1, 29, 19);
     public static readonly Area Yard = new(13, -12, 25, -1);
 
+    /// <summary>
+    /// The line of the chef tables, nearer the serving stand than the worktops along the back wall: those who take the dishes
+    /// to the stand carry them at half their pace, so a full dining room keeps up only if that walk is short.
+    /// </summary>
+    public const double Stoves = -8;
+
     public static Scenery WarehouseWalls(this Scenery s, WorldTheme theme) => s
         .Wall(Walls.Tall(theme), (-18, -17.5), (-18, -2.5))
         .Wall(Walls.Low(theme), (-18, -2.5), (-13.5, -2.5))
@@ -72,7 +78,7 @@ internal static class CornerShop
 
     /// <summary>A cooking station's share of the kitchen, which is a lumber room until then.</summary>
     public static ExpansionPlan KitchenBay(double x, Run worktop, Decor left, Decor right) =>
-        new(new Area(x - 3.3, -14, x + 3.3, -8.6), new Scenery(s => s.Wall(worktop, (x - 2.9, -13.5), (x + 2.9, -13.5))))
+        new(new Area(x - 3.3, -14, x + 3.3, Stoves + 1.4), new Scenery(s => s.Wall(worktop, (x - 2.9, -13.5), (x + 2.9, -13.5))))
         {
             Waiting = new(s => s.Put(left, (x - 1.5, -13)).Put(right, (x + 1.6, -12.8))),
         };

@@ -49,7 +49,6 @@ public static partial class LanternFair
             WalkInsFollowTheStreet = false,
             // Half as many diners come as to the grown corner shop, and its waiters keep up with them from where they stood.
             ServingStand = (-1.5, -2.5),
-            WaiterPace = 1,
         },
         Parking = new()
         {

@@ -61,7 +61,6 @@ public static partial class MaplePassInn
             Counter = (11.4, 7, 90),
             Queue = [(15.1, 8.6), (16.3, 7.1), (16.3, 5.2), (16.5, 3.3), (18.3, 2.8), (18.6, 4.7), (18.6, 6.6)],
             ServingStand = (0.6, -1),
-            WaiterPace = 1.4f,
             DinerIn = [(26.6, 10.8), (22, 10.8)],
             DinerOut = [(18.4, 12.4), (26.4, 12.4)],
             WalkIn = (26.5, -35),

@@ -12,12 +12,6 @@ public sealed record OrderPlan
     /// <summary>Takes 8 by 1.8, with the kitchen on its -z side and the dining room on its +z side.</summary>
     public required Spot ServingStand { get; init; }
 
-    /// <summary>
-    /// How much quicker than the usual walking pace the waiters go, where their walks to the far tables or from the kitchens
-    /// are long enough to leave a full dining room waiting.
-    /// </summary>
-    public float WaiterPace { get; init; } = 1;
-
     /// <summary>At least two points, on the pavement along the noses of the parked cars.</summary>
     public required Spot[] DinerIn { get; init; }
 

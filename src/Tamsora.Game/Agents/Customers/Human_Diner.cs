@@ -69,29 +69,14 @@ public sealed partial class Human_Diner : Guest
         SitDown(facing: m_AssignedTable?.Node.Position ?? Position);
         Premises.OrderRoom.m_ServingHumans.Add(this);
         m_IconOrder.Show();
-        BeginPatience();
-    }
-
-    /// <summary>
-    /// Its waiter has gone to serve somebody else. Past its minute of patience nothing would ever check again, and it could
-    /// sit for good with nobody coming, so it gives the others another minute.
-    /// </summary>
-    public void LostWaiter()
-    {
-        if (m_WaitingForFood && product is null && m_WaitTooLong is not { IsRunning: true }
-            && !Premises.OrderRoom.IsWaiterAssigned(this))
+        m_WaitTooLong = After(Patience, () =>
         {
-            BeginPatience();
-        }
+            if (!Premises.OrderRoom.IsWaiterAssigned(this))
+            {
+                OnWaitTooLong();
+            }
+        });
     }
-
-    private void BeginPatience() => m_WaitTooLong = After(Patience, () =>
-    {
-        if (!Premises.OrderRoom.IsWaiterAssigned(this))
-        {
-            OnWaitTooLong();
-        }
-    });
 
     protected internal override void ExecuteWork2()
     {

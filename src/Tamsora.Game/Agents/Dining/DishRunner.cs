@@ -19,9 +19,6 @@ public abstract class DishRunner : Human_Stacker
     /// <summary>The cooking stations.</summary>
     public required IReadOnlyList<ProduceMachine> m_Machines { get; init; }
 
-    /// <summary>What its walking and carrying speeds are multiplied by, before bonuses.</summary>
-    public float m_Pace { get; init; } = 1;
-
     /// <summary>Seconds to plate or pack one dish, before bonuses.</summary>
     public float m_ServingTime { get; init; } = 3;
 
@@ -32,7 +29,7 @@ public abstract class DishRunner : Human_Stacker
 
     protected internal override void ExecuteMove()
     {
-        SetPace((IsLoaded ? CarryingSpeed : WalkingSpeed) * m_Pace, Haste, IsHurried);
+        SetPace(IsLoaded ? CarryingSpeed : WalkingSpeed, Haste, IsHurried);
         base.ExecuteMove();
     }
 

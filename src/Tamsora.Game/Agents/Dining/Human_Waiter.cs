@@ -149,9 +149,7 @@ public sealed partial class Human_Waiter : DishRunner
             var station = m_Machines[i];
             if (IsDishReady(station) && Premises.OrderRoom.GetServingHumanByProduct(station.m_ProduceType) is { } other)
             {
-                var left = m_AssignedDiner;
                 m_AssignedDiner = other;
-                left.LostWaiter();
                 return true;
             }
         }
