@@ -16,6 +16,8 @@ public sealed class Driver : Component
     /// <summary>Nearer than this to a point where another is about to join, a vehicle can't stop for it and drives by.</summary>
     private const float CommittedGap = 6;
 
+    private const float ShortestLeg = 0.01f;
+
     private static readonly RunLocal<List<Driver>> OnTheRoad = new(() => []);
 
     private readonly PathFollower m_Follower;
@@ -43,19 +45,21 @@ public sealed class Driver : Component
     public bool MayJoin(Vector3 point, float yaw, bool insists)
     {
         var heading = Vector3.Transform(Vector3.UnitZ, Angles.Yaw(yaw));
-        if (Joining is null)
+        if (Joining is not null)
         {
-            if (!IsClear(point, heading, ClearBehind) && !(insists && !OnTheRoad.Value.Any(other =>
-                other.Joining is { } their && MathF.Abs(DistanceAlong(point, heading, their)) < ClearBehind)))
-            {
-                return false;
-            }
+            return IsClear(point, heading, CommittedGap);
+        }
 
+        bool isClear = IsClear(point, heading, ClearBehind);
+        if (isClear || (insists && !OnTheRoad.Value.Any(other =>
+            other.Joining is { } their && MathF.Abs(DistanceAlong(point, heading, their)) < ClearBehind)))
+        {
+            // The traffic sees the point from its next step on, and only then can tell whether it can stop for it.
             Enabled = true;
             Joining = point;
         }
 
-        return IsClear(point, heading, CommittedGap);
+        return isClear;
     }
 
     /// <summary>It has joined, and drives on from where it is.</summary>
@@ -76,12 +80,11 @@ public sealed class Driver : Component
 
     protected override void OnFrame()
     {
-        var (place, heading) = (Node.Position, Node.Forward);
         float gap = float.MaxValue;
         Driver? ahead = null;
         foreach (var other in OnTheRoad.Value)
         {
-            if (other != this && !WaitsFor(other) && DistanceAlong(place, heading, other.Place) is var along
+            if (other != this && !WaitsFor(other) && DistanceOnTheWay(other.Place) is var along
                 && along > (other.Joining is null ? 0 : CommittedGap) && along < gap)
             {
                 (gap, ahead) = (along, other);
@@ -103,6 +106,35 @@ public sealed class Driver : Component
     /// <summary>Whether nobody on the road is from some way behind a point of a lane to a little ahead of it.</summary>
     private bool IsClear(Vector3 point, Vector3 heading, float behind) => !OnTheRoad.Value.Any(other =>
         other != this && DistanceAlong(point, heading, other.Place) is var along && along > -behind && along < ClearAhead);
+
+    /// <summary>
+    /// How far ahead on its way a point lies, along the path that it follows and then straight on, so that it sees round
+    /// a bend; not a number when the point is off the way.
+    /// </summary>
+    private float DistanceOnTheWay(Vector3 point)
+    {
+        var (from, heading) = (Node.Position, Node.Forward);
+        float travelled = 0;
+        foreach (var corner in m_Follower.PathAhead)
+        {
+            var leg = (corner - from) with { Y = 0 };
+            float length = leg.Length();
+            if (length < ShortestLeg)
+            {
+                continue;
+            }
+
+            heading = leg / length;
+            if (DistanceAlong(from, heading, point) is >= 0 and var along && along <= length)
+            {
+                return travelled + along;
+            }
+
+            (from, travelled) = (corner, travelled + length);
+        }
+
+        return travelled + DistanceAlong(from, heading, point);
+    }
 
     /// <summary>How far ahead a point lies; not a number when it is outside the lane.</summary>
     private static float DistanceAlong(Vector3 from, Vector3 heading, Vector3 point)
