@@ -56,7 +56,7 @@ public class SoakTests
         Assert.InRange(game.Agents().Count(), 1, 100);
     }
 
-    /// <summary>Every world, on seeds whose traffic once brought a car out of its space in front of another.</summary>
+    /// <summary>Every world, on two seeds whose traffic brings a car out in front of another unless one yields.</summary>
     public static TheoryData<int, int> CarParks =>
         [.. FloorPlanTests.Worlds.SelectMany(world => new[] { 2, 3 }.Select(seed => ((int)world.Data, seed)))];
 
@@ -69,7 +69,7 @@ public class SoakTests
 
         game.Wait(CarParkMinutes * 60);
 
-        Assert.True(cars.Crashes == 0, $"{cars.Crashes} of {cars.Looks} looks saw a car through another, first {cars.FirstCrash}");
+        Assert.True(cars.Crashes == 0, $"{cars.Crashes} of {cars.Looks} looks saw a car through another: {cars.FirstCrash}");
         Assert.InRange(cars.LongestStandstill, 0, LongestHoldUp);
         Assert.InRange(cars.LongestWaitToLeave, 0, LongestHoldUp);
     }
