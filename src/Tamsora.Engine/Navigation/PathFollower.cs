@@ -42,6 +42,9 @@ public sealed class PathFollower : Component
 
     public bool HasPath => _next < _path.Count;
 
+    /// <summary>The points of the path still to pass, the destination last.</summary>
+    public ReadOnlySpan<Vector3> PathAhead => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_path)[_next..];
+
     internal bool IsListed { get; set; }
 
     /// <summary>Goes to a point and stops there.</summary>

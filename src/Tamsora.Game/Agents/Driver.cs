@@ -1,23 +1,30 @@
 namespace Tamsora.Game.Agents;
 
 /// <summary>
-/// Keeps a vehicle from driving into the one ahead. It is enabled while the vehicle is on the road. Its patience is short,
-/// so nobody is ever held up for good.
+/// Keeps a vehicle from driving into the one ahead, and lets a parked one into the traffic. It is enabled while the
+/// vehicle is on the road or about to join it. Nobody is held up for good: of two that wait for each other, the one that
+/// came on the road first goes.
 /// </summary>
 public sealed class Driver : Component
 {
-    private const float Patience = 3;
     private const float HalfLane = 2.8f;
     private const float StandstillGap = 6.5f;
     private const float BrakingDistance = 5;
     private const float ClearBehind = 17;
     private const float ClearAhead = 8;
 
+    /// <summary>Nearer than this to a point where another is about to join, a vehicle can't stop for it and drives by.</summary>
+    private const float CommittedGap = 6;
+
+    private const float ShortestLeg = 0.01f;
+
     private static readonly RunLocal<List<Driver>> OnTheRoad = new(() => []);
 
     private readonly PathFollower m_Follower;
     private readonly float m_Cruise;
-    private float m_HeldUp;
+
+    /// <summary>The vehicle that it stands behind.</summary>
+    private Driver? m_HeldBy;
 
     public Driver(PathFollower follower, float cruisingSpeed)
     {
@@ -26,28 +33,41 @@ public sealed class Driver : Component
     }
 
     /// <summary>Where it is about to join the road; others give way to that point as if it were there already.</summary>
-    public Vector3? Joining { get; set; }
+    public Vector3? Joining { get; private set; }
 
     private Vector3 Place => Joining ?? Node.Position;
 
-    /// <summary>Whether a vehicle can join a lane, which runs along a heading, at a point.</summary>
-    public static bool IsClear(Vector3 point, float yaw)
+    /// <summary>
+    /// Whether a parked vehicle may now join a lane, which runs along a heading, at a point. It waits for a gap in the
+    /// traffic; once it insists, and nobody else is about to join near there, it asks the traffic to stop short of the
+    /// point, and waits only for what was too near to stop to drive by. When it may, it is on the road and joining.
+    /// </summary>
+    public bool MayJoin(Vector3 point, float yaw, bool insists)
     {
         var heading = Vector3.Transform(Vector3.UnitZ, Angles.Yaw(yaw));
-        foreach (var other in OnTheRoad.Value)
+        if (Joining is not null)
         {
-            if (DistanceAlong(point, heading, other.Place) is > -ClearBehind and < ClearAhead)
-            {
-                return false;
-            }
+            return IsClear(point, heading, CommittedGap);
         }
 
-        return true;
+        bool isClear = IsClear(point, heading, ClearBehind);
+        if (isClear || (insists && !OnTheRoad.Value.Any(other =>
+            other.Joining is { } their && MathF.Abs(DistanceAlong(point, heading, their)) < ClearBehind)))
+        {
+            // The traffic sees the point from its next step on, and only then can tell whether it can stop for it.
+            Enabled = true;
+            Joining = point;
+        }
+
+        return isClear;
     }
+
+    /// <summary>It has joined, and drives on from where it is.</summary>
+    public void Joined() => Joining = null;
 
     protected override void OnEnabled()
     {
-        m_HeldUp = 0;
+        m_HeldBy = null;
         m_Follower.Speed = m_Cruise;
         OnTheRoad.Value.Add(this);
     }
@@ -60,19 +80,60 @@ public sealed class Driver : Component
 
     protected override void OnFrame()
     {
-        var (place, heading) = (Node.Position, Node.Forward);
         float gap = float.MaxValue;
+        Driver? ahead = null;
         foreach (var other in OnTheRoad.Value)
         {
-            if (other != this && DistanceAlong(place, heading, other.Place) is > 0 and var ahead)
+            if (other != this && !WaitsFor(other) && DistanceOnTheWay(other.Place) is var along
+                && along > (other.Joining is null ? 0 : CommittedGap) && along < gap)
             {
-                gap = MathF.Min(gap, ahead);
+                (gap, ahead) = (along, other);
             }
         }
 
         float pace = Math.Clamp((gap - StandstillGap) / BrakingDistance, 0, 1);
-        m_HeldUp = pace < 0.1f ? m_HeldUp + Time.Delta : 0;
-        m_Follower.Speed = m_Cruise * (m_HeldUp > Patience ? 1 : pace);
+        m_HeldBy = pace < 0.1f && Joining is null ? ahead : null;
+        m_Follower.Speed = m_Cruise * pace;
+    }
+
+    /// <summary>Whether another, standing behind this one, is ahead of it too, and it is for this one to go first.</summary>
+    private bool WaitsFor(Driver other)
+    {
+        var road = OnTheRoad.Value;
+        return other.m_HeldBy == this && road.IndexOf(this) < road.IndexOf(other);
+    }
+
+    /// <summary>Whether nobody on the road is from some way behind a point of a lane to a little ahead of it.</summary>
+    private bool IsClear(Vector3 point, Vector3 heading, float behind) => !OnTheRoad.Value.Any(other =>
+        other != this && DistanceAlong(point, heading, other.Place) is var along && along > -behind && along < ClearAhead);
+
+    /// <summary>
+    /// How far ahead on its way a point lies, along the path that it follows and then straight on, so that it sees round
+    /// a bend; not a number when the point is off the way.
+    /// </summary>
+    private float DistanceOnTheWay(Vector3 point)
+    {
+        var (from, heading) = (Node.Position, Node.Forward);
+        float travelled = 0;
+        foreach (var corner in m_Follower.PathAhead)
+        {
+            var leg = (corner - from) with { Y = 0 };
+            float length = leg.Length();
+            if (length < ShortestLeg)
+            {
+                continue;
+            }
+
+            heading = leg / length;
+            if (DistanceAlong(from, heading, point) is >= 0 and var along && along <= length)
+            {
+                return travelled + along;
+            }
+
+            (from, travelled) = (corner, travelled + length);
+        }
+
+        return travelled + DistanceAlong(from, heading, point);
     }
 
     /// <summary>How far ahead a point lies; not a number when it is outside the lane.</summary>

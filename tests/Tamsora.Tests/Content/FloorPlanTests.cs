@@ -101,8 +101,9 @@ public class FloorPlanTests
         world < HomeWorlds ? Catalogue.Build().Worlds[world] : Catalogue.Build().EventTemplates[world - HomeWorlds].m_worldConfig;
 
     /// <summary>Starts in a world of <see cref="Worlds"/>.</summary>
-    public static Playing Open(int world, Action<PreparedSave>? save = null) =>
-        world < HomeWorlds ? Playing.InWorld(world, save) : Playing.InEvent(world - HomeWorlds, save);
+    public static Playing Open(int world, Action<PreparedSave>? save = null, int seed = 1) => world < HomeWorlds
+        ? new Playing(new PlayingSetup { Seed = seed, World = world, Save = save })
+        : Playing.InEvent(world - HomeWorlds, save, new PlayingSetup { Seed = seed });
 
     private static IEnumerable<Node> PlacesAt(UpgradeItem station) => station switch
     {

@@ -30,8 +30,8 @@ internal static class SupplyBench
     {
         Console.WriteLine($"Each restaurant fully built and played for {PlayedMinutes} minutes after {WarmUpSeconds} s, "
             + $"seed {seed}: how long its chef tables stood empty while the warehouse held all that their dishes need, how "
-            + "its stockers spent the time, how its diners were served, and how its waiters spent the time and how fast "
-            + "they walked.");
+            + "its stockers spent the time, how its diners were served, how its waiters spent the time and how fast they "
+            + "walked, and whether its cars kept apart.");
         foreach (string restaurant in restaurants)
         {
             var setup = new PlayingSetup { Seed = seed };
@@ -60,6 +60,7 @@ internal static class SupplyBench
         string name = game.Manager.m_WorldConfig.m_WorldName;
         var whole = new SupplyWatch(game);
         var dining = new DiningWatch(game);
+        var cars = new CarWatch(game);
         var spans = new List<double>();
         var angrySpans = new List<double>();
         for (int minutes = 0; minutes < PlayedMinutes; minutes += SpanMinutes)
@@ -76,6 +77,9 @@ internal static class SupplyBench
         card.AtMost($"{name}: chef tables empty, stock in the warehouse", 100 * whole.StarvedShare, MostStarvedPercent, "% of time");
         card.AtMost($"{name}: seated diners who left angry", 100 * dining.AngryShare, MostAngryPercent, "%");
         card.AtMost($"{name}: longest wait for a dish", dining.LongestWait, LongestWaitSeconds, "s");
+        card.AtMost($"{name}: looks with a car through another", cars.Crashes, 0, $"of {cars.Looks}");
+        Console.WriteLine($"  cars: {cars.FirstCrash ?? "none through another"}; the longest stood still on the way "
+            + $"{cars.LongestStandstill:N1} s and waited to pull out {cars.LongestWaitToLeave:N1} s");
         Console.WriteLine($"  by {SpanMinutes} minutes, % empty: {Shares(spans)}; % angry: {Shares(angrySpans)}");
         ReportKitchen(whole);
         ReportDining(dining);

@@ -14,7 +14,9 @@ public abstract class GuestCar : Human
     private const float TurnInLead = 2.5f;
     private const float TurningSeconds = 1;
     private const float ExitTimeOut = 15;
-    private const float LongestWaitForAGap = 10;
+
+    /// <summary>How long it waits for a gap in the traffic before it asks the traffic to stop for it.</summary>
+    private const float WaitForAGap = 10;
 
     /// <summary>The looks; one is drawn at every spawn.</summary>
     public required IReadOnlyList<Node> m_Bodies { get; init; }
@@ -134,16 +136,15 @@ public abstract class GuestCar : Human
         var lane = (IsFarBoat ? room.m_LineCarOutR2 : null) ?? room.m_LineCarOutR;
         bool alongZ = IsFarBoat || IsParkingTurned;
         var (aisle, yaw) = (BesideSpace(Position, lane.First, alongZ), alongZ ? -180 : 90);
-        double givesUp = Time.Now + LongestWaitForAGap;
-        yield return Wait.Until(() => Driver.IsClear(aisle, yaw) || Time.Now > givesUp);
+        double insistsFrom = Time.Now + WaitForAGap;
+        yield return Wait.Until(() => Driver.MayJoin(aisle, yaw, insists: Time.Now > insistsFrom));
 
-        m_Rejected = Driver.Enabled = true;
-        Driver.Joining = aisle;
+        m_Rejected = true;
         OnSpaceLeft();
         Driving.BackOut(Node, aisle, yaw, TurningSeconds);
         yield return Wait.Seconds(TurningSeconds);
 
-        Driver.Joining = null;
+        Driver.Joined();
         FollowRoute(lane.Nodes);
         yield return Wait.Seconds(ExitTimeOut);
         EndCurrentState();

@@ -6,6 +6,10 @@ public class SoakTests
 {
     private const int Minutes = 60;
     private const int LongestWait = 8 * 60;
+    private const int CarParkMinutes = 30;
+
+    /// <summary>A car pulling out waits at most 10 s for a gap, then for the traffic to stop for it.</summary>
+    private const double LongestHoldUp = 30;
 
     [Theory]
     [InlineData(0, false, false)]
@@ -52,20 +56,22 @@ public class SoakTests
         Assert.InRange(game.Agents().Count(), 1, 100);
     }
 
-    [Theory]
-    [MemberData(nameof(FloorPlanTests.Worlds), MemberType = typeof(FloorPlanTests))]
-    public void In_a_full_car_park_no_car_drives_through_another(int world)
-    {
-        using var game = FloorPlanTests.Open(world, save => save.FullyBuilt());
-        Vector3[] bumpers = [new(1, 0, 2.4f), new(-1, 0, 2.4f), new(1, 0, -2.4f), new(-1, 0, -2.4f)];
-        bool Hits(GuestCar car, GuestCar other) => car != other && bumpers.Any(bumper =>
-            Vector3.Abs(other.Node.ToLocal(car.Node.ToWorld(bumper))) is { X: < 1.1f, Z: < 2.5f });
+    /// <summary>Every world, on two seeds whose traffic brings a car out in front of another unless one yields.</summary>
+    public static TheoryData<int, int> CarParks =>
+        [.. FloorPlanTests.Worlds.SelectMany(world => new[] { 2, 3 }.Select(seed => ((int)world.Data, seed)))];
 
-        for (int look = 0; look < 3000; look++)
-        {
-            var cars = game.Wait(0.2).Agents().OfType<GuestCar>().ToList();
-            Assert.DoesNotContain(cars, car => cars.Any(other => Hits(car, other)));
-        }
+    [Theory]
+    [MemberData(nameof(CarParks))]
+    public void In_a_full_car_park_no_car_drives_through_another_and_every_car_gets_in_and_out(int world, int seed)
+    {
+        using var game = FloorPlanTests.Open(world, save => save.FullyBuilt(), seed);
+        var cars = new CarWatch(game);
+
+        game.Wait(CarParkMinutes * 60);
+
+        Assert.True(cars.Crashes == 0, $"{cars.Crashes} of {cars.Looks} looks saw a car through another: {cars.FirstCrash}");
+        Assert.InRange(cars.LongestStandstill, 0, LongestHoldUp);
+        Assert.InRange(cars.LongestWaitToLeave, 0, LongestHoldUp);
     }
 
     /// <summary>Goods in play that no machine, worker or guest holds. The hot pot's cook may have one dish in the air.</summary>
