@@ -57,7 +57,7 @@ public static partial class MaplePassInn
         },
         // The stand stands in the kitchen with its chef tables close behind it. Those who plate take from the beef and the
         // shrimp table without a step; the chicken table faces the stand from its side, and the crab and octopus tables end
-        // the row. Each stocker's tables lie as near the barn, all told, as the other's.
+        // the row. The first stocker's three tables lie about as near the barn, on the whole, as the second stocker's two.
         CookingStations = [(-8.1, -9.95), (-10.45, -4.35, 90), (-2.3, -9.95), (3.5, -9.95), (9.3, -9.95)],
         Order = new()
         {
@@ -77,7 +77,7 @@ public static partial class MaplePassInn
         },
         Tables =
         [
-            (1.6, 1.4), (-3.9, 1.6), (2.6, 8.4), (-3.4, 9.4), (-9.8, 3.6), (-9.8, 10.2), (-9.4, 19.4),
+            (1.6, 1), (-3.9, 1), (2.6, 8.4), (-3.4, 9.4), (-9.8, 3.6), (-9.8, 10.2), (-9.4, 19.4),
             (-2.4, 19.3), (4.2, 19.3), (10.8, 19.3), (8.8, 27.2), (15.6, 27.2), (8.8, 33.8), (15.6, 33.8),
         ],
         HotPotTable = (-21, 5.4),
