@@ -57,14 +57,14 @@ public static partial class MaplePassInn
         .Wall(StoneWall, (14, -8), (14, -1))
         .Wall(StoneWall, (-13, -1), (-6.4, -1))
         .Wall(StoneWall, (8, -1), (14, -1))
-        .Wall(Worktop, (-10, -15), (3.4, -15))
+        .Wall(Worktop, (-10, -15), (10.6, -15))
         .Put(Hangings.Utensils, (-7, -16))
         .Put(Lodges.Persimmons, (-2.3, -16), (11.6, -16))
         .Put(Hangings.MoonWindow(Theme), (1.75, -16))
         .Put(Hangings.Jars, (7.6, -16))
         .Put(Lamps.Hanging(Theme), (-4.4, -16), (4.4, -16))
         .Put(Lodges.Woodpile, (12.2, -14.8))
-        .Put(Lamps.Overhead, (-6, -7), (6, -7));
+        .Put(Lamps.Overhead, (-7, -8), (5, -8));
 
     private static void LayOutBakehouse(Scenery s) => s
         .Floor(Floors.Checked(Color.Hex(0xF6E8CC), Color.Hex(0xC9D39A)), Bakehouse)
@@ -82,9 +82,9 @@ public static partial class MaplePassInn
     private static void LayOutHall(Scenery s) => s
         .Floor(Boards, Hall)
         .Floor(Floors.Planks(Color.Hex(0xE8C48C)), Lobby)
-        .Cover(Floors.Rug(Color.Hex(0x6E9750), Paint.Cream), new(-5.7, 2.4, 6.9, 14.9))
+        .Cover(Floors.Rug(Color.Hex(0x6E9750), Paint.Cream), new(-6, -0.6, 5.4, 12.2))
         .Cover(Floors.Rug(Theme.Accent, Paint.Cream), new(8.8, 2.8, 14.4, 11.2))
-        .Put(Lamps.Overhead, (0, 3), (0, 12), (14, 7))
+        .Put(Lamps.Overhead, (-1, 2), (-1, 10), (14, 7))
         .Wall(StoneWall, (14, -1), (20, -1))
         .Wall(StoneWall, (20, -1), (20, 8.8))
         .Wall(StoneWall, (20, 14.4), (20, 15.5))

@@ -33,8 +33,6 @@ public static partial class MaplePassInn
         .Cover(Floors.Planks(Paint.Oak), new(-15.4, -21.2, -9.8, -18))
         .Put(Clutter.Crates, (-11.2, -19.6));
 
-    private static void LayOutRange(Scenery s) => s.Wall(Worktop, (3.6, -15), (10.6, -15));
-
     private static void LayOutDeck(Scenery s) => s
         .Floor(Floors.Planks(Color.Hex(0xCF8B52)), Deck)
         .Wall(Fence, (-6.4, 23), (4.5, 23))

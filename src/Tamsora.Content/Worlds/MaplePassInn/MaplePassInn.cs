@@ -55,12 +55,15 @@ public static partial class MaplePassInn
             TruckIn = [(28, -44), (-12.6, -44), (-12.6, -40)],
             TruckOut = [(-12.6, -40), (30, -40)],
         },
-        CookingStations = [(-7, -11.6), (0, -11.6), (7, -11.6), (-8.6, -5), (10, -5)],
+        // The stand stands in the kitchen with its chef tables close behind it. Those who plate take from the beef and the
+        // shrimp table without a step; the chicken table faces the stand from its side, and the crab and octopus tables end
+        // the row. The first stocker's three tables lie about as near the barn, on the whole, as the second stocker's two.
+        CookingStations = [(-8.1, -9.95), (-10.45, -4.35, 90), (-2.3, -9.95), (3.5, -9.95), (9.3, -9.95)],
         Order = new()
         {
             Counter = (11.4, 7, 90),
             Queue = [(15.1, 8.6), (16.3, 7.1), (16.3, 5.2), (16.5, 3.3), (18.3, 2.8), (18.6, 4.7), (18.6, 6.6)],
-            ServingStand = (0.6, -1),
+            ServingStand = (-3.5, -6),
             DinerIn = [(26.6, 10.8), (22, 10.8)],
             DinerOut = [(18.4, 12.4), (26.4, 12.4)],
             WalkIn = (26.5, -35),
@@ -74,7 +77,7 @@ public static partial class MaplePassInn
         },
         Tables =
         [
-            (3.9, 5.4), (-2.7, 5.4), (3.9, 12), (-2.7, 12), (-9.8, 3.6), (-9.8, 10.2), (-9.4, 19.4),
+            (1.6, 1), (-3.9, 1), (2.6, 8.4), (-3.4, 9.4), (-9.8, 3.6), (-9.8, 10.2), (-9.4, 19.4),
             (-2.4, 19.3), (4.2, 19.3), (10.8, 19.3), (8.8, 27.2), (15.6, 27.2), (8.8, 33.8), (15.6, 33.8),
         ],
         HotPotTable = (-21, 5.4),
@@ -95,19 +98,19 @@ public static partial class MaplePassInn
         Expansions =
         [
             new(HearthRoom, new Scenery(LayOutHearthRoom)) { Waiting = Clearing(HearthRoom) },
-            KitchenBay(new(3.6, -15, 10.6, -10), LayOutRange),
+            KitchenBay(new(-5.2, -12.6, 0.6, -8.6), s => s.Put(Clutter.Barrel, (0.2, -13.9))),
             new(Lounge, new Scenery(LayOutLounge)) { Waiting = Clearing(Lounge) },
             new(Cellar, new Scenery(LayOutCellar)) { Waiting = Lumber(Cellar) },
-            KitchenBay(new(-12, -8, -5.2, -3.2), s => s.Put(Clutter.Barrel, (-12, -2.2))),
+            KitchenBay(new(0.6, -12.6, 6.4, -8.6), s => s.Put(Clutter.Barrel, (6.2, -13.9))),
             new(DeliveryYard, new Scenery(LayOutDeliveryYard)) { Waiting = Clearing(DeliveryYard) },
             new(Deck, MapleDeck, new(LayOutDeckFence)) { Waiting = Clearing(Deck) },
-            KitchenBay(new(6.6, -8, 13.4, -3.2), s => s.Put(Clutter.Barrel, (7, -2.2))),
+            KitchenBay(new(6.4, -12.6, 12.6, -8.6), s => s.Put(Clutter.Barrel, (12.4, -13.6))),
             new(Pavilion, MapleDeck, new(LayOutPavilion)) { Waiting = Clearing(Pavilion) },
         ],
         ManagerPosts =
         [
             [(-22, -16.4, 60), (-15.6, -7, 100)],
-            [(3, -6, 20), (-2, -7.4, 45)],
+            [(3, -13.5, 20), (-3, -13.5, 45)],
             [(0.6, 8.8, 45), (7.6, 1.2, 30), (8.4, 13.4, 45)],
             [(26.4, 6, 60), (26.4, 1, 45)],
             [(14, 13.6, 45)],
